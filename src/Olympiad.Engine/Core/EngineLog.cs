@@ -1,0 +1,32 @@
+namespace Olympiad.Engine;
+
+public readonly record struct LogLine(LogLevel Level, string Message, int Frame);
+
+/// <summary>Collects log lines and hands them to every sink; keeps the recent ones for tests and overlays.</summary>
+public sealed class EngineLog
+{
+    private readonly List<Action<LogLine>> _sinks = [];
+    private readonly Func<int> _frame;
+
+    public EngineLog(Func<int> frame) => _frame = frame;
+
+    public List<LogLine> Lines { get; } = [];
+
+    public IEnumerable<LogLine> Errors => Lines.Where(l => l.Level == LogLevel.Error);
+
+    public void AddSink(Action<LogLine> sink) => _sinks.Add(sink);
+
+    public void Write(LogLevel level, string message)
+    {
+        var line = new LogLine(level, message, _frame());
+        if (Lines.Count >= 2000)
+        {
+            Lines.RemoveRange(0, 1000);
+        }
+        Lines.Add(line);
+        foreach (var sink in _sinks)
+        {
+            sink(line);
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Olympiad.Engine;
+
+/// <summary>The current host's clock, in the names game code expects.</summary>
+public static class Time
+{
+    private static TimeState State => Runtime.Current.Time;
+
+    /// <summary>Game seconds since start; during physics ticks, the tick's time.</summary>
+    public static float time => (float)(State.inFixedStep ? State.fixedTime : State.time);
+
+    /// <summary>Game seconds of this frame; during physics ticks, the tick length.</summary>
+    public static float deltaTime => State.inFixedStep ? State.fixedDeltaTime : State.deltaTime;
+
+    public static float unscaledTime => (float)State.unscaledTime;
+    public static float unscaledDeltaTime => State.unscaledDeltaTime;
+    public static float realtimeSinceStartup => (float)State.unscaledTime;
+    public static float fixedTime => (float)State.fixedTime;
+    public static int frameCount => State.frameCount;
+
+    public static float timeScale
+    {
+        get => State.timeScale;
+        set => State.timeScale = Math.Max(0f, value);
+    }
+
+    public static float fixedDeltaTime
+    {
+        get => State.fixedDeltaTime;
+        set => State.fixedDeltaTime = value;
+    }
+}

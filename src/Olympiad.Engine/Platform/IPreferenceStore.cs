@@ -1,0 +1,18 @@
+namespace Olympiad.Engine;
+
+/// <summary>Where preferences live between runs.</summary>
+public interface IPreferenceStore
+{
+    /// <summary>Reads every stored value; an unreadable store yields what could be recovered (or nothing).</summary>
+    IReadOnlyDictionary<string, PreferenceValue> Load();
+
+    /// <summary>Writes every value so that a crash during the write leaves the previous or the new contents, never a mix.</summary>
+    void Save(IReadOnlyDictionary<string, PreferenceValue> values);
+}
+
+/// <summary>A stored preference: an int or a string.</summary>
+public readonly record struct PreferenceValue(int? Int, string? Text)
+{
+    public static PreferenceValue Of(int value) => new(value, null);
+    public static PreferenceValue Of(string value) => new(null, value);
+}

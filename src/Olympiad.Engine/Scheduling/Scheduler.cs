@@ -1,0 +1,230 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Olympiad.Engine;
+
+/// <summary>Runs routines and delayed calls at their places in the frame.</summary>
+internal sealed class Scheduler
+{
+    private readonly Runtime _runtime;
+    private readonly List<Coroutine> _routines = [];
+    private readonly List<DelayedCall> _calls = [];
+
+    private sealed class DelayedCall(Behaviour target, string methodName, MethodInfo method, double due, float repeat)
+    {
+        public Behaviour Target { get; } = target;
+        public string MethodName { get; } = methodName;
+        public MethodInfo Method { get; } = method;
+        public double Due { get; set; } = due;
+        public float Repeat { get; } = repeat;
+        public bool Cancelled { get; set; }
+    }
+
+    public Scheduler(Runtime runtime) => _runtime = runtime;
+
+    public int RunningCount => _routines.Count;
+
+    public Coroutine Start(Behaviour owner, IEnumerator routine)
+    {
+        var coroutine = new Coroutine(owner, routine);
+        if (!owner.isActiveAndEnabled)
+        {
+            Debug.LogError($"Routine not started: {owner} is inactive.");
+            coroutine.isRunning = false;
+            return coroutine;
+        }
+        _routines.Add(coroutine);
+        Step(coroutine);
+        return coroutine;
+    }
+
+    public void Stop(Coroutine? coroutine)
+    {
+        if (coroutine is null)
+        {
+            return;
+        }
+        coroutine.isRunning = false;
+        _routines.Remove(coroutine);
+    }
+
+    public void StopAll(Behaviour owner)
+    {
+        for (int i = _routines.Count - 1; i >= 0; i--)
+        {
+            if (_routines[i].owner == owner)
+            {
+                _routines[i].isRunning = false;
+                _routines.RemoveAt(i);
+            }
+        }
+    }
+
+    /// <summary>Resumes routines whose wait is over and that wait for the given kind of moment.</summary>
+    public void Resume(params WaitKind[] kinds)
+    {
+        foreach (var coroutine in _routines.ToArray())
+        {
+            if (!coroutine.isRunning || Array.IndexOf(kinds, coroutine.wait) < 0 || !IsDue(coroutine))
+            {
+                continue;
+            }
+            Step(coroutine);
+        }
+    }
+
+    /// <summary>The routine phase after Update: next-frame, timed, conditional and nested waits.</summary>
+    public void ResumeFramePhase() => Resume(WaitKind.NextFrame, WaitKind.GameSeconds, WaitKind.RealSeconds, WaitKind.Condition, WaitKind.Routine);
+
+    private bool IsDue(Coroutine coroutine)
+    {
+        var time = _runtime.Time;
+        return coroutine.wait switch
+        {
+            WaitKind.NextFrame => coroutine.lastStepFrame != time.frameCount,
+            WaitKind.GameSeconds => time.time >= coroutine.resumeAt - 1e-9,
+            WaitKind.RealSeconds => time.unscaledTime >= coroutine.resumeAt - 1e-9,
+            WaitKind.Condition => coroutine.condition!() != coroutine.conditionWhile,
+            WaitKind.Routine => !coroutine.awaited!.isRunning,
+            WaitKind.FixedUpdate => true,
+            WaitKind.EndOfFrame => true,
+            _ => false,
+        };
+    }
+
+    private void Step(Coroutine coroutine)
+    {
+        coroutine.lastStepFrame = _runtime.Time.frameCount;
+        while (coroutine.isRunning)
+        {
+            var top = coroutine.stack.Peek();
+            bool moved;
+            try
+            {
+                moved = top.MoveNext();
+            }
+            catch (Exception error)
+            {
+                Debug.LogException(error);
+                Stop(coroutine);
+                return;
+            }
+            if (!coroutine.isRunning)
+            {
+                return;
+            }
+            if (!moved)
+            {
+                coroutine.stack.Pop();
+                if (coroutine.stack.Count == 0)
+                {
+                    Stop(coroutine);
+                    return;
+                }
+                continue;
+            }
+            if (top.Current is IEnumerator nested)
+            {
+                coroutine.stack.Push(nested);
+                continue;
+            }
+            SetWait(coroutine, top.Current);
+            return;
+        }
+    }
+
+    private void SetWait(Coroutine coroutine, object? instruction)
+    {
+        var time = _runtime.Time;
+        switch (instruction)
+        {
+            case WaitForSeconds wait:
+                coroutine.wait = WaitKind.GameSeconds;
+                coroutine.resumeAt = time.time + wait.seconds;
+                break;
+            case WaitForSecondsRealtime wait:
+                coroutine.wait = WaitKind.RealSeconds;
+                coroutine.resumeAt = time.unscaledTime + wait.seconds;
+                break;
+            case WaitForFixedUpdate:
+                coroutine.wait = WaitKind.FixedUpdate;
+                break;
+            case WaitForEndOfFrame:
+                coroutine.wait = WaitKind.EndOfFrame;
+                break;
+            case WaitUntil until:
+                coroutine.wait = WaitKind.Condition;
+                coroutine.condition = until.predicate;
+                coroutine.conditionWhile = false;
+                break;
+            case WaitWhile whileTrue:
+                coroutine.wait = WaitKind.Condition;
+                coroutine.condition = whileTrue.predicate;
+                coroutine.conditionWhile = true;
+                break;
+            case Coroutine other:
+                coroutine.wait = WaitKind.Routine;
+                coroutine.awaited = other;
+                break;
+            default:
+                coroutine.wait = WaitKind.NextFrame;
+                break;
+        }
+    }
+
+    public void Invoke(Behaviour target, string methodName, float delaySeconds, float repeatSeconds)
+    {
+        var method = MessageDispatch.Find(target.GetType(), methodName, 0);
+        if (method is null)
+        {
+            Debug.LogError($"Invoke: {target.GetType().Name} has no parameterless method '{methodName}'.");
+            return;
+        }
+        _calls.Add(new DelayedCall(target, methodName, method, _runtime.Time.time + Math.Max(0, delaySeconds), repeatSeconds));
+    }
+
+    public void CancelInvoke(Behaviour target, string? methodName)
+    {
+        foreach (var call in _calls)
+        {
+            if (call.Target == target && (methodName is null || call.MethodName == methodName))
+            {
+                call.Cancelled = true;
+            }
+        }
+        _calls.RemoveAll(c => c.Cancelled);
+    }
+
+    public bool IsInvoking(Behaviour target, string? methodName) =>
+        _calls.Exists(c => !c.Cancelled && c.Target == target && (methodName is null || c.MethodName == methodName));
+
+    /// <summary>Calls every delayed call that is due on game time, in the order they were asked.</summary>
+    public void RunDueCalls()
+    {
+        double now = _runtime.Time.time;
+        foreach (var call in _calls.ToArray())
+        {
+            if (call.Cancelled || call.Due > now + 1e-9 || call.Target.destroyed)
+            {
+                continue;
+            }
+            if (call.Repeat > 0)
+            {
+                call.Due += call.Repeat;
+            }
+            else
+            {
+                call.Cancelled = true;
+            }
+            try
+            {
+                call.Method.Invoke(call.Target, null);
+            }
+            catch (TargetInvocationException error)
+            {
+                Debug.LogException(error.InnerException ?? error);
+            }
+        }
+        _calls.RemoveAll(c => c.Cancelled || c.Target.destroyed);
+    }
+}
