@@ -1,0 +1,97 @@
+namespace Olympiad.Engine;
+
+/// <summary>One animator's parameter values; a wrong name or type is an error in the log, as a typo in content is.</summary>
+internal sealed class AnimatorParameters
+{
+    private sealed class Slot(AnimatorControllerParameterType type)
+    {
+        public AnimatorControllerParameterType Type { get; } = type;
+        public float Float;
+        public int Int;
+        public bool Bool;
+    }
+
+    private readonly Dictionary<string, Slot> _slots = new(StringComparer.Ordinal);
+
+    /// <summary>Back to the controller's declared values (and no triggers set).</summary>
+    public void Reset(AnimatorController? controller)
+    {
+        _slots.Clear();
+        foreach (var parameter in controller?.parameters ?? [])
+        {
+            _slots[parameter.name] = new Slot(parameter.type)
+            {
+                Float = parameter.defaultFloat,
+                Int = parameter.defaultInt,
+                Bool = parameter.type != AnimatorControllerParameterType.Trigger && parameter.defaultBool,
+            };
+        }
+    }
+
+    public void SetFloat(string name, float value) => Set(name, AnimatorControllerParameterType.Float, s => s.Float = value);
+    public void SetInt(string name, int value) => Set(name, AnimatorControllerParameterType.Int, s => s.Int = value);
+    public void SetBool(string name, bool value) => Set(name, AnimatorControllerParameterType.Bool, s => s.Bool = value);
+    public void SetTrigger(string name, bool value) => Set(name, AnimatorControllerParameterType.Trigger, s => s.Bool = value);
+
+    public float GetFloat(string name) => Get(name, AnimatorControllerParameterType.Float)?.Float ?? 0f;
+    public int GetInt(string name) => Get(name, AnimatorControllerParameterType.Int)?.Int ?? 0;
+    public bool GetBool(string name) => Get(name, AnimatorControllerParameterType.Bool)?.Bool ?? false;
+
+    public bool Hold(IReadOnlyList<AnimatorCondition> conditions) => conditions.All(Holds);
+
+    /// <summary>Clears the triggers a transition has used.</summary>
+    public void Consume(IReadOnlyList<AnimatorCondition> conditions)
+    {
+        foreach (var condition in conditions)
+        {
+            if (condition.mode == AnimatorConditionMode.Trigger && _slots.TryGetValue(condition.parameter, out var slot))
+            {
+                slot.Bool = false;
+            }
+        }
+    }
+
+    private bool Holds(AnimatorCondition condition)
+    {
+        if (!_slots.TryGetValue(condition.parameter, out var slot))
+        {
+            return false;
+        }
+        return condition.mode switch
+        {
+            AnimatorConditionMode.Trigger or AnimatorConditionMode.True => slot.Bool,
+            AnimatorConditionMode.False => !slot.Bool,
+            AnimatorConditionMode.IntEquals => slot.Int == (int)condition.threshold,
+            AnimatorConditionMode.IntNotEquals => slot.Int != (int)condition.threshold,
+            AnimatorConditionMode.IntGreater => slot.Int > condition.threshold,
+            AnimatorConditionMode.IntLess => slot.Int < condition.threshold,
+            AnimatorConditionMode.FloatGreater => slot.Float > condition.threshold,
+            AnimatorConditionMode.FloatLess => slot.Float < condition.threshold,
+            _ => false,
+        };
+    }
+
+    private void Set(string name, AnimatorControllerParameterType type, Action<Slot> write)
+    {
+        var slot = Get(name, type);
+        if (slot is not null)
+        {
+            write(slot);
+        }
+    }
+
+    private Slot? Get(string name, AnimatorControllerParameterType type)
+    {
+        if (!_slots.TryGetValue(name, out var slot))
+        {
+            Debug.LogError($"The animator has no parameter '{name}'.");
+            return null;
+        }
+        if (slot.Type != type)
+        {
+            Debug.LogError($"Animator parameter '{name}' is a {slot.Type}, not a {type}.");
+            return null;
+        }
+        return slot;
+    }
+}

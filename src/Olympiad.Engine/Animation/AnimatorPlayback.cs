@@ -1,0 +1,162 @@
+using System.Reflection;
+
+namespace Olympiad.Engine;
+
+/// <summary>
+/// Plays one animator's state machine: advances the state's time, fires the events it passes, takes transitions
+/// (carrying the rest of the frame into the next state) and writes the pose.
+/// </summary>
+internal sealed class AnimatorPlayback(Animator animator, AnimatorParameters parameters)
+{
+    // Zero-length states that lead into each other must not spin a frame forever.
+    private const int MaxStatesPerAdvance = 16;
+
+    private readonly PoseWriter _pose = new(animator);
+    private bool _startPending;
+    private int _entries;
+
+    public AnimatorState? state { get; private set; }
+
+    /// <summary>Seconds of clip time since the state was entered.</summary>
+    public double time { get; private set; }
+
+    public void Enter(AnimatorState next, float normalizedTime)
+    {
+        state = next;
+        time = ClipTimeline.Limit(next.clip, Math.Max(0f, normalizedTime) * (double)next.clip.length);
+        _startPending = true;
+        _entries++;
+    }
+
+    public void Clear() => state = null;
+
+    public void Forget() => _pose.Forget();
+
+    public void ApplyPose()
+    {
+        if (state is not null)
+        {
+            _pose.Apply(state.clip, ClipTimeline.Sample(state.clip, time));
+        }
+    }
+
+    public float SpeedOf(AnimatorState playing) =>
+        Math.Max(0f, playing.speed * (playing.speedParameter is null ? 1f : parameters.GetFloat(playing.speedParameter)));
+
+    /// <summary>Plays <paramref name="seconds"/> of the animator's own time.</summary>
+    public void Advance(double seconds, AnimatorController controller)
+    {
+        if (state is null || seconds <= 0)
+        {
+            return;
+        }
+        TakeConditionTransition(controller);
+        for (int i = 0; i < MaxStatesPerAdvance; i++)
+        {
+            var playing = state!;
+            int entry = _entries;
+            float speed = SpeedOf(playing);
+            double from = time;
+            double to = ClipTimeline.Limit(playing.clip, from + seconds * speed);
+            if (!PlayUntilExit(playing, from, to, entry, out var exit, out double stop))
+            {
+                return;
+            }
+            time = stop;
+            _startPending = false;
+            if (exit is null)
+            {
+                break;
+            }
+            // The state being left shows where it stopped before the next one takes over.
+            ApplyPose();
+            seconds -= speed > 0 ? (stop - from) / speed : 0;
+            Take(exit);
+        }
+        ApplyPose();
+    }
+
+    private void TakeConditionTransition(AnimatorController controller)
+    {
+        foreach (var transition in controller.anyStateTransitions)
+        {
+            if ((transition.destinationState != state || transition.usesTrigger) && parameters.Hold(transition.conditions))
+            {
+                Take(transition);
+                return;
+            }
+        }
+        foreach (var transition in state!.transitions)
+        {
+            if (!transition.hasExitTime && parameters.Hold(transition.conditions))
+            {
+                Take(transition);
+                return;
+            }
+        }
+    }
+
+    private void Take(AnimatorStateTransition transition)
+    {
+        parameters.Consume(transition.conditions);
+        Enter(transition.destinationState, 0f);
+    }
+
+    /// <summary>
+    /// Fires the events from <paramref name="from"/> up to the first exit time whose conditions hold (or to
+    /// <paramref name="to"/>). False when an event switched the state or hid the object.
+    /// </summary>
+    private bool PlayUntilExit(AnimatorState playing, double from, double to, int entry, out AnimatorStateTransition? exit, out double stop)
+    {
+        var clip = playing.clip;
+        var exits = playing.transitions
+            .Select((transition, order) => (transition, order))
+            .Where(t => t.transition.hasExitTime)
+            .SelectMany(t => ClipTimeline.ExitPoints(clip, t.transition.exitTime, from, to, _startPending).Select(point => (point, t.order, t.transition)))
+            .OrderBy(e => e.point)
+            .ThenBy(e => e.order);
+        double cursor = from;
+        bool includeCursor = _startPending;
+        foreach (var (point, _, transition) in exits)
+        {
+            if (!FireEvents(clip, cursor, point, includeCursor, entry))
+            {
+                (exit, stop) = (null, point);
+                return false;
+            }
+            (cursor, includeCursor) = (point, false);
+            if (parameters.Hold(transition.conditions))
+            {
+                (exit, stop) = (transition, point);
+                return true;
+            }
+        }
+        (exit, stop) = (null, to);
+        return FireEvents(clip, cursor, to, includeCursor, entry);
+    }
+
+    private bool FireEvents(AnimationClip clip, double from, double to, bool includeFrom, int entry)
+    {
+        foreach (var animationEvent in ClipTimeline.EventsBetween(clip, from, to, includeFrom))
+        {
+            Fire(animationEvent);
+            if (_entries != entry || !animator.isActiveAndEnabled)
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private void Fire(AnimationEvent animationEvent)
+    {
+        try
+        {
+            MessageDispatch.Send(animator.gameObject, animationEvent.functionName, animationEvent.argument, animationEvent.hasArgument);
+        }
+        catch (TargetInvocationException error)
+        {
+            Debug.LogError($"Animation event {animationEvent} on {animator.gameObject.path} failed: {error.InnerException ?? error}");
+        }
+    }
+}

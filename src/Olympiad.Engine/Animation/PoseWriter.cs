@@ -1,0 +1,23 @@
+namespace Olympiad.Engine;
+
+/// <summary>Writes a clip's curves onto one animator's object; each clip is bound to the object once.</summary>
+internal sealed class PoseWriter(Animator animator)
+{
+    private readonly Dictionary<AnimationClip, Action<float>?[]> _bound = [];
+
+    public void Apply(AnimationClip clip, float clipTime)
+    {
+        if (!_bound.TryGetValue(clip, out var setters))
+        {
+            setters = [.. clip.bindings.Select(b => b.Bind(animator.gameObject, clip))];
+            _bound[clip] = setters;
+        }
+        foreach (var setter in setters)
+        {
+            setter?.Invoke(clipTime);
+        }
+    }
+
+    /// <summary>Binds again on next use, after the object's subtree has changed.</summary>
+    public void Forget() => _bound.Clear();
+}
