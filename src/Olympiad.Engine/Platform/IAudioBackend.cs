@@ -10,6 +10,11 @@ public interface IAudioBackend : IDisposable
 
     void SetVolume(int voice, float volume);
 
+    /// <summary>Playback speed, 1 the clip as made (2 an octave up and twice as fast); a new voice starts at 1.</summary>
+    void SetPitch(int voice, float pitch)
+    {
+    }
+
     void Stop(int voice);
 
     /// <summary>Called once per frame so a backend can service its streams.</summary>

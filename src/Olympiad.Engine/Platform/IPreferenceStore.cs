@@ -10,9 +10,10 @@ public interface IPreferenceStore
     void Save(IReadOnlyDictionary<string, PreferenceValue> values);
 }
 
-/// <summary>A stored preference: an int or a string.</summary>
-public readonly record struct PreferenceValue(int? Int, string? Text)
+/// <summary>A stored preference: exactly one of an int, a float or a string.</summary>
+public readonly record struct PreferenceValue(int? Int, float? Float, string? Text)
 {
-    public static PreferenceValue Of(int value) => new(value, null);
-    public static PreferenceValue Of(string value) => new(null, value);
+    public static PreferenceValue Of(int value) => new(value, null, null);
+    public static PreferenceValue Of(float value) => new(null, value, null);
+    public static PreferenceValue Of(string value) => new(null, null, value);
 }

@@ -1,6 +1,9 @@
 namespace Olympiad.Engine;
 
-/// <summary>The preferences in memory, loaded once from the store and written back on <see cref="Save"/>.</summary>
+/// <summary>
+/// The preferences in memory, loaded once from the store and written back on <see cref="Save"/>. A key holds one
+/// type: reading it as another gives the default, as setting it again with another type replaces it.
+/// </summary>
 public sealed class PreferenceState
 {
     private readonly IPreferenceStore _store;
@@ -16,19 +19,28 @@ public sealed class PreferenceState
     public int GetInt(string key, int defaultValue = 0) =>
         _values.TryGetValue(key, out var value) && value.Int is int stored ? stored : defaultValue;
 
+    public float GetFloat(string key, float defaultValue = 0f) =>
+        _values.TryGetValue(key, out var value) && value.Float is float stored ? stored : defaultValue;
+
     public string GetString(string key, string defaultValue = "") =>
         _values.TryGetValue(key, out var value) && value.Text is string stored ? stored : defaultValue;
 
-    public void SetInt(string key, int value)
+    public void SetInt(string key, int value) => Set(key, PreferenceValue.Of(value));
+
+    /// <summary>Only finite numbers: the file has no way to write NaN or infinity back.</summary>
+    public void SetFloat(string key, float value)
     {
-        _values[key] = PreferenceValue.Of(value);
-        _dirty = true;
+        if (!float.IsFinite(value))
+        {
+            throw new ArgumentOutOfRangeException(nameof(value), value, $"Preference '{key}' must be a finite number.");
+        }
+        Set(key, PreferenceValue.Of(value));
     }
 
     public void SetString(string key, string value)
     {
-        _values[key] = PreferenceValue.Of(value);
-        _dirty = true;
+        ArgumentNullException.ThrowIfNull(value);
+        Set(key, PreferenceValue.Of(value));
     }
 
     public bool HasKey(string key) => _values.ContainsKey(key);
@@ -37,8 +49,8 @@ public sealed class PreferenceState
 
     public void DeleteAll()
     {
+        _dirty |= _values.Count > 0;
         _values.Clear();
-        _dirty = true;
     }
 
     /// <summary>Writes to the store when anything changed since the last save.</summary>
@@ -51,37 +63,15 @@ public sealed class PreferenceState
         _store.Save(_values);
         _dirty = false;
     }
-}
 
-/// <summary>Preferences in the names game code expects.</summary>
-public static class PlayerPrefs
-{
-    private static PreferenceState State => Runtime.Current.Preferences;
-
-    public static int GetInt(string key, int defaultValue = 0) => State.GetInt(key, defaultValue);
-    public static string GetString(string key, string defaultValue = "") => State.GetString(key, defaultValue);
-    public static void SetInt(string key, int value) => State.SetInt(key, value);
-    public static void SetString(string key, string value) => State.SetString(key, value);
-    public static bool HasKey(string key) => State.HasKey(key);
-    public static void DeleteKey(string key) => State.DeleteKey(key);
-    public static void DeleteAll() => State.DeleteAll();
-    public static void Save() => State.Save();
-}
-
-/// <summary>A store that lives only as long as the process: for tests and throwaway runs.</summary>
-public sealed class MemoryPreferenceStore : IPreferenceStore
-{
-    private Dictionary<string, PreferenceValue> _saved = new(StringComparer.Ordinal);
-
-    public int SaveCount { get; private set; }
-
-    public IReadOnlyDictionary<string, PreferenceValue> Saved => _saved;
-
-    public IReadOnlyDictionary<string, PreferenceValue> Load() => new Dictionary<string, PreferenceValue>(_saved, StringComparer.Ordinal);
-
-    public void Save(IReadOnlyDictionary<string, PreferenceValue> values)
+    private void Set(string key, PreferenceValue value)
     {
-        _saved = new Dictionary<string, PreferenceValue>(values, StringComparer.Ordinal);
-        SaveCount++;
+        ArgumentNullException.ThrowIfNull(key);
+        if (_values.TryGetValue(key, out var old) && old == value)
+        {
+            return;
+        }
+        _values[key] = value;
+        _dirty = true;
     }
 }

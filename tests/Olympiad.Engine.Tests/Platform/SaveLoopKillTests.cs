@@ -1,0 +1,82 @@
+using System.Diagnostics;
+
+namespace Olympiad.Engine.Tests.Platform;
+
+public sealed class SaveLoopKillTests : IDisposable
+{
+    private const int Keys = 3000;
+    private const int Rounds = 6;
+    private static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(30);
+    private readonly TempFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    /// <summary>A save's contents: every value is the generation, so a file mixing two saves shows at once.</summary>
+    public static Dictionary<string, PreferenceValue> Generation(int generation) =>
+        Enumerable.Range(0, Keys).ToDictionary(i => $"key {i:0000}", _ => PreferenceValue.Of(generation));
+
+    [Fact]
+    public async Task A_process_killed_while_saving_leaves_one_whole_save_behind()
+    {
+        string path = _folder.File("prefs.json");
+        int killedMidSave = 0;
+        for (int round = 0; round < Rounds; round++)
+        {
+            // Kills at a spread of moments, so they fall at different points of a save.
+            await RunSaveLoopAndKill(path, TimeSpan.FromMilliseconds(5 + round * 7));
+            if (File.Exists(path + ".tmp"))
+            {
+                killedMidSave++;
+            }
+
+            var reports = new List<PreferenceStoreReport>();
+            var loaded = new FilePreferenceStore(path, reports.Add).Load();
+
+            Assert.Empty(reports);
+            Assert.Equal(Keys, loaded.Count);
+            int generation = loaded["key 0000"].Int!.Value;
+            Assert.InRange(generation, 1, 2);
+            Assert.All(loaded.Values, v => Assert.Equal(generation, v.Int));
+        }
+        // Otherwise every kill fell between saves and the test proved nothing.
+        Assert.True(killedMidSave > 0, "no kill landed while a save was being written");
+    }
+
+    private static async Task RunSaveLoopAndKill(string path, TimeSpan after)
+    {
+        using var child = StartSaveLoop(path);
+        try
+        {
+            // A child that never gets going fails the test instead of hanging it.
+            Assert.Equal("saved", await child.StandardOutput.ReadLineAsync().WaitAsync(StartLimit));
+            await Task.Delay(after);
+            Assert.False(child.HasExited, "the save loop stopped before it was killed");
+        }
+        finally
+        {
+            child.Kill(entireProcessTree: true);
+            child.WaitForExit();
+        }
+    }
+
+    private static Process StartSaveLoop(string path)
+    {
+        string testAssembly = typeof(ChildProcessEntry).Assembly.Location;
+        var start = new ProcessStartInfo(DotnetHost())
+        {
+            RedirectStandardOutput = true,
+            UseShellExecute = false,
+        };
+        foreach (string argument in new[] { "exec", testAssembly, ChildProcessEntry.SaveLoop, path })
+        {
+            start.ArgumentList.Add(argument);
+        }
+        return Process.Start(start) ?? throw new InvalidOperationException("The save loop did not start.");
+    }
+
+    private static string DotnetHost()
+    {
+        string? current = Environment.ProcessPath;
+        return current is not null && Path.GetFileNameWithoutExtension(current) == "dotnet" ? current : "dotnet";
+    }
+}
