@@ -1,6 +1,6 @@
 namespace Olympiad.Engine;
 
-/// <summary>A vertex in canvas units (y up); uv (0,0) is the sprite's top-left pixel.</summary>
+/// <summary>A vertex in canvas units (y up); uv runs from 0 to 1 across the sprite, (0,0) at its top-left pixel.</summary>
 public struct Vertex
 {
     public Vector2 position;
@@ -33,7 +33,14 @@ public enum DisplayItemKind
 /// One line fragment of text in one style. <see cref="Transform"/> maps run space to canvas space; in run space the
 /// text starts at (0, 0), the top of its line box, and runs along +x with glyphs hanging down to y = -FontSize.
 /// </summary>
-public sealed record TextRun(string Text, float FontSize, bool Bold, Color Color, Affine Transform);
+public sealed record TextRun(string Text, float FontSize, bool Bold, Color Color, Affine Transform)
+{
+    /// <summary>Which line of its label the run is on, from 0 at the top.</summary>
+    public int Line { get; init; }
+
+    /// <summary>Set on the offset copies a <see cref="Shadow"/> draws under the real text.</summary>
+    public bool IsEffect { get; init; }
+}
 
 /// <summary>One thing to draw, in drawing order.</summary>
 public readonly record struct DisplayItem(
@@ -57,12 +64,17 @@ public sealed class DisplayList
         Vertices.Clear();
     }
 
-    /// <summary>Every text run's text, in drawing order.</summary>
-    public IEnumerable<string> Texts => Items.Where(i => i.Kind == DisplayItemKind.Text).Select(i => i.Text!.Text);
+    private IEnumerable<DisplayItem> RealTextItems => Items.Where(i => i.Kind == DisplayItemKind.Text && !i.Text!.IsEffect);
 
-    /// <summary>The text drawn by an object (all its runs joined by spaces, lines included).</summary>
-    public string TextOf(GameObject owner) =>
-        string.Join(" ", Items.Where(i => i.Kind == DisplayItemKind.Text && i.Owner == owner).Select(i => i.Text!.Text));
+    /// <summary>Every text run's text, in drawing order (shadow copies left out).</summary>
+    public IEnumerable<string> Texts => RealTextItems.Select(i => i.Text!.Text);
+
+    /// <summary>The text drawn by an object: runs of one line joined as drawn, lines joined by spaces.</summary>
+    public string TextOf(GameObject owner)
+    {
+        var lines = RealTextItems.Where(i => i.Owner == owner).GroupBy(i => i.Text!.Line).Select(line => string.Concat(line.Select(i => i.Text!.Text)));
+        return string.Join(" ", lines);
+    }
 
     public bool Draws(GameObject owner) => Items.Exists(i => i.Owner == owner && i.Kind is DisplayItemKind.Triangles or DisplayItemKind.Text);
 

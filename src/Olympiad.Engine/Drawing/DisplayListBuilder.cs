@@ -1,6 +1,9 @@
 namespace Olympiad.Engine;
 
-/// <summary>Walks the active tree in drawing order (canvases by sorting order, then hierarchy) and fills the display list.</summary>
+/// <summary>
+/// Walks the active tree in drawing order (canvases by sorting order, then hierarchy) and fills the display list: layout
+/// groups are laid out on the way down, and whatever lies wholly outside the masks above it is left out.
+/// </summary>
 public sealed class DisplayListBuilder
 {
     private readonly Runtime _runtime;
@@ -23,11 +26,33 @@ public sealed class DisplayListBuilder
     public DisplayList Build()
     {
         _list.Clear();
+        _context.ResetClips();
         foreach (var root in RootsInDrawingOrder().ToArray())
         {
             Walk(root, 1f);
         }
         return _list;
+    }
+
+    /// <summary>Shadow and outline copies of a graphic, drawn before (under) it.</summary>
+    private void DrawEffectsOf(GameObject node, Graphic graphic, float alpha)
+    {
+        foreach (var component in node.components)
+        {
+            if (component is not Shadow { enabled: true } shadow || shadow.destroyed)
+            {
+                continue;
+            }
+            var toCanvas = node.transform.localToWorldMatrix;
+            foreach (var offset in shadow.CopyOffsets())
+            {
+                _context.Effect = new DrawEffect(toCanvas.MultiplyVector(offset), shadow.effectColor, shadow.useGraphicAlpha);
+                graphic.Populate(_context);
+                _context.GroupAlpha = alpha;
+                _context.Owner = node;
+            }
+            _context.Effect = null;
+        }
     }
 
     private void Walk(GameObject node, float alpha)
@@ -47,22 +72,29 @@ public sealed class DisplayListBuilder
         }
         _context.GroupAlpha = alpha;
         _context.Owner = node;
+        var mark = _context.Mark();
         foreach (var component in node.components)
         {
+            if (component is LayoutGroup { enabled: true, destroyed: false } layout)
+            {
+                layout.Arrange();
+            }
             if (component is Graphic { enabled: true } graphic && !graphic.destroyed)
             {
+                DrawEffectsOf(node, graphic, alpha);
                 graphic.Populate(_context);
                 _context.GroupAlpha = alpha;
                 _context.Owner = node;
             }
         }
+        _context.CullOutsideClip(mark);
         var mask = node.GetComponent<RectMask2D>();
         bool clipping = mask is { enabled: true };
         if (clipping)
         {
-            _context.PushClip(node.transform.worldBounds);
+            _context.PushClip(mask!.clipRect);
         }
-        foreach (var child in node.transform.children)
+        foreach (var child in node.transform.children.ToArray())
         {
             Walk(child.gameObject, alpha);
         }

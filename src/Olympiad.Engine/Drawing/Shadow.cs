@@ -1,0 +1,19 @@
+namespace Olympiad.Engine;
+
+/// <summary>Draws an offset, recoloured copy of its object's text or image underneath it, so labels stay readable on art.</summary>
+public class Shadow : Behaviour
+{
+    public Color effectColor { get; set; } = new(0, 0, 0, 0.5f);
+
+    /// <summary>Offset of the copy in the object's local units (y up: a negative y drops it below).</summary>
+    public Vector2 effectDistance { get; set; } = new(3, -3);
+
+    /// <summary>When set, the copy's alpha is multiplied by the graphic's own alpha, so it fades with it.</summary>
+    public bool useGraphicAlpha { get; set; } = true;
+
+    /// <summary>Local offsets of the copies to draw, in drawing order.</summary>
+    protected internal virtual IEnumerable<Vector2> CopyOffsets()
+    {
+        yield return effectDistance;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Olympiad.Engine;
+
+/// <summary>Lines its children up from left to right.</summary>
+public sealed class HorizontalLayoutGroup : HorizontalOrVerticalLayoutGroup
+{
+    protected override int LineAxis => 0;
+}

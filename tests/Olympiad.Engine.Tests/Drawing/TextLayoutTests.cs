@@ -1,0 +1,108 @@
+using static Olympiad.Engine.Tests.Drawing.DrawingScene;
+
+namespace Olympiad.Engine.Tests.Drawing;
+
+/// <summary>
+/// Labels measured by the headless measurer: at size 20 a letter is 11 wide and a line 24 tall. The label's rectangle
+/// is 150 x 100 at the canvas origin, so "hello world again" wraps after "world".
+/// </summary>
+[Collection(EngineCollection.Name)]
+public sealed class TextLayoutTests
+{
+    private const string Words = "hello world again";
+
+    public static TheoryData<TextAnchor, float, float, float> Alignments => new()
+    {
+        // alignment, x of the first line, x of the second ("again", 55 wide), top of the first line
+        { TextAnchor.UpperLeft, 0, 0, 100 },
+        { TextAnchor.UpperCenter, 14.5f, 47.5f, 100 },
+        { TextAnchor.MiddleRight, 29, 95, 74 },
+        { TextAnchor.LowerLeft, 0, 0, 48 },
+        { TextAnchor.LowerRight, 29, 95, 48 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Alignments))]
+    public void Wraps_at_a_space_and_aligns_each_line(TextAnchor alignment, float firstX, float secondX, float top)
+    {
+        using var host = LoadLabel(Words, text => text.alignment = alignment);
+
+        var runs = Runs(host);
+        Assert.Equal(["hello world", "again"], runs.Select(r => r.Text));
+        AssertAt(runs[0], firstX, top);
+        AssertAt(runs[1], secondX, top - 24);
+    }
+
+    [Fact]
+    public void Overflow_keeps_one_line_and_truncation_drops_lines_that_do_not_fit()
+    {
+        using (var host = LoadLabel(Words, text => text.horizontalOverflow = HorizontalWrapMode.Overflow))
+        {
+            Assert.Equal([Words], Runs(host).Select(r => r.Text));
+        }
+        using (var host = LoadLabel(Words, text => text.transform.sizeDelta = new Vector2(150, 30)))
+        {
+            Assert.Equal(["hello world"], Runs(host).Select(r => r.Text));
+        }
+        using (var host = LoadLabel(Words, text =>
+        {
+            text.transform.sizeDelta = new Vector2(150, 30);
+            text.verticalOverflow = VerticalWrapMode.Overflow;
+        }))
+        {
+            Assert.Equal(["hello world", "again"], Runs(host).Select(r => r.Text));
+        }
+    }
+
+    [Fact]
+    public void A_word_longer_than_the_line_is_cut_between_letters()
+    {
+        using var host = LoadLabel("abcdefghijklmnopq", _ => { });
+        Assert.Equal(["abcdefghijklm", "nopq"], Runs(host).Select(r => r.Text));
+    }
+
+    [Fact]
+    public void Best_fit_picks_the_largest_size_that_fits_without_cutting_words()
+    {
+        // "Champion" is 8 letters of 0.55 x size each: it fits 100 wide up to size 22.
+        using var host = LoadLabel("Champion", text =>
+        {
+            text.transform.sizeDelta = new Vector2(100, 100);
+            text.resizeTextForBestFit = true;
+            text.resizeTextMinSize = 10;
+            text.resizeTextMaxSize = 40;
+        });
+        Assert.Equal(22f, Assert.Single(Runs(host)).FontSize);
+    }
+
+    [Fact]
+    public void Rich_runs_on_one_line_read_as_one_text_and_keep_their_styles()
+    {
+        GameObject label = null!;
+        using var host = LoadLabel("<color=red>3</color> - <b>2</b>", text => label = text.gameObject);
+
+        var list = host.Draw();
+        Assert.Equal("3 - 2", list.TextOf(label));
+        var runs = Runs(host);
+        Assert.Equal(Color.red, runs[0].Color);
+        Assert.True(runs[2].Bold);
+        Assert.Equal(runs[0].Transform.MultiplyPoint(Vector2.zero).x + 11, runs[1].Transform.MultiplyPoint(Vector2.zero).x, 3);
+    }
+
+    private static GameHost LoadLabel(string words, Action<Text> configure) => Load(() =>
+    {
+        var label = Box("Label", Scene.Canvas("Canvas"), 0, 0, 150, 100).AddComponent<Text>();
+        label.text = words;
+        label.fontSize = 20;
+        configure(label);
+    });
+
+    private static List<TextRun> Runs(GameHost host) =>
+        host.Draw().Items.Where(i => i.Kind == DisplayItemKind.Text).Select(i => i.Text!).ToList();
+
+    private static void AssertAt(TextRun run, float x, float top)
+    {
+        var at = run.Transform.MultiplyPoint(Vector2.zero);
+        Assert.True(MathF.Abs(at.x - x) < 0.01f && MathF.Abs(at.y - top) < 0.01f, $"'{run.Text}' at {at}, expected ({x}, {top})");
+    }
+}
