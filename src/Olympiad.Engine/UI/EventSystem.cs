@@ -1,14 +1,162 @@
 namespace Olympiad.Engine;
 
-/// <summary>Routes each finger to the control under it.</summary>
+/// <summary>
+/// Routes each finger (real touches, the mouse as finger 0, virtual fingers driven by keys) to the topmost raycast
+/// target under it, each on its own, so two players can press at once. A drag starts once the finger moves past
+/// <see cref="pixelDragThreshold"/> with a drag handler under its press; a click needs a release over the pressed
+/// object and no drag.
+/// </summary>
 public sealed class EventSystem
 {
     private readonly Runtime _runtime;
+    private readonly Dictionary<int, PointerEventData> _pointers = [];
+    private readonly HoverTracker _hover = new();
+    private GameObject? _selected;
 
     internal EventSystem(Runtime runtime) => _runtime = runtime;
 
+    /// <summary>The running game's event system.</summary>
+    public static EventSystem current => Runtime.Current.Events;
+
+    /// <summary>How far (canvas units) a finger moves before a press turns into a drag.</summary>
+    public float pixelDragThreshold { get; set; } = 10f;
+
+    /// <summary>The control the keys act on (see <see cref="KeyNavigation"/>), or null; touches do not change it.</summary>
+    public GameObject? currentSelectedGameObject => _selected is { destroyed: false } ? _selected : null;
+
+    public void SetSelectedGameObject(GameObject? selected) => _selected = selected;
+
+    /// <summary>The topmost raycast target at a canvas point, or null.</summary>
+    public GameObject? Raycast(Vector2 canvasPoint) => UiRaycaster.Raycast(_runtime, canvasPoint);
+
+    /// <summary>True when the given finger (the mouse by default) is over a raycast target.</summary>
+    public bool IsPointerOverGameObject(int pointerId = 0) =>
+        _runtime.Input.TryGetPointerPosition(pointerId, out var position) && Raycast(position) is not null;
+
+    /// <summary>Runs once a frame, after input is latched and touches are built.</summary>
     internal void Process()
     {
-        _ = _runtime;
+        foreach (var touch in _runtime.Input.touches)
+        {
+            Route(touch);
+        }
+        if (_runtime.Input.MousePresent)
+        {
+            ProcessMouse(_runtime.Input.mousePosition, _runtime.Input.mouseScrollDelta);
+        }
+    }
+
+    private void Route(Touch touch)
+    {
+        if (!_pointers.TryGetValue(touch.fingerId, out var data))
+        {
+            data = new PointerEventData(touch.fingerId);
+            _pointers[touch.fingerId] = data;
+        }
+        data.position = touch.position;
+        data.delta = touch.deltaPosition;
+        data.scrollDelta = Vector2.zero;
+        switch (touch.phase)
+        {
+            case TouchPhase.Began:
+                Press(data);
+                break;
+            case TouchPhase.Moved:
+            case TouchPhase.Stationary:
+                Move(data);
+                break;
+            default:
+                Release(data, allowClick: touch.phase == TouchPhase.Ended);
+                if (data.pointerId != PointerTracker.MouseId)
+                {
+                    _pointers.Remove(data.pointerId);
+                }
+                break;
+        }
+    }
+
+    private void Press(PointerEventData data)
+    {
+        var hit = Raycast(data.position);
+        data.pointerEnter = hit;
+        data.pressPosition = data.position;
+        data.dragging = false;
+        data.eligibleForClick = true;
+        var down = EventDispatch.FindHandler<IPointerDownHandler>(hit);
+        EventDispatch.Send<IPointerDownHandler>(down, data, static (h, d) => h.OnPointerDown(d));
+        data.pointerClick = EventDispatch.FindHandler<IPointerClickHandler>(hit);
+        data.pointerPress = down ?? data.pointerClick;
+        data.pointerDrag = EventDispatch.FindHandler<IDragHandler>(hit);
+        EventDispatch.Send<IInitializePotentialDragHandler>(data.pointerDrag, data, static (h, d) => h.OnInitializePotentialDrag(d));
+    }
+
+    private void Move(PointerEventData data)
+    {
+        data.pointerEnter = Raycast(data.position);
+        if (data.pointerDrag is null)
+        {
+            return;
+        }
+        if (!data.dragging && (data.position - data.pressPosition).sqrMagnitude >= pixelDragThreshold * pixelDragThreshold)
+        {
+            EventDispatch.Send<IBeginDragHandler>(data.pointerDrag, data, static (h, d) => h.OnBeginDrag(d));
+            data.dragging = true;
+            data.eligibleForClick = false;
+            // A drag taken by an outer object (a list under a button) releases the press it started as.
+            if (data.pointerPress is not null && data.pointerPress != data.pointerDrag)
+            {
+                EventDispatch.Send<IPointerUpHandler>(data.pointerPress, data, static (h, d) => h.OnPointerUp(d));
+                data.pointerPress = null;
+            }
+        }
+        if (data.dragging && data.delta.sqrMagnitude > 0)
+        {
+            EventDispatch.Send<IDragHandler>(data.pointerDrag, data, static (h, d) => h.OnDrag(d));
+        }
+    }
+
+    private void Release(PointerEventData data, bool allowClick)
+    {
+        var hit = Raycast(data.position);
+        data.pointerEnter = hit;
+        if (data.dragging && data.delta.sqrMagnitude > 0)
+        {
+            EventDispatch.Send<IDragHandler>(data.pointerDrag, data, static (h, d) => h.OnDrag(d));
+        }
+        EventDispatch.Send<IPointerUpHandler>(data.pointerPress, data, static (h, d) => h.OnPointerUp(d));
+        if (allowClick && data.eligibleForClick && data.pointerClick is not null
+            && EventDispatch.FindHandler<IPointerClickHandler>(hit) == data.pointerClick)
+        {
+            EventDispatch.Send<IPointerClickHandler>(data.pointerClick, data, static (h, d) => h.OnPointerClick(d));
+        }
+        if (data.dragging)
+        {
+            EventDispatch.Send<IEndDragHandler>(data.pointerDrag, data, static (h, d) => h.OnEndDrag(d));
+        }
+        data.pointerPress = null;
+        data.pointerClick = null;
+        data.pointerDrag = null;
+        data.dragging = false;
+        data.eligibleForClick = false;
+    }
+
+    private void ProcessMouse(Vector2 position, float wheel)
+    {
+        if (!_pointers.TryGetValue(PointerTracker.MouseId, out var data))
+        {
+            data = new PointerEventData(PointerTracker.MouseId);
+            _pointers[PointerTracker.MouseId] = data;
+        }
+        data.position = position;
+        var hit = Raycast(position);
+        data.pointerEnter = hit;
+        _hover.Update(hit, data);
+        if (wheel != 0)
+        {
+            data.scrollDelta = new Vector2(0, wheel);
+            var target = EventDispatch.FindHandler<IScrollHandler>(hit);
+            EventDispatch.Send<IScrollHandler>(target, data, static (h, d) => h.OnScroll(d));
+            data.scrollDelta = Vector2.zero;
+        }
     }
 }

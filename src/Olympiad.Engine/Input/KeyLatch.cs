@@ -1,0 +1,87 @@
+namespace Olympiad.Engine;
+
+/// <summary>
+/// Key edges between backend samples and game frames. Every change of a key is queued and each game frame takes at
+/// most one per key, so a tap fed between two frames shows as down in one frame and up in the next, and a frame that
+/// runs twice per drawn frame never sees one press twice.
+/// </summary>
+internal sealed class KeyLatch
+{
+    private readonly HashSet<KeyCode> _latestHeld = [];
+    private readonly Dictionary<KeyCode, Queue<bool>> _pending = [];
+    private readonly HashSet<KeyCode> _held = [];
+    private readonly HashSet<KeyCode> _down = [];
+    private readonly HashSet<KeyCode> _up = [];
+
+    public bool AnyDown => _down.Count > 0;
+
+    public void Feed(InputSnapshot snapshot)
+    {
+        var keys = new HashSet<KeyCode>(_latestHeld);
+        keys.UnionWith(snapshot.Held);
+        keys.UnionWith(snapshot.Pressed);
+        keys.UnionWith(snapshot.Released);
+        foreach (var key in keys)
+        {
+            bool state = _latestHeld.Contains(key);
+            // A key both released and pressed since the last sample went up first when it was down, down first otherwise.
+            if (state && snapshot.Released.Contains(key))
+            {
+                Enqueue(key, false);
+                state = false;
+            }
+            if (!state && snapshot.Pressed.Contains(key))
+            {
+                Enqueue(key, true);
+                state = true;
+            }
+            bool heldNow = snapshot.Held.Contains(key);
+            if (state != heldNow)
+            {
+                Enqueue(key, heldNow);
+            }
+        }
+        _latestHeld.Clear();
+        _latestHeld.UnionWith(snapshot.Held);
+    }
+
+    private void Enqueue(KeyCode key, bool down)
+    {
+        if (!_pending.TryGetValue(key, out var queue))
+        {
+            queue = new Queue<bool>();
+            _pending[key] = queue;
+        }
+        queue.Enqueue(down);
+    }
+
+    /// <summary>Takes this frame's edges: one queued change per key.</summary>
+    public void Latch()
+    {
+        _down.Clear();
+        _up.Clear();
+        foreach (var (key, queue) in _pending)
+        {
+            bool down = queue.Dequeue();
+            (down ? _down : _up).Add(key);
+            if (down)
+            {
+                _held.Add(key);
+            }
+            else
+            {
+                _held.Remove(key);
+            }
+            if (queue.Count == 0)
+            {
+                _pending.Remove(key);
+            }
+        }
+    }
+
+    public bool Held(KeyCode key) => _held.Contains(key);
+
+    public bool Down(KeyCode key) => _down.Contains(key);
+
+    public bool Up(KeyCode key) => _up.Contains(key);
+}

@@ -1,0 +1,84 @@
+namespace Olympiad.Engine;
+
+/// <summary>
+/// Fingers between backend samples and game frames. Presses and lifts are queued with where they happened and each
+/// frame takes at most one per finger, so a tap between two frames still shows as Began, then Ended.
+/// </summary>
+internal sealed class PointerTracker
+{
+    /// <summary>The mouse; it stays known while up so hover and the mouse position work.</summary>
+    public const int MouseId = 0;
+
+    private readonly SortedDictionary<int, Finger> _fingers = [];
+    private readonly List<Touch> _touches = [];
+
+    private sealed class Finger
+    {
+        public Vector2 Latest;
+        public bool LatestDown;
+        public Vector2 FramePosition;
+        public bool DownInFrame;
+        public readonly Queue<(bool Down, Vector2 At)> Transitions = new();
+    }
+
+    public IReadOnlyList<Touch> Touches => _touches;
+
+    public void Feed(int id, Vector2 canvasPosition, bool down)
+    {
+        if (!_fingers.TryGetValue(id, out var finger))
+        {
+            finger = new Finger { Latest = canvasPosition, FramePosition = canvasPosition };
+            _fingers[id] = finger;
+        }
+        finger.Latest = canvasPosition;
+        if (down != finger.LatestDown)
+        {
+            finger.Transitions.Enqueue((down, canvasPosition));
+            finger.LatestDown = down;
+        }
+    }
+
+    public bool TryGetPosition(int id, out Vector2 position)
+    {
+        bool known = _fingers.TryGetValue(id, out var finger);
+        position = known ? finger!.Latest : Vector2.zero;
+        return known;
+    }
+
+    /// <summary>Builds this frame's touches, in finger id order.</summary>
+    public void BuildTouches()
+    {
+        _touches.Clear();
+        var lifted = new List<int>();
+        foreach (var (id, finger) in _fingers)
+        {
+            var previous = finger.FramePosition;
+            if (finger.Transitions.TryDequeue(out var change))
+            {
+                // Reported where it happened; a later move shows as Moved in the next frame.
+                finger.FramePosition = change.At;
+                finger.DownInFrame = change.Down;
+                var delta = change.Down ? Vector2.zero : finger.FramePosition - previous;
+                _touches.Add(new Touch(id, finger.FramePosition, delta, change.Down ? TouchPhase.Began : TouchPhase.Ended));
+            }
+            else if (finger.DownInFrame)
+            {
+                finger.FramePosition = finger.Latest;
+                var delta = finger.FramePosition - previous;
+                _touches.Add(new Touch(id, finger.FramePosition, delta, delta.sqrMagnitude > 1e-6f ? TouchPhase.Moved : TouchPhase.Stationary));
+            }
+            else
+            {
+                finger.FramePosition = finger.Latest;
+                if (id != MouseId)
+                {
+                    lifted.Add(id);
+                }
+            }
+        }
+        foreach (int id in lifted)
+        {
+            _fingers.Remove(id);
+        }
+    }
+}

@@ -1,0 +1,62 @@
+namespace Olympiad.Engine;
+
+/// <summary>
+/// A list of callbacks a scene wires up (a button's click, a countdown's end). Invoking calls them in the order they
+/// were added; a callback that throws is logged and the rest still run.
+/// </summary>
+public class SceneEvent
+{
+    private readonly List<Action> _listeners = [];
+
+    public int listenerCount => _listeners.Count;
+
+    public void AddListener(Action listener) => _listeners.Add(listener);
+
+    public void RemoveListener(Action listener) => _listeners.Remove(listener);
+
+    public void RemoveAllListeners() => _listeners.Clear();
+
+    public void Invoke()
+    {
+        foreach (var listener in _listeners.ToArray())
+        {
+            try
+            {
+                listener();
+            }
+            catch (Exception error)
+            {
+                Debug.LogException(error);
+            }
+        }
+    }
+}
+
+/// <summary>A list of callbacks that take one value (a toggle's new state, a scroll position).</summary>
+public class SceneEvent<T>
+{
+    private readonly List<Action<T>> _listeners = [];
+
+    public int listenerCount => _listeners.Count;
+
+    public void AddListener(Action<T> listener) => _listeners.Add(listener);
+
+    public void RemoveListener(Action<T> listener) => _listeners.Remove(listener);
+
+    public void RemoveAllListeners() => _listeners.Clear();
+
+    public void Invoke(T value)
+    {
+        foreach (var listener in _listeners.ToArray())
+        {
+            try
+            {
+                listener(value);
+            }
+            catch (Exception error)
+            {
+                Debug.LogException(error);
+            }
+        }
+    }
+}
