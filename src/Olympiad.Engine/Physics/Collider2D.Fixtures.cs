@@ -1,0 +1,139 @@
+using nkast.Aether.Physics2D.Dynamics;
+using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
+
+namespace Olympiad.Engine;
+
+/// <summary>How a collider keeps its Aether fixtures in line with its shape, its body and its object's pose.</summary>
+public abstract partial class Collider2D
+{
+    private readonly List<Fixture> _fixtures = [];
+    private ShapeOutline _outline = new();
+    private ShapeOutline _candidate = new();
+    private Body? _host;
+    private Rigidbody2D? _hostRigidbody;
+    private Body? _ownBody;
+    private PoseSync _ownPose;
+
+    /// <summary>Order of first entry into the world; contacts and query results are reported in this order.</summary>
+    internal int physicsOrder { get; set; }
+
+    internal IReadOnlyList<Fixture> fixtures => _fixtures;
+
+    /// <summary>Builds, moves or rebuilds the fixtures so they match the collider as it is now.</summary>
+    internal void SyncWithWorld(PhysicsWorld world)
+    {
+        var rigidbody = attachedRigidbody;
+        Body? host;
+        RectTransform frame;
+        if (rigidbody is null)
+        {
+            host = _ownBody ??= world.CreateBody(BodyType.Static);
+            frame = transform;
+            if (_ownPose.ObjectMoved(transform))
+            {
+                world.PushPose(host, transform);
+                _ownPose.Record(transform, host);
+            }
+        }
+        else
+        {
+            ReleaseOwnBody(world);
+            host = rigidbody.body;
+            frame = rigidbody.transform;
+        }
+        if (host is null)
+        {
+            RemoveFixtures();
+            return;
+        }
+        _candidate.Begin(world.LocalToBodyMetres(transform, frame));
+        AddShapes(_candidate);
+        if (host != _host || !_candidate.Matches(_outline))
+        {
+            Rebuild(host, rigidbody);
+        }
+        ApplyMaterial();
+    }
+
+    private void Rebuild(Body host, Rigidbody2D? rigidbody)
+    {
+        RemoveFixtures();
+        (_outline, _candidate) = (_candidate, _outline);
+        foreach (var shape in _outline.CreateShapes(problem => Debug.LogError($"{this}: {problem}.")))
+        {
+            var fixture = host.CreateFixture(shape);
+            fixture.Tag = this;
+            _fixtures.Add(fixture);
+        }
+        _host = host;
+        _hostRigidbody = rigidbody;
+        rigidbody?.MarkMassChanged();
+    }
+
+    private void ApplyMaterial()
+    {
+        foreach (var fixture in _fixtures)
+        {
+            if (fixture.IsSensor != isTrigger)
+            {
+                fixture.IsSensor = isTrigger;
+            }
+            fixture.Friction = friction;
+            fixture.Restitution = bounciness;
+        }
+    }
+
+    private void RemoveFixtures()
+    {
+        if (_host?.World is not null)
+        {
+            foreach (var fixture in _fixtures)
+            {
+                _host.Remove(fixture);
+            }
+            _hostRigidbody?.MarkMassChanged();
+        }
+        _fixtures.Clear();
+        _outline.Clear();
+        _host = null;
+        _hostRigidbody = null;
+    }
+
+    private void ReleaseOwnBody(PhysicsWorld world)
+    {
+        if (_ownBody is null)
+        {
+            return;
+        }
+        if (_host == _ownBody)
+        {
+            RemoveFixtures();
+        }
+        world.RemoveBody(_ownBody);
+        _ownBody = null;
+        _ownPose.Invalidate();
+    }
+
+    /// <summary>Takes the collider out of the world (its object was hidden or destroyed, or it was disabled).</summary>
+    internal void DetachFromWorld(PhysicsWorld world)
+    {
+        RemoveFixtures();
+        ReleaseOwnBody(world);
+    }
+
+    private Bounds CurrentBounds(PhysicsWorld world)
+    {
+        if (_host is null || _fixtures.Count == 0)
+        {
+            return new Bounds(world.camera.CanvasToWorld(transform.position), Vector3.zero);
+        }
+        _host.GetTransform(out AetherTransform pose);
+        return _outline.WorldBounds(ref pose);
+    }
+
+    private bool ContainsWorldPoint(Vector2 point)
+    {
+        var p = point.ToAether();
+        return _fixtures.Any(fixture => fixture.TestPoint(ref p));
+    }
+}

@@ -1,0 +1,112 @@
+using nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
+
+namespace Olympiad.Engine;
+
+/// <summary>
+/// Turns the touching state after each tick into enter, stay and exit messages, once per collider pair. Aether's
+/// own begin and end events fire inside the step and repeat while bodies settle, so the tracker reads the contact
+/// list after the step instead, adds trigger overlaps Aether does not generate, and keeps its own pair set.
+/// </summary>
+internal sealed class ContactTracker
+{
+    // Solid contacts flicker for a tick or two while bodies settle: a solid pair apart for fewer ticks than this
+    // still counts as touching. Triggers do not flicker and report their exit on the first tick apart.
+    private const int SolidGraceTicks = 3;
+
+    private readonly Dictionary<(Collider2D, Collider2D, bool), ContactPair> _pairs = [];
+    private readonly List<ContactPair> _ordered = [];
+    private readonly List<(ContactPair Pair, ContactPhase Phase)> _queued = [];
+    private readonly SensorOverlaps _sensors = new();
+    private readonly ContactMessages _messages;
+    private readonly Action<Collider2D, Collider2D> _touch;
+    private int _tick;
+
+    public ContactTracker(EngineLog log)
+    {
+        _messages = new ContactMessages(log);
+        _touch = (a, b) => Touch(a, b);
+    }
+
+    /// <summary>Reads what touches after a tick and queues the messages for <see cref="Dispatch"/>.</summary>
+    public void Detect(PhysicsWorld world)
+    {
+        _tick++;
+        foreach (var contact in world.aether.ContactList)
+        {
+            if (contact.IsTouching && contact.FixtureA.Tag is Collider2D a && contact.FixtureB.Tag is Collider2D b)
+            {
+                var pair = Touch(a, b);
+                if (!pair.isTrigger)
+                {
+                    AddPoints(pair, contact, a);
+                }
+            }
+        }
+        _sensors.Find(world, _touch);
+        QueueMessages();
+    }
+
+    /// <summary>Sends the queued messages; handlers may change the world freely, as it is not stepping.</summary>
+    public void Dispatch()
+    {
+        var queued = _queued.ToArray();
+        _queued.Clear();
+        foreach (var (pair, phase) in queued)
+        {
+            _messages.Send(pair, phase);
+        }
+    }
+
+    private ContactPair Touch(Collider2D a, Collider2D b)
+    {
+        var (first, second) = a.physicsOrder <= b.physicsOrder ? (a, b) : (b, a);
+        bool isTrigger = a.isTrigger || b.isTrigger;
+        var key = (first, second, isTrigger);
+        if (!_pairs.TryGetValue(key, out var pair))
+        {
+            pair = new ContactPair(first, second, isTrigger);
+            _pairs.Add(key, pair);
+        }
+        pair.Touch(_tick);
+        return pair;
+    }
+
+    private static void AddPoints(ContactPair pair, Contact contact, Collider2D colliderA)
+    {
+        contact.GetWorldManifold(out AetherVector2 normal, out FixedArray2<AetherVector2> points);
+        // Aether's normal points from fixture A to fixture B.
+        var towardsFirst = pair.first == colliderA ? -normal.ToEngine() : normal.ToEngine();
+        for (int i = 0; i < contact.Manifold.PointCount; i++)
+        {
+            pair.AddPoint(points[i].ToEngine(), towardsFirst);
+        }
+    }
+
+    private void QueueMessages()
+    {
+        _ordered.Clear();
+        _ordered.AddRange(_pairs.Values);
+        _ordered.Sort(static (x, y) => x.first.physicsOrder != y.first.physicsOrder
+            ? x.first.physicsOrder.CompareTo(y.first.physicsOrder)
+            : x.second.physicsOrder.CompareTo(y.second.physicsOrder));
+        foreach (var pair in _ordered)
+        {
+            bool left = !InWorld(pair.first) || !InWorld(pair.second);
+            if (!left && pair.lastTouchTick == _tick)
+            {
+                _queued.Add((pair, pair.isNew ? ContactPhase.Enter : ContactPhase.Stay));
+                pair.isNew = false;
+            }
+            else if (left || pair.isTrigger || _tick - pair.lastTouchTick >= SolidGraceTicks)
+            {
+                pair.ClearPoints();
+                _queued.Add((pair, ContactPhase.Exit));
+                _pairs.Remove((pair.first, pair.second, pair.isTrigger));
+            }
+        }
+    }
+
+    private static bool InWorld(Collider2D collider) => !collider.destroyed && collider.isActiveAndEnabled && collider.fixtures.Count > 0;
+}
