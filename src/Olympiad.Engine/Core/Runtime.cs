@@ -26,7 +26,7 @@ public sealed class Runtime : IDisposable
             Screen = new ScreenState(this);
             Scenes = new SceneState(this, options.Scenes);
             Physics = new PhysicsWorld(this);
-            Audio = new AudioSystem(options.Audio);
+            Audio = new AudioSystem(options.Audio, Log);
             Events = new EventSystem(this);
             Display = new DisplayListBuilder(this, options.TextMeasurer);
         }
@@ -91,7 +91,6 @@ public sealed class Runtime : IDisposable
         Audio.Advance(Time.unscaledDeltaTime);
         Lifecycle.ApplyDestroys();
         Scenes.ApplyPendingLoad();
-        Input.EndFrame();
     }
 
     private void RunFixedSteps()

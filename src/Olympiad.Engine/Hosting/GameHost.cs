@@ -29,6 +29,7 @@ public sealed class GameHost : IDisposable
     public bool FailOnLoggedError { get; set; } = true;
 
     private int _errorsSeen;
+    private readonly HashSet<KeyCode> _heldKeys = [];
 
     public void LoadScene(string name)
     {
@@ -99,28 +100,27 @@ public sealed class GameHost : IDisposable
     /// <summary>Presses a key for one frame and releases it on the next.</summary>
     public void PressKey(KeyCode key)
     {
-        var down = new InputSnapshot();
-        down.Pressed.Add(key);
-        down.Held.Add(key);
-        Runtime.Input.Feed(down);
+        HoldKey(key, true);
         Step();
-        var up = new InputSnapshot();
-        up.Released.Add(key);
-        Runtime.Input.Feed(up);
+        HoldKey(key, false);
         Step();
     }
 
+    /// <summary>Presses or releases a key; other keys held stay held. Takes effect on the next step.</summary>
     public void HoldKey(KeyCode key, bool held)
     {
         var snapshot = new InputSnapshot();
         if (held)
         {
+            _heldKeys.Add(key);
             snapshot.Pressed.Add(key);
         }
         else
         {
+            _heldKeys.Remove(key);
             snapshot.Released.Add(key);
         }
+        snapshot.Held.UnionWith(_heldKeys);
         Runtime.Input.Feed(snapshot);
     }
 
@@ -135,6 +135,30 @@ public sealed class GameHost : IDisposable
         Touch(finger, centre, true);
         Step();
         Touch(finger, centre, false);
+        Step();
+    }
+
+    /// <summary>Drags a finger from one point to another over <paramref name="frames"/> frames of movement, then lifts it.</summary>
+    public void Drag(Vector2 from, Vector2 to, int finger = 0, int frames = 10)
+    {
+        Touch(finger, from, true);
+        Step();
+        for (int i = 1; i <= frames; i++)
+        {
+            Touch(finger, Vector2.Lerp(from, to, i / (float)frames), true);
+            Step();
+        }
+        Touch(finger, to, false);
+        Step();
+    }
+
+    /// <summary>Turns the wheel with the mouse (button up) over a point; notches are positive away from the player.</summary>
+    public void Wheel(Vector2 canvasPosition, float notches)
+    {
+        Touch(0, canvasPosition, false);
+        var snapshot = new InputSnapshot { Wheel = notches };
+        snapshot.Held.UnionWith(_heldKeys);
+        Runtime.Input.Feed(snapshot);
         Step();
     }
 
