@@ -1,0 +1,112 @@
+using System.CommandLine;
+using System.CommandLine.Help;
+using System.CommandLine.Parsing;
+using Olympiad.Engine;
+
+namespace Olympiad.Desktop.Cli;
+
+/// <summary>Reads the command line: answers --help and --version, refuses bad values with one line and exit code 2.</summary>
+internal sealed class GameCommandLine
+{
+    public const int UsageError = 2;
+    private const double DefaultScreenshotSeconds = 1;
+
+    private readonly GameOptions _options = new();
+    private readonly RootCommand _root = new("Olympiad: fifteen sports mini-games for one player or two on one screen.");
+    private readonly SceneRegistry _scenes;
+    private readonly string _startScene;
+
+    public GameCommandLine(SceneRegistry scenes, string startScene)
+    {
+        _scenes = scenes;
+        _startScene = startScene;
+        foreach (var option in _options.All)
+        {
+            _root.Options.Add(option);
+        }
+        _root.Validators.Add(Validate);
+    }
+
+    public ParsedCommandLine Parse(IReadOnlyList<string> args, TextWriter output, TextWriter error)
+    {
+        var result = _root.Parse(args);
+        if (result.Action is HelpAction || (result.Errors.Count == 0 && result.Action is not null))
+        {
+            return ParsedCommandLine.Exit(result.Invoke(new InvocationConfiguration { Output = output, Error = error }));
+        }
+        if (result.Errors.Count > 0)
+        {
+            error.WriteLine($"olympiad: {result.Errors[0].Message} (see --help)");
+            return ParsedCommandLine.Exit(UsageError);
+        }
+        return ParsedCommandLine.Launch(Read(result));
+    }
+
+    private void Validate(CommandResult command)
+    {
+        string? language = command.GetValue(_options.Language);
+        if (language is not null && !LanguageCodes.TryGetName(language, out _))
+        {
+            command.AddError($"unknown language '{language}': use one of {string.Join(", ", LanguageCodes.Codes)}");
+        }
+        string? country = command.GetValue(_options.Country);
+        if (country is not null && (country.Length != 2 || !country.All(char.IsAsciiLetter)))
+        {
+            command.AddError($"'{country}' is not a country code: give two letters, for example FR");
+        }
+        string? scene = command.GetValue(_options.Scene);
+        string? game = command.GetValue(_options.Game);
+        if (scene is not null && game is not null)
+        {
+            command.AddError("give --scene or --game, not both");
+        }
+        if (scene is not null && !_scenes.Contains(scene))
+        {
+            command.AddError($"unknown scene '{scene}': the scenes are {string.Join(", ", _scenes.Names)}");
+        }
+        if (game is not null && !GameCatalog.TryGetScene(game, out _))
+        {
+            command.AddError($"unknown game '{game}'" + (GameCatalog.Names.Any() ? $": the games are {string.Join(", ", GameCatalog.Names)}" : ""));
+        }
+        if (command.GetResult(_options.Players) is { Implicit: false } && game is null)
+        {
+            command.AddError("--players goes with --game");
+        }
+        string? screenshot = command.GetValue(_options.Screenshot);
+        if (screenshot is not null && !screenshot.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+        {
+            command.AddError($"the screenshot '{screenshot}' must be a .png file");
+        }
+        if (command.GetResult(_options.At) is not null && screenshot is null)
+        {
+            command.AddError("--at goes with --screenshot");
+        }
+    }
+
+    private LaunchOptions Read(ParseResult result)
+    {
+        var window = result.GetValue(_options.Window);
+        string? game = result.GetValue(_options.Game);
+        string startScene = game is not null && GameCatalog.TryGetScene(game, out string gameScene)
+            ? gameScene
+            : result.GetValue(_options.Scene) ?? _startScene;
+        string? language = result.GetValue(_options.Language);
+        return new LaunchOptions
+        {
+            WindowWidth = window.Width,
+            WindowHeight = window.Height,
+            Fullscreen = result.GetValue(_options.Fullscreen),
+            Mute = result.GetValue(_options.Mute),
+            LanguageName = language is not null && LanguageCodes.TryGetName(language, out string name) ? name : null,
+            CountryCode = result.GetValue(_options.Country)?.ToUpperInvariant(),
+            Seed = result.GetValue(_options.Seed),
+            PreferencesFile = result.GetValue(_options.Preferences),
+            StartScene = startScene,
+            Players = result.GetValue(_options.Players),
+            ScreenshotFile = result.GetValue(_options.Screenshot),
+            ScreenshotAtSeconds = result.GetValue(_options.At) ?? DefaultScreenshotSeconds,
+            FrameLimit = result.GetValue(_options.Frames),
+            ShowFrameStatistics = result.GetValue(_options.Fps),
+        };
+    }
+}

@@ -1,0 +1,109 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+
+namespace Olympiad.Desktop.Cli;
+
+/// <summary>Every option the program takes, with the checks that make a bad value a one-line error.</summary>
+internal sealed class GameOptions
+{
+    public Option<WindowSize> Window { get; } = new("--window")
+    {
+        Description = "Window size in pixels, WIDTHxHEIGHT",
+        HelpName = "WxH",
+        DefaultValueFactory = _ => new WindowSize(540, 960),
+        CustomParser = ParseWindow,
+    };
+
+    public Option<bool> Fullscreen { get; } = new("--fullscreen") { Description = "Start in borderless fullscreen (F11 toggles it)" };
+
+    public Option<bool> Mute { get; } = new("--mute") { Description = "Play without sound" };
+
+    public Option<string?> Language { get; } = new("--language")
+    {
+        Description = "Play in this language instead of the system's: EN, ES, PT, FR or IT",
+        HelpName = "CODE",
+    };
+
+    public Option<string?> Country { get; } = new("--country") { Description = "Two-letter country code instead of the system's", HelpName = "CC" };
+
+    public Option<int?> Seed { get; } = new("--seed")
+    {
+        Description = "Seed of the game's random numbers, to replay a run exactly",
+        HelpName = "N",
+        CustomParser = r => ParseInt(r, int.MinValue, int.MaxValue),
+    };
+
+    public Option<string?> Preferences { get; } = new("--prefs") { Description = "Read and write preferences in this file", HelpName = "FILE" };
+
+    public Option<string?> Scene { get; } = new("--scene") { Description = "Open this scene instead of the splash", HelpName = "NAME" };
+
+    public Option<string?> Game { get; } = new("--game") { Description = "Open this game directly", HelpName = "NAME" };
+
+    public Option<int> Players { get; } = new("--players")
+    {
+        Description = "Players for --game: 1 (against the CPU) or 2",
+        HelpName = "1|2",
+        DefaultValueFactory = _ => 1,
+        CustomParser = r => ParseInt(r, 1, 2) ?? 1,
+    };
+
+    public Option<string?> Screenshot { get; } = new("--screenshot") { Description = "Write a PNG of the window at --at and exit", HelpName = "FILE" };
+
+    public Option<double?> At { get; } = new("--at")
+    {
+        Description = "Seconds of game time at which --screenshot is taken (default 1)",
+        HelpName = "SECONDS",
+        CustomParser = ParseSeconds,
+    };
+
+    public Option<int?> Frames { get; } = new("--frames")
+    {
+        Description = "Quit after this many game frames (60 a second)",
+        HelpName = "N",
+        CustomParser = r => ParseInt(r, 1, int.MaxValue),
+    };
+
+    public Option<bool> Fps { get; } = new("--fps") { Description = "Show frame statistics" };
+
+    public IEnumerable<Option> All =>
+        [Window, Fullscreen, Mute, Language, Country, Seed, Preferences, Scene, Game, Players, Screenshot, At, Frames, Fps];
+
+    private static WindowSize ParseWindow(ArgumentResult result)
+    {
+        if (!WindowSize.TryParse(Token(result), out var size, out string error))
+        {
+            result.AddError(error);
+        }
+        return size;
+    }
+
+    private static int? ParseInt(ArgumentResult result, int min, int max)
+    {
+        string text = Token(result);
+        if (!int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value) || value < min || value > max)
+        {
+            result.AddError(min == int.MinValue
+                ? $"'{text}' is not a whole number for {OptionName(result)}"
+                : $"'{text}' is not valid for {OptionName(result)}: give a whole number from {min} to {(max == int.MaxValue ? "up" : max)}");
+            return null;
+        }
+        return value;
+    }
+
+    private static double? ParseSeconds(ArgumentResult result)
+    {
+        string text = Token(result);
+        if (!double.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out double seconds) || !double.IsFinite(seconds)
+            || seconds > 24 * 3600)
+        {
+            result.AddError($"'{text}' is not a number of seconds for {OptionName(result)}");
+            return null;
+        }
+        return seconds;
+    }
+
+    private static string Token(ArgumentResult result) => result.Tokens.Count > 0 ? result.Tokens[0].Value : "";
+
+    private static string OptionName(ArgumentResult result) => (result.Parent as OptionResult)?.Option.Name ?? "the option";
+}

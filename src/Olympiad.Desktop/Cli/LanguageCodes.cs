@@ -1,0 +1,18 @@
+namespace Olympiad.Desktop.Cli;
+
+/// <summary>The languages the game is translated into, by the code people type and the English name the game reads.</summary>
+internal static class LanguageCodes
+{
+    private static readonly Dictionary<string, string> NamesByCode = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["EN"] = "English",
+        ["ES"] = "Spanish",
+        ["PT"] = "Portuguese",
+        ["FR"] = "French",
+        ["IT"] = "Italian",
+    };
+
+    public static IEnumerable<string> Codes => NamesByCode.Keys;
+
+    public static bool TryGetName(string code, out string name) => NamesByCode.TryGetValue(code, out name!);
+}

@@ -1,0 +1,37 @@
+namespace Olympiad.Desktop.Cli;
+
+/// <summary>What the command line asked for, already checked.</summary>
+internal sealed record LaunchOptions
+{
+    public int WindowWidth { get; init; } = 540;
+    public int WindowHeight { get; init; } = 960;
+    public bool Fullscreen { get; init; }
+    public bool Mute { get; init; }
+
+    /// <summary>English language name ("French"), or null to ask the system.</summary>
+    public string? LanguageName { get; init; }
+
+    /// <summary>Two upper-case letters, or null to ask the system.</summary>
+    public string? CountryCode { get; init; }
+
+    /// <summary>Null picks a fresh seed.</summary>
+    public int? Seed { get; init; }
+
+    public string? PreferencesFile { get; init; }
+
+    /// <summary>The scene the game opens.</summary>
+    public required string StartScene { get; init; }
+
+    /// <summary>How many players the chosen game is for (1 when no game was named).</summary>
+    public int Players { get; init; } = 1;
+
+    public string? ScreenshotFile { get; init; }
+
+    /// <summary>Seconds on the game's clock at which the screenshot is taken.</summary>
+    public double ScreenshotAtSeconds { get; init; }
+
+    /// <summary>Game frames to run before quitting, or null to run until the window closes.</summary>
+    public int? FrameLimit { get; init; }
+
+    public bool ShowFrameStatistics { get; init; }
+}

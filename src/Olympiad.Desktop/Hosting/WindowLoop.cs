@@ -1,0 +1,71 @@
+using Olympiad.Desktop.Input;
+using Olympiad.Desktop.Rendering;
+using Olympiad.Desktop.Text;
+using Olympiad.Engine;
+using Raylib_cs;
+
+namespace Olympiad.Desktop.Hosting;
+
+/// <summary>
+/// Each drawn frame: sample input once, run the game frames real time asks for (at most five), draw. Ends when the
+/// window closes, the game quits, or the run's plan is done.
+/// </summary>
+internal sealed class WindowLoop
+{
+    private readonly RaylibWindow _window;
+    private readonly RaylibRenderer _renderer;
+    private readonly Runtime _runtime;
+    private readonly IDevice _device;
+    private readonly RaylibInputSource _input = new();
+    private readonly FramePacer _pacer = new();
+    private readonly RealClock _clock = new();
+
+    public WindowLoop(RaylibWindow window, RaylibRenderer renderer, Runtime runtime, IDevice device)
+    {
+        _window = window;
+        _renderer = renderer;
+        _runtime = runtime;
+        _device = device;
+    }
+
+    public required RunPlan Plan { get; init; }
+    public FrameStatistics? Statistics { get; init; }
+    public required GameFont StatisticsFont { get; init; }
+
+    private int FramesRun => _runtime.Time.frameCount;
+
+    public int Run(TextWriter error)
+    {
+        while (!_window.CloseRequested && !_device.QuitRequested)
+        {
+            _window.HandleFullscreenKey();
+            double elapsed = _clock.Lap();
+            long workStart = _clock.Now;
+            _runtime.Input.Feed(_input.Poll());
+            int frames = Plan.FramesBeforeDraw(FramesRun, _pacer.FramesFor(elapsed));
+            for (int i = 0; i < frames; i++)
+            {
+                _runtime.StepFrame();
+            }
+            Raylib.BeginDrawing();
+            _renderer.Render(_runtime.Draw());
+            if (Statistics is not null)
+            {
+                Statistics.Add(elapsed, _clock.SecondsSince(workStart), frames, FramesRun);
+                FrameStatisticsOverlay.Draw(Statistics, StatisticsFont);
+            }
+            if (Plan.ScreenshotDue(FramesRun) && !Screenshot.Write(Plan.ScreenshotFile!))
+            {
+                Raylib.EndDrawing();
+                error.WriteLine($"olympiad: error: could not write the screenshot '{Plan.ScreenshotFile}'");
+                return 1;
+            }
+            Raylib.EndDrawing();
+            if (Plan.Finished(FramesRun))
+            {
+                break;
+            }
+        }
+        return 0;
+    }
+}

@@ -1,0 +1,25 @@
+using Olympiad.Desktop.Cli;
+using Olympiad.Desktop.Hosting;
+using Olympiad.Desktop.Platform;
+using Olympiad.Game;
+
+namespace Olympiad.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var scenes = GameScenes.Create();
+        var parsed = new GameCommandLine(scenes, GameScenes.StartScene).Parse(args, Console.Out, Console.Error);
+        if (parsed.Options is null)
+        {
+            return parsed.ExitCode;
+        }
+        if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
+        {
+            Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+            return DisplayCheck.NoDisplayExitCode;
+        }
+        return DesktopSession.Run(parsed.Options, scenes, Console.Error);
+    }
+}

@@ -1,0 +1,76 @@
+using Olympiad.Engine;
+using Raylib_cs;
+
+namespace Olympiad.Desktop.Rendering;
+
+/// <summary>
+/// One texture per sprite, made from its pixels on first draw. Textures not drawn for a while are released, so sprites the
+/// game makes and drops do not pile up on the graphics card.
+/// </summary>
+internal sealed class SpriteTextures : IDisposable
+{
+    private const int UnusedFramesBeforeRelease = 600;
+
+    private readonly Dictionary<int, (Texture2D Texture, int LastFrame)> _textures = [];
+    private int _frame;
+
+    /// <summary>rlgl's 1x1 white texture, for solid colour.</summary>
+    public static uint White => Rlgl.GetTextureIdDefault();
+
+    public uint For(Sprite? sprite)
+    {
+        if (sprite is null)
+        {
+            return White;
+        }
+        if (!_textures.TryGetValue(sprite.id, out var entry))
+        {
+            entry = (Upload(sprite.pixels), _frame);
+        }
+        _textures[sprite.id] = entry with { LastFrame = _frame };
+        return entry.Texture.Id;
+    }
+
+    /// <summary>Called once per drawn frame.</summary>
+    public void EndFrame()
+    {
+        _frame++;
+        if (_frame % UnusedFramesBeforeRelease != 0)
+        {
+            return;
+        }
+        foreach (var (id, entry) in _textures.Where(e => _frame - e.Value.LastFrame > UnusedFramesBeforeRelease).ToArray())
+        {
+            Raylib.UnloadTexture(entry.Texture);
+            _textures.Remove(id);
+        }
+    }
+
+    private static unsafe Texture2D Upload(PixelBuffer pixels)
+    {
+        fixed (byte* data = pixels.Rgba)
+        {
+            var image = new Raylib_cs.Image
+            {
+                Data = data,
+                Width = pixels.Width,
+                Height = pixels.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            var texture = Raylib.LoadTextureFromImage(image);
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+            return texture;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in _textures.Values)
+        {
+            Raylib.UnloadTexture(entry.Texture);
+        }
+        _textures.Clear();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Olympiad.Desktop.Text;
+
+/// <summary>
+/// One glyph of an atlas, in the font's pixels: where its box sits below the line's top, how far the pen advances, and
+/// where it lies in the atlas texture.
+/// </summary>
+internal readonly record struct GlyphMetrics(float OffsetX, float OffsetY, float Advance, float AtlasX, float AtlasY, float Width, float Height);

@@ -1,0 +1,64 @@
+using System.Diagnostics;
+
+namespace Olympiad.Desktop.Tests.Support;
+
+/// <summary>What a finished run of the game printed and returned.</summary>
+public sealed record GameRun(int ExitCode, string Output, string Error)
+{
+    public string[] ErrorLines => Error.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+}
+
+/// <summary>Runs the built game executable as a child process, so raylib never loads into the test process.</summary>
+public static class GameProcess
+{
+    public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(90);
+
+    private static string GameAssembly => Path.Combine(AppContext.BaseDirectory, "Olympiad.dll");
+
+    /// <summary>A start of the game with the given arguments; <paramref name="display"/> null means no display at all.</summary>
+    public static ProcessStartInfo StartInfo(IEnumerable<string> args, string? display)
+    {
+        var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            UseShellExecute = false,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            RedirectStandardInput = true,
+        };
+        info.ArgumentList.Add(GameAssembly);
+        foreach (string arg in args)
+        {
+            info.ArgumentList.Add(arg);
+        }
+        // The game's preferences and log go to a folder of the test's own, never the user's.
+        string home = Path.Combine(Path.GetTempPath(), "olympiad-desktop-tests");
+        info.Environment["XDG_CONFIG_HOME"] = Path.Combine(home, "config");
+        info.Environment["XDG_DATA_HOME"] = Path.Combine(home, "data");
+        info.Environment.Remove("WAYLAND_DISPLAY");
+        if (display is null)
+        {
+            info.Environment.Remove("DISPLAY");
+        }
+        else
+        {
+            info.Environment["DISPLAY"] = display;
+        }
+        return info;
+    }
+
+    public static GameRun Run(IEnumerable<string> args, string? display, TimeSpan? timeout = null)
+    {
+        using var process = Process.Start(StartInfo(args, display)) ?? throw new InvalidOperationException("The game did not start.");
+        process.StandardInput.Close();
+        var output = process.StandardOutput.ReadToEndAsync();
+        var error = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(timeout ?? DefaultTimeout))
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+            throw new TimeoutException($"The game did not exit within {(timeout ?? DefaultTimeout).TotalSeconds} s: {string.Join(' ', args)}");
+        }
+        process.WaitForExit();
+        return new GameRun(process.ExitCode, output.Result, error.Result);
+    }
+}
