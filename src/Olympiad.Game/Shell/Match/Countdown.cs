@@ -1,0 +1,76 @@
+using Olympiad.Engine;
+using Olympiad.Game.Audio;
+
+namespace Olympiad.Game.Shell.Match;
+
+/// <summary>
+/// The 3-2-1 count before play. Its animation calls the steps below by name and drives <see cref="m_scale"/> and
+/// <see cref="m_textScale"/>; showing the object again plays it from the start.
+/// </summary>
+public sealed class Countdown : Behaviour
+{
+    public static readonly Color NumberColour = Color.black;
+    public static readonly Color GoColour = new(0.1f, 0.7f, 0.25f);
+
+    public SceneEvent OnCountdownEndEvent { get; } = new();
+
+    public Text? m_text;
+    public RectTransform? m_textRT;
+    public RectTransform? m_RT;
+    public float m_scale = 1f;
+    public float m_textScale = 1f;
+    public bool firstTime = true;
+
+    /// <summary>The disc behind the number, tinted per step.</summary>
+    public Image? m_disc;
+    public Color[] m_discColours = [Color.white, Color.white, Color.white, Color.white];
+
+    protected override void Awake() => m_RT ??= transform;
+
+    protected override void OnEnable()
+    {
+        if (firstTime)
+        {
+            GameManager.Instance?.MostrarBanner(true);
+        }
+        firstTime = false;
+    }
+
+    protected override void Update()
+    {
+        if (m_textRT is null)
+        {
+            return;
+        }
+        m_RT!.localScale = new Vector3(m_scale, m_scale, 1);
+        m_textRT.localScale = new Vector3(m_textScale, m_textScale, 1);
+    }
+
+    public void PlayTick() => AudioManager.Instance?.PlaySound(GameManager.Instance?.m_countdownTickClip, 1f, true);
+
+    public void PlayEnd()
+    {
+        AudioManager.Instance?.PlaySound(GameManager.Instance?.m_countdownEndClip, 1f, true);
+        OnCountdownEndEvent.Invoke();
+    }
+
+    public void Set3() => Show("III", NumberColour, 0);
+    public void Set2() => Show("II", NumberColour, 1);
+    public void Set1() => Show("I", NumberColour, 2);
+    public void SetGo() => Show(".", GoColour, 3);
+
+    public void Disable() => gameObject.SetActive(false);
+
+    private void Show(string text, Color colour, int step)
+    {
+        if (m_text is not null)
+        {
+            m_text.text = text;
+            m_text.color = colour;
+        }
+        if (m_disc is not null)
+        {
+            m_disc.color = m_discColours[step];
+        }
+    }
+}

@@ -1,0 +1,66 @@
+using System.Globalization;
+using Olympiad.Engine;
+using Olympiad.Game.Shell.Match;
+
+namespace Olympiad.Game.Shell.Windows;
+
+/// <summary>The two final scores of a match as the result windows read, compare and show them.</summary>
+public readonly struct MatchScores
+{
+    public const string FoulCode = "foul";
+    private const string DiveMark = "''";
+
+    private readonly iGameManager? _manager;
+
+    private MatchScores(iGameManager? manager, bool isDecimal, Vector2 values)
+    {
+        _manager = manager;
+        IsDecimal = isDecimal;
+        P1 = values.x;
+        P2 = values.y;
+    }
+
+    public bool IsDecimal { get; }
+    public float P1 { get; }
+    public float P2 { get; }
+
+    /// <summary>Decimals when the manager keeps decimal scores, otherwise whole numbers.</summary>
+    public static MatchScores Read(iGameManager? manager)
+    {
+        if (manager is null)
+        {
+            return new MatchScores(null, false, Vector2.zero);
+        }
+        if (manager.m_floatScores)
+        {
+            var decimals = Vector2.zero;
+            manager.GetScoresFloat(ref decimals);
+            return new MatchScores(manager, true, decimals);
+        }
+        var whole = Vector2Int.zero;
+        manager.GetScores(ref whole);
+        return new MatchScores(manager, false, new Vector2(whole.x, whole.y));
+    }
+
+    /// <summary>The shown score of one side: player 1 is 0, player 2 is 1.</summary>
+    public string Text(int player)
+    {
+        float value = player == 0 ? P1 : P2;
+        if (GameManager.Instance?.m_currentGame == OlympicGames.DIVING && _manager is IDiveResults dives)
+        {
+            return dives.IsDiveValid(player) ? Decimal(value) + DiveMark : MatchText.Get(FoulCode);
+        }
+        if (IsDecimal)
+        {
+            // Anything below the smallest positive float, that is 0 or less, is a foul.
+            return value < float.Epsilon ? MatchText.Get(FoulCode) : Decimal(value);
+        }
+        return ((int)value).ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Player 1's score red, a black dash, player 2's score blue.</summary>
+    public static string Line(string s1, string s2) =>
+        "<color=red>" + s1 + "</color><color=black> - </color><color=blue>" + s2 + "</color>";
+
+    private static string Decimal(float value) => value.ToString(CultureInfo.InvariantCulture);
+}

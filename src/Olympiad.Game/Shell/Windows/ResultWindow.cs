@@ -1,0 +1,90 @@
+using Olympiad.Engine;
+using Olympiad.Game.Audio;
+using Olympiad.Game.Services;
+
+namespace Olympiad.Game.Shell.Windows;
+
+/// <summary>
+/// What the four result windows share: the set-up each time one is shown, the content scaled by the show
+/// animation (on real time), buttons off until it ends, and the back key straight to the menu.
+/// </summary>
+public abstract class ResultWindow : Behaviour
+{
+    public static readonly Color Player1Colour = new(1, 0, 0, 1);
+    public static readonly Color Player2Colour = new(0, 0, 1, 1);
+    public static readonly Color NotPlayedColour = new(1, 1, 1, 1);
+
+    public const string WonResult = "Ganar";
+    public const string LostResult = "Perder";
+    public const string TieResult = "Empate";
+
+    public iGameManager? m_iGameManager;
+    public Text? m_scoreText;
+    public RectTransform? m_contentRT;
+    public float m_contentScale = 1f;
+    public bool m_inShowAnimation;
+    public Vector3 m_baseScale = Vector3.one;
+
+    protected abstract IEnumerable<Button?> Buttons { get; }
+
+    protected override void OnEnable() => SetUp();
+
+    /// <summary>Runs each time the window is shown.</summary>
+    protected abstract void SetUp();
+
+    protected override void Update()
+    {
+        if (m_inShowAnimation && m_contentRT is not null)
+        {
+            m_contentRT.localScale = ShownScale();
+        }
+        if (Input.backPressed)
+        {
+            m_iGameManager?.GoToMenu();
+        }
+    }
+
+    protected virtual Vector3 ShownScale() =>
+        new(m_contentScale * m_baseScale.x, m_contentScale * m_baseScale.y, m_contentScale * m_baseScale.z);
+
+    public void Disable() => SetButtons(false);
+
+    public void Enable() => SetButtons(true);
+
+    /// <summary>The show animation's closing sound.</summary>
+    public abstract void PlaySound();
+
+    protected void HideContent()
+    {
+        if (m_contentRT is not null)
+        {
+            m_contentRT.localScale = Vector3.zero;
+        }
+    }
+
+    protected static void Play(AudioClip? clip) => AudioManager.Instance?.PlaySound(clip, 1f, false);
+
+    /// <summary>Reports (game, players, result), e.g. ("SUMO", "2Player", "Ganar").</summary>
+    protected static void Report(string result)
+    {
+        var manager = GameManager.Instance;
+        if (manager is null)
+        {
+            return;
+        }
+        string players = manager.m_currentPlayerAmount == PlayerAmount.ONE_PLAYER ? "1Player" : "2Player";
+        AnalyticsManager.Instance?.AnalyticsEvent(manager.m_currentGame.ToString(), players, result);
+    }
+
+    private void SetButtons(bool on)
+    {
+        foreach (var button in Buttons)
+        {
+            if (button is not null)
+            {
+                button.interactable = on;
+            }
+        }
+        m_inShowAnimation = !on;
+    }
+}

@@ -1,0 +1,89 @@
+using Olympiad.Engine;
+using Olympiad.Game.Content.Art;
+using Olympiad.Game.Content.Sounds;
+using Olympiad.Game.Shell.Match;
+using Olympiad.Game.UI.Building;
+
+namespace Olympiad.Game.Shell.Windows;
+
+/// <summary>The Olympics result window: the game on a ribbon, both scores with a crown for the winner, the run's row of balls.</summary>
+public static class WinOlympicsWindowTemplate
+{
+    public const int GamesPerRun = 7;
+    private const float BallSize = 90;
+    private const float BallSpacing = 112;
+
+    public static WinOlympicsWindow Build(GameObject parent, StandardGameManager manager, RectTransform? gameArea)
+    {
+        var (root, content) = ResultWindowParts.Frame(parent, "WinOlympicsWindow", gameArea);
+        var ribbon = WidgetParts.Ribbon(content, "Ribbon", Palette.GoldDeep, 460);
+        content.Child("IconDisc").Centered(220, 220, 0, 620).Image(SharedArt.Disc, Palette.Sky);
+        var icon = content.Child("GameIcon").Centered(150, 150, 0, 620).With<Image>(image =>
+        {
+            image.preserveAspect = true;
+            image.raycastTarget = false;
+        }).Get<Image>();
+        var (p1Score, p1Crown) = Side(content, "P1", "player1", "PLAYER 1", Palette.Player1, -210);
+        var (p2Score, p2Crown) = Side(content, "P2", "player2", "PLAYER 2", Palette.Player2, 210);
+        content.Child("RunLabel").Centered(800, 60, 0, -100).LocalLabel("OLYMPICS_GAMES_WON", "Games won", 44, Palette.Ink, FontStyle.Normal);
+        var balls = BallRow(content, -200);
+        var next = WidgetParts.WideButton(content, "Continue", Palette.Go, SharedIcons.Continue, "BUTTON_CONTINUE", "CONTINUE",
+            520, -110, -430, manager.GoToNextOlympicGame, KeyCode.Space, KeyCode.Return);
+        var home = WidgetParts.RoundButton(content, "Home", Palette.Player2, SharedIcons.Home, 170, new Vector2(0.5f, 0.5f),
+            260, -430, manager.GoToMenu);
+        var window = root.Add<WinOlympicsWindow>(w =>
+        {
+            w.m_iGameManager = manager;
+            w.m_contentRT = content.transform;
+            w.m_gameIconImg = icon;
+            w.m_gameNameTxt = ribbon.Title;
+            w.m_P1Score = p1Score;
+            w.m_P2Score = p2Score;
+            w.m_p1Crown = p1Crown;
+            w.m_p2Crown = p2Crown;
+            w.m_matchBalls = balls;
+            w.m_continueButton = next;
+            w.m_goHomeButton = home;
+            w.m_soundClip = SharedSounds.WinJingle;
+            w.m_clapsClip = ResultWindowParts.Claps;
+        });
+        ResultWindowParts.Animate(root);
+        return window;
+    }
+
+    private static (Text Score, GameObject Crown) Side(GameObject content, string name, string code, string fallback, Color colour, float x)
+    {
+        var side = content.Child(name).Centered(360, 230, x, 130);
+        side.With<Image>(image =>
+        {
+            image.sprite = SharedArt.Panel;
+            image.type = Image.Type.Sliced;
+            image.color = colour;
+            image.raycastTarget = false;
+        });
+        side.Child("Name").Band(1, 60, -40).LocalLabel(code, fallback, 40, Color.white);
+        var score = side.Child("Score").Stretch(10, 20, 10, 70).Label("", 96, Color.white, style: FontStyle.Bold)
+            .With<Shadow>(shadow => shadow.effectDistance = new Vector2(0, -4)).Get<Text>();
+        var crown = side.Child("Crown").Pinned(new Vector2(0.5f, 1), 150, 120, 0, 70).Image(Awards.Crown);
+        return (score, crown);
+    }
+
+    private static ProgressBall?[] BallRow(GameObject content, float y)
+    {
+        var balls = new ProgressBall?[GamesPerRun];
+        float first = -(GamesPerRun - 1) * BallSpacing / 2;
+        for (int i = 0; i < GamesPerRun; i++)
+        {
+            var slot = content.Child("Ball" + (i + 1)).Centered(BallSize, BallSize, first + i * BallSpacing, y);
+            slot.Child("Socket").Stretch(-8, -8, -8, -8).Image(SharedArt.Disc, Color.Lerp(Palette.PaperShade, Palette.Ink, 0.25f));
+            var ball = slot.Child("Ball").Stretch().Image(SharedArt.Disc, ResultWindow.NotPlayedColour).Get<Image>();
+            var marker = slot.Child("Marker").Stretch(-16, -16, -16, -16).Image(SharedArt.MarkerRing, Palette.Gold).Hidden();
+            balls[i] = slot.Add<ProgressBall>(b =>
+            {
+                b.m_ballImg = ball;
+                b.m_markerGO = marker;
+            });
+        }
+        return balls;
+    }
+}
