@@ -1,0 +1,34 @@
+using Olympiad.Engine;
+
+namespace Olympiad.Game.Shell;
+
+/// <summary>Starts a single game by its catalogue name ("SUMO", "HORSE_RIDING"), as the command line asks.</summary>
+public static class GameLaunch
+{
+    /// <summary>The names of the games that can be played now.</summary>
+    public static IEnumerable<string> AvailableGames =>
+        GameCatalogue.Records().Where(record => record.m_available).Select(record => record.m_game.ToString());
+
+    /// <summary>The scene of an available game, its name matched without regard to case.</summary>
+    public static bool TryGetScene(string gameName, out string scene)
+    {
+        var record = GameCatalogue.Records().FirstOrDefault(candidate => candidate.m_available &&
+            string.Equals(candidate.m_game.ToString(), gameName, StringComparison.OrdinalIgnoreCase));
+        scene = record.m_sceneName ?? "";
+        return record.m_sceneName is not null;
+    }
+
+    /// <summary>Makes the run's manager ready for one game in single-game mode and loads the game's scene.</summary>
+    public static void StartSingleGame(string gameName, PlayerAmount players)
+    {
+        if (!TryGetScene(gameName, out string scene))
+        {
+            throw new ArgumentException($"No playable game is named '{gameName}'.", nameof(gameName));
+        }
+        var manager = ShellObjects.AddGameManager();
+        manager.m_currentGame = Enum.Parse<OlympicGames>(gameName, ignoreCase: true);
+        manager.m_currentGameMode = GameModes.SINGLE_GAME;
+        manager.m_currentPlayerAmount = players;
+        SceneManager.LoadScene(scene);
+    }
+}
