@@ -16,11 +16,10 @@ public sealed class BoxCollider2D : Collider2D
     internal override void AddShapes(ShapeOutline outline)
     {
         var half = size / 2f;
-        var centre = offset;
-        _corners[0] = new Vector2(centre.x - half.x, centre.y - half.y);
-        _corners[1] = new Vector2(centre.x + half.x, centre.y - half.y);
-        _corners[2] = new Vector2(centre.x + half.x, centre.y + half.y);
-        _corners[3] = new Vector2(centre.x - half.x, centre.y + half.y);
-        outline.AddPolygon(_corners);
+        _corners[0] = new Vector2(-half.x, -half.y);
+        _corners[1] = new Vector2(half.x, -half.y);
+        _corners[2] = new Vector2(half.x, half.y);
+        _corners[3] = new Vector2(-half.x, half.y);
+        outline.AddPolygon(_corners, offset);
     }
 }

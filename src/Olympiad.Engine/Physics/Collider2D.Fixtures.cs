@@ -1,3 +1,4 @@
+using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
 
@@ -7,8 +8,10 @@ namespace Olympiad.Engine;
 public abstract partial class Collider2D
 {
     private readonly List<Fixture> _fixtures = [];
+    private readonly List<Shape> _newShapes = [];
     private ShapeOutline _outline = new();
     private ShapeOutline _candidate = new();
+    private bool _onePerPart;
     private Body? _host;
     private Rigidbody2D? _hostRigidbody;
     private Body? _ownBody;
@@ -48,23 +51,44 @@ public abstract partial class Collider2D
         }
         _candidate.Begin(world.LocalToBodyMetres(transform, frame));
         AddShapes(_candidate);
-        if (host != _host || !_candidate.Matches(_outline))
+        if (host != _host)
+        {
+            Rebuild(host, rigidbody);
+        }
+        else if (!_candidate.Matches(_outline) && !TryReshape(host))
         {
             Rebuild(host, rigidbody);
         }
         ApplyMaterial();
     }
 
+    // A changed size or scale with the same parts keeps the fixtures: only their shapes and broad-phase boxes move.
+    private bool TryReshape(Body host)
+    {
+        if (!_onePerPart || !_candidate.SameParts(_outline) || !_candidate.TryReshape(_fixtures))
+        {
+            return false;
+        }
+        (_outline, _candidate) = (_candidate, _outline);
+        var position = host.Position;
+        host.SetTransform(ref position, host.Rotation);
+        _hostRigidbody?.MarkMassChanged();
+        return true;
+    }
+
     private void Rebuild(Body host, Rigidbody2D? rigidbody)
     {
         RemoveFixtures();
         (_outline, _candidate) = (_candidate, _outline);
-        foreach (var shape in _outline.CreateShapes(problem => Debug.LogError($"{this}: {problem}.")))
+        _newShapes.Clear();
+        _onePerPart = _outline.CreateShapes(_newShapes, problem => Debug.LogError($"{this}: {problem}."));
+        foreach (var shape in _newShapes)
         {
             var fixture = host.CreateFixture(shape);
             fixture.Tag = this;
             _fixtures.Add(fixture);
         }
+        _newShapes.Clear();
         _host = host;
         _hostRigidbody = rigidbody;
         rigidbody?.MarkMassChanged();
@@ -131,9 +155,16 @@ public abstract partial class Collider2D
         return _outline.WorldBounds(ref pose);
     }
 
-    private bool ContainsWorldPoint(Vector2 point)
+    internal bool ContainsWorldPoint(Vector2 point)
     {
         var p = point.ToAether();
-        return _fixtures.Any(fixture => fixture.TestPoint(ref p));
+        foreach (var fixture in _fixtures)
+        {
+            if (fixture.TestPoint(ref p))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 }

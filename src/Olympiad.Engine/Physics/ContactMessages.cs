@@ -9,11 +9,13 @@ internal enum ContactPhase
 
 /// <summary>
 /// Delivers a pair's message to both sides: to the active behaviours on each collider's object and, when the
-/// collider rides on a body of a parent, on the body's object too.
+/// collider rides on a body of a parent, on the body's object too. Only behaviours that override the message get it,
+/// and its <see cref="Collision2D"/> is made only when one does.
 /// </summary>
 internal sealed class ContactMessages
 {
     private readonly EngineLog _log;
+    private readonly List<Behaviour> _receivers = [];
 
     public ContactMessages(EngineLog log) => _log = log;
 
@@ -25,39 +27,51 @@ internal sealed class ContactMessages
 
     private void SendTo(Collider2D receiver, Collider2D other, ContactPair pair, ContactPhase phase)
     {
-        var collision = pair.isTrigger ? null : pair.CollisionFor(receiver);
-        foreach (var target in Targets(receiver))
+        if (receiver.destroyed)
         {
-            foreach (var component in target.components.ToArray())
+            return;
+        }
+        var wanted = ContactInterests.For(phase, pair.isTrigger);
+        _receivers.Clear();
+        var own = receiver.gameObject;
+        CollectReceivers(own, wanted);
+        var body = receiver.attachedRigidbody?.gameObject;
+        if (body is not null && body != own)
+        {
+            CollectReceivers(body, wanted);
+        }
+        if (_receivers.Count == 0)
+        {
+            return;
+        }
+        var collision = pair.isTrigger ? null : pair.CollisionFor(receiver);
+        foreach (var behaviour in _receivers)
+        {
+            // An earlier handler may have switched this one off.
+            if (!behaviour.onEnableCalled || behaviour.destroyed)
             {
-                if (component is not Behaviour { onEnableCalled: true, destroyed: false } behaviour)
-                {
-                    continue;
-                }
-                try
-                {
-                    Deliver(behaviour, phase, collision, other);
-                }
-                catch (Exception error)
-                {
-                    _log.Write(LogLevel.Error, $"{behaviour}: {error}");
-                }
+                continue;
+            }
+            try
+            {
+                Deliver(behaviour, phase, collision, other);
+            }
+            catch (Exception error)
+            {
+                _log.Write(LogLevel.Error, $"{behaviour}: {error}");
             }
         }
     }
 
-    private static IEnumerable<GameObject> Targets(Collider2D receiver)
+    private void CollectReceivers(GameObject target, ContactInterest wanted)
     {
-        if (receiver.destroyed)
+        var components = target.components;
+        for (int i = 0; i < components.Count; i++)
         {
-            yield break;
-        }
-        var own = receiver.gameObject;
-        yield return own;
-        var body = receiver.attachedRigidbody?.gameObject;
-        if (body is not null && body != own)
-        {
-            yield return body;
+            if (components[i] is Behaviour { onEnableCalled: true, destroyed: false } behaviour && (ContactInterests.Of(behaviour) & wanted) != 0)
+            {
+                _receivers.Add(behaviour);
+            }
         }
     }
 

@@ -8,19 +8,25 @@ internal sealed class ContactPair
 {
     private readonly List<ContactPoint2D> _points = [];
 
-    public ContactPair(Collider2D first, Collider2D second, bool isTrigger)
+    public ContactPair(Collider2D first, Collider2D second, bool isTrigger) => Reset(first, second, isTrigger);
+
+    public Collider2D first { get; private set; } = null!;
+    public Collider2D second { get; private set; } = null!;
+    public bool isTrigger { get; private set; }
+
+    /// <summary>True until the enter message has been queued.</summary>
+    public bool isNew { get; set; }
+
+    /// <summary>Makes a finished pair stand for a new contact, so contacts that come and go cost no allocations.</summary>
+    public void Reset(Collider2D first, Collider2D second, bool isTrigger)
     {
         this.first = first;
         this.second = second;
         this.isTrigger = isTrigger;
+        isNew = true;
+        lastTouchTick = 0;
+        _points.Clear();
     }
-
-    public Collider2D first { get; }
-    public Collider2D second { get; }
-    public bool isTrigger { get; }
-
-    /// <summary>True until the enter message has been queued.</summary>
-    public bool isNew { get; set; } = true;
 
     /// <summary>The last tick the two were seen touching.</summary>
     public int lastTouchTick { get; private set; }

@@ -8,6 +8,8 @@ namespace Olympiad.Engine;
 /// Turns the touching state after each tick into enter, stay and exit messages, once per collider pair. Aether's
 /// own begin and end events fire inside the step and repeat while bodies settle, so the tracker reads the contact
 /// list after the step instead, adds trigger overlaps Aether does not generate, and keeps its own pair set.
+/// A collider that leaves the world (hidden, disabled, destroyed, or its body switched off) ends its pairs on the
+/// next tick: the exit goes to every behaviour still switched on at either side, so a hidden object hears nothing.
 /// </summary>
 internal sealed class ContactTracker
 {
@@ -17,7 +19,9 @@ internal sealed class ContactTracker
 
     private readonly Dictionary<(Collider2D, Collider2D, bool), ContactPair> _pairs = [];
     private readonly List<ContactPair> _ordered = [];
-    private readonly List<(ContactPair Pair, ContactPhase Phase)> _queued = [];
+    private List<(ContactPair Pair, ContactPhase Phase)> _queued = [];
+    private List<(ContactPair Pair, ContactPhase Phase)> _sending = [];
+    private readonly Stack<ContactPair> _finished = [];
     private readonly SensorOverlaps _sensors = new();
     private readonly ContactMessages _messages;
     private readonly Action<Collider2D, Collider2D> _touch;
@@ -33,7 +37,9 @@ internal sealed class ContactTracker
     public void Detect(PhysicsWorld world)
     {
         _tick++;
-        foreach (var contact in world.aether.ContactList)
+        // Walked by hand: Aether's contact list enumerates through a boxed enumerator.
+        var head = world.aether.ContactList;
+        for (var contact = head.Next; contact != head; contact = contact.Next)
         {
             if (contact.IsTouching && contact.FixtureA.Tag is Collider2D a && contact.FixtureB.Tag is Collider2D b)
             {
@@ -51,12 +57,16 @@ internal sealed class ContactTracker
     /// <summary>Sends the queued messages; handlers may change the world freely, as it is not stepping.</summary>
     public void Dispatch()
     {
-        var queued = _queued.ToArray();
-        _queued.Clear();
-        foreach (var (pair, phase) in queued)
+        (_sending, _queued) = (_queued, _sending);
+        foreach (var (pair, phase) in _sending)
         {
             _messages.Send(pair, phase);
+            if (phase == ContactPhase.Exit)
+            {
+                _finished.Push(pair);
+            }
         }
+        _sending.Clear();
     }
 
     private ContactPair Touch(Collider2D a, Collider2D b)
@@ -66,7 +76,14 @@ internal sealed class ContactTracker
         var key = (first, second, isTrigger);
         if (!_pairs.TryGetValue(key, out var pair))
         {
-            pair = new ContactPair(first, second, isTrigger);
+            if (_finished.TryPop(out pair))
+            {
+                pair.Reset(first, second, isTrigger);
+            }
+            else
+            {
+                pair = new ContactPair(first, second, isTrigger);
+            }
             _pairs.Add(key, pair);
         }
         pair.Touch(_tick);

@@ -15,12 +15,23 @@ internal static class ConvexPieces
         {
             return [];
         }
-        polygon.ForceCounterClockWise();
-        if (polygon.Count <= AetherSettings.MaxPolygonVertices && polygon.IsConvex())
+        if (IsSingleConvex(polygon))
         {
             return [polygon];
         }
         var pieces = Triangulate.ConvexPartition(polygon, TriangulationAlgorithm.Bayazit, true, 0.001f, false);
-        return pieces.Where(piece => piece.Count >= 3 && piece.GetArea() >= SmallestArea).ToList();
+        pieces.RemoveAll(piece => piece.Count < 3 || piece.GetArea() < SmallestArea);
+        return pieces;
+    }
+
+    /// <summary>True when the polygon is one shape Aether takes as it is; turns it counter-clockwise.</summary>
+    public static bool IsSingleConvex(Vertices polygon)
+    {
+        if (polygon.Count < 3 || polygon.Count > AetherSettings.MaxPolygonVertices || polygon.GetArea() < SmallestArea)
+        {
+            return false;
+        }
+        polygon.ForceCounterClockWise();
+        return polygon.IsConvex();
     }
 }

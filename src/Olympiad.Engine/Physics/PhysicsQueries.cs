@@ -1,6 +1,8 @@
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Common;
 using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
+using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Olympiad.Engine;
 
@@ -8,79 +10,85 @@ namespace Olympiad.Engine;
 /// Ray casts and overlap tests over every collider in the world, triggers included. The world is brought in line
 /// with the objects first, and results come in the order colliders entered the world.
 /// </summary>
-internal sealed class PhysicsQueries
+internal sealed partial class PhysicsQueries
 {
-    // World units; a ray of unbounded length still needs an end point.
-    private const float LongestRay = 100_000f;
-
     private readonly PhysicsWorld _world;
+    private readonly CircleShape _circle = new(1f, 1f);
+    private readonly PolygonShape _box = new(PolygonTools.CreateRectangle(0.5f, 0.5f), 1f);
+    private readonly Vertices _corners = [default, default, default, default];
+    private readonly List<Collider2D> _found = [];
 
     public PhysicsQueries(PhysicsWorld world) => _world = world;
 
-    /// <summary>The nearest collider along the ray; one that holds the origin is hit at distance 0.</summary>
-    public RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance)
+    /// <summary>Colliders whose shape holds the point, up to <paramref name="limit"/>, into the shared result list.</summary>
+    public List<Collider2D> OverlapPoint(Vector2 point, int limit)
     {
-        var along = direction.normalized;
-        float length = MathF.Min(distance, LongestRay);
-        if (along == Vector2.zero || !(length >= 0))
+        _world.Synchronize();
+        _found.Clear();
+        foreach (var collider in _world.colliders)
         {
-            return default;
-        }
-        var start = origin.ToAether();
-        var input = new RayCastInput { Point1 = start, Point2 = (origin + along * length).ToAether(), MaxFraction = 1f };
-        RaycastHit2D best = default;
-        foreach (var collider in OrderedColliders())
-        {
-            foreach (var fixture in collider.fixtures)
+            if (_found.Count >= limit)
             {
-                if (fixture.TestPoint(ref start))
-                {
-                    return new RaycastHit2D(collider, origin, -along, 0, 0);
-                }
-                for (int child = 0; child < fixture.Shape.ChildCount; child++)
-                {
-                    if (fixture.RayCast(out RayCastOutput output, ref input, child) && (best.collider is null || output.Fraction * length < best.distance))
-                    {
-                        float travelled = output.Fraction * length;
-                        best = new RaycastHit2D(collider, origin + along * travelled, output.Normal.ToEngine(), travelled, length > 0 ? travelled / length : 0);
-                    }
-                }
+                break;
+            }
+            if (collider.ContainsWorldPoint(point))
+            {
+                _found.Add(collider);
             }
         }
-        return best;
+        return _found;
     }
 
-    public Collider2D[] OverlapPointAll(Vector2 point)
+    public List<Collider2D> OverlapCircle(Vector2 centre, float radius, int limit)
     {
-        var p = point.ToAether();
-        return OrderedColliders().Where(c => c.fixtures.Any(f => f.TestPoint(ref p))).ToArray();
+        _circle.Radius = MathF.Max(radius, 0f);
+        return Overlap(_circle, new AetherTransform(centre.ToAether(), 0f), limit);
     }
 
-    public Collider2D[] OverlapCircleAll(Vector2 centre, float radius)
+    /// <summary>Colliders touching a box of <paramref name="size"/> centred on the point and turned by <paramref name="angle"/> degrees.</summary>
+    public List<Collider2D> OverlapBox(Vector2 centre, Vector2 size, float angle, int limit)
     {
-        var circle = new CircleShape(MathF.Max(radius, 0f), 1f);
-        var circlePose = new AetherTransform(centre.ToAether(), 0f);
-        return OrderedColliders().Where(c => c.fixtures.Any(f => Overlaps(f, circle, ref circlePose))).ToArray();
+        // A box with no area has no edge normals: keep it a hair wide.
+        var half = Vector2.Max(size / 2f, Vector2.one * 1e-5f);
+        _corners[0] = new AetherVector2(-half.x, -half.y);
+        _corners[1] = new AetherVector2(half.x, -half.y);
+        _corners[2] = new AetherVector2(half.x, half.y);
+        _corners[3] = new AetherVector2(-half.x, half.y);
+        ShapeRefit.Polygon(_box, _corners);
+        return Overlap(_box, new AetherTransform(centre.ToAether(), angle * Mathf.Deg2Rad), limit);
     }
 
-    private static bool Overlaps(nkast.Aether.Physics2D.Dynamics.Fixture fixture, Shape probe, ref AetherTransform probePose)
+    private List<Collider2D> Overlap(Shape probe, AetherTransform probePose, int limit)
     {
-        fixture.Body.GetTransform(out AetherTransform pose);
-        for (int child = 0; child < fixture.Shape.ChildCount; child++)
+        _world.Synchronize();
+        _found.Clear();
+        foreach (var collider in _world.colliders)
         {
-            if (Collision.TestOverlap(fixture.Shape, child, probe, 0, ref pose, ref probePose))
+            if (_found.Count >= limit)
             {
-                return true;
+                break;
+            }
+            if (Touches(collider, probe, ref probePose))
+            {
+                _found.Add(collider);
+            }
+        }
+        return _found;
+    }
+
+    private static bool Touches(Collider2D collider, Shape probe, ref AetherTransform probePose)
+    {
+        foreach (var fixture in collider.fixtures)
+        {
+            fixture.Body.GetTransform(out AetherTransform pose);
+            for (int child = 0; child < fixture.Shape.ChildCount; child++)
+            {
+                if (Collision.TestOverlap(fixture.Shape, child, probe, 0, ref pose, ref probePose))
+                {
+                    return true;
+                }
             }
         }
         return false;
-    }
-
-    private List<Collider2D> OrderedColliders()
-    {
-        _world.Synchronize();
-        var colliders = _world.colliders.ToList();
-        colliders.Sort(static (a, b) => a.physicsOrder.CompareTo(b.physicsOrder));
-        return colliders;
     }
 }

@@ -32,6 +32,7 @@ public sealed class PhysicsWorld
     internal ContactTracker contacts { get; }
     internal PhysicsQueries queries { get; }
     internal AetherWorld aether => _world;
+    /// <summary>Colliders switched on, in order of first entry into the world.</summary>
     internal IReadOnlyList<Collider2D> colliders => _colliders;
 
     /// <summary>One physics tick: line up, apply gravity and forces, step Aether, write poses back, read contacts.</summary>
@@ -89,7 +90,13 @@ public sealed class PhysicsWorld
         {
             collider.physicsOrder = ++_collidersSeen;
         }
-        _colliders.Add(collider);
+        // Kept in order of first entry, so contacts and queries read it as it stands.
+        int index = _colliders.Count;
+        while (index > 0 && _colliders[index - 1].physicsOrder > collider.physicsOrder)
+        {
+            index--;
+        }
+        _colliders.Insert(index, collider);
     }
 
     internal void RemoveCollider(Collider2D collider)
@@ -98,7 +105,13 @@ public sealed class PhysicsWorld
         WhenUnlocked(() => collider.DetachFromWorld(this));
     }
 
-    internal Body CreateBody(BodyType type) => _world.CreateBody(AetherVector2.Zero, 0, type);
+    internal Body CreateBody(BodyType type)
+    {
+        var body = _world.CreateBody(AetherVector2.Zero, 0, type);
+        // Only continuous (bullet) bodies sweep against static ones; see Rigidbody2D.collisionDetectionMode.
+        body.IgnoreCCD = type != BodyType.Dynamic;
+        return body;
+    }
 
     internal void RemoveBody(Body body)
     {

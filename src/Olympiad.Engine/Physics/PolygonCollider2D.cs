@@ -7,6 +7,7 @@ namespace Olympiad.Engine;
 public sealed class PolygonCollider2D : Collider2D
 {
     private readonly List<Vector2[]> _paths = [];
+    private readonly Vector2[] _rectCorners = new Vector2[4];
 
     /// <summary>The first path.</summary>
     public Vector2[] points
@@ -46,19 +47,28 @@ public sealed class PolygonCollider2D : Collider2D
 
     private protected override Vector2 DefaultOffset => Vector2.zero;
 
-    private Vector2[] RectPath()
+    private Vector2[] RectPath() => FillRectPath(new Vector2[4]);
+
+    private Vector2[] FillRectPath(Vector2[] corners)
     {
         var r = transform.rect;
-        return [new(r.xMin, r.yMin), new(r.xMax, r.yMin), new(r.xMax, r.yMax), new(r.xMin, r.yMax)];
+        corners[0] = new(r.xMin, r.yMin);
+        corners[1] = new(r.xMax, r.yMin);
+        corners[2] = new(r.xMax, r.yMax);
+        corners[3] = new(r.xMin, r.yMax);
+        return corners;
     }
 
     internal override void AddShapes(ShapeOutline outline)
     {
         var shift = offset;
-        var paths = _paths.Count > 0 ? _paths : [RectPath()];
-        foreach (var path in paths)
+        if (_paths.Count == 0)
         {
-            outline.AddPolygon(path.Select(p => p + shift).ToArray());
+            outline.AddPolygon(FillRectPath(_rectCorners), shift);
+        }
+        foreach (var path in _paths)
+        {
+            outline.AddPolygon(path, shift);
         }
     }
 }

@@ -3,7 +3,7 @@ using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
 namespace Olympiad.Engine;
 
-/// <summary>How a rigidbody drives its Aether body through a tick and keeps it in line with its object.</summary>
+/// <summary>How a rigidbody makes, settles and removes its Aether body and keeps it in line with its object.</summary>
 public sealed partial class Rigidbody2D
 {
     private Body? _body;
@@ -12,15 +12,9 @@ public sealed partial class Rigidbody2D
     private Vector2 _pendingForce;
     private float _pendingTorque;
     private float _pendingAngularImpulse;
-    private Vector2? _moveTarget;
-    private AetherVector2 _velocityBeforeMove;
-    private AetherVector2 _positionBeforeTick;
     private bool _massChanged;
 
     internal Body? body => _body;
-
-    /// <summary>Velocity at the start of the last tick, before collisions changed it.</summary>
-    internal Vector2 tickStartVelocity { get; private set; }
 
     private PhysicsWorld world => runtime.Physics;
 
@@ -102,6 +96,9 @@ public sealed partial class Rigidbody2D
         }
         _body.BodyType = aetherType;
         _body.FixedRotation = (_constraints & RigidbodyConstraints2D.FreezeRotation) != 0;
+        // Aether sweeps a dynamic body against every non-dynamic one unless that one opts out, so only bullets sweep.
+        _body.IsBullet = _body.BodyType == BodyType.Dynamic && _collisionDetectionMode == CollisionDetectionMode2D.Continuous;
+        _body.IgnoreCCD = _body.BodyType != BodyType.Dynamic;
         if (frozen)
         {
             _body.LinearVelocity = AetherVector2.Zero;
@@ -136,91 +133,5 @@ public sealed partial class Rigidbody2D
         {
             _body.Inertia = shapeInertia * _mass / shapeMass;
         }
-    }
-
-    internal void BeforeStep(float deltaSeconds, Vector2 gravity)
-    {
-        if (_body is null)
-        {
-            return;
-        }
-        tickStartVelocity = velocity;
-        // Aether damps by 1 - tick x damping; this damping makes that the engine's 1 / (1 + tick x drag).
-        _body.LinearDamping = _drag / (1 + deltaSeconds * _drag);
-        _body.AngularDamping = _angularDrag / (1 + deltaSeconds * _angularDrag);
-        if (_body.BodyType == BodyType.Dynamic)
-        {
-            _body.ApplyForce((gravity * (gravityScale * _body.Mass) + _pendingForce).ToAether());
-            _body.ApplyTorque(_pendingTorque);
-            FreezeAxes();
-        }
-        else if (frozen)
-        {
-            _body.LinearVelocity = AetherVector2.Zero;
-            _body.AngularVelocity = 0;
-        }
-        // A force acts over exactly one tick, even when a frame runs several.
-        _pendingForce = Vector2.zero;
-        _pendingTorque = 0;
-        _positionBeforeTick = _body.Position;
-        if (_moveTarget is { } target && _body.BodyType != BodyType.Static)
-        {
-            _velocityBeforeMove = _body.LinearVelocity;
-            _body.LinearVelocity = ((target - _body.Position.ToEngine()) / deltaSeconds).ToAether();
-        }
-    }
-
-    internal void AfterStep()
-    {
-        if (_body is null)
-        {
-            return;
-        }
-        if (_moveTarget is { } target && _body.BodyType != BodyType.Static)
-        {
-            if (_body.BodyType == BodyType.Kinematic)
-            {
-                _body.SetTransform(target.ToAether(), _body.Rotation);
-            }
-            _body.LinearVelocity = _velocityBeforeMove;
-        }
-        _moveTarget = null;
-        if (_body.BodyType == BodyType.Dynamic)
-        {
-            RestoreFrozenAxes();
-        }
-        if (_body.BodyType != BodyType.Static && _pose.BodyMoved(_body))
-        {
-            world.WritePose(_body, transform);
-            _pose.Record(transform, _body);
-        }
-    }
-
-    private void FreezeAxes()
-    {
-        var v = _body!.LinearVelocity;
-        if ((_constraints & RigidbodyConstraints2D.FreezePositionX) != 0)
-        {
-            v.X = 0;
-        }
-        if ((_constraints & RigidbodyConstraints2D.FreezePositionY) != 0)
-        {
-            v.Y = 0;
-        }
-        _body.LinearVelocity = v;
-    }
-
-    // Aether has no per-axis locks: put a frozen coordinate back where the tick started.
-    private void RestoreFrozenAxes()
-    {
-        bool lockX = (_constraints & RigidbodyConstraints2D.FreezePositionX) != 0;
-        bool lockY = (_constraints & RigidbodyConstraints2D.FreezePositionY) != 0;
-        if (!lockX && !lockY)
-        {
-            return;
-        }
-        var p = _body!.Position;
-        _body.SetTransform(new AetherVector2(lockX ? _positionBeforeTick.X : p.X, lockY ? _positionBeforeTick.Y : p.Y), _body.Rotation);
-        FreezeAxes();
     }
 }

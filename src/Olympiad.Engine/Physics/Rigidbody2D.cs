@@ -16,6 +16,7 @@ public sealed partial class Rigidbody2D : Behaviour
     private float _drag;
     private float _angularDrag = 0.05f;
     private bool _simulated = true;
+    private CollisionDetectionMode2D _collisionDetectionMode;
     private Vector2 _storedVelocity;
     private float _storedAngularVelocity;
 
@@ -25,6 +26,17 @@ public sealed partial class Rigidbody2D : Behaviour
         set
         {
             _bodyType = value;
+            ApplyBodySettings();
+        }
+    }
+
+    /// <summary>Discrete unless set: only a continuous dynamic body is swept along its path each tick.</summary>
+    public CollisionDetectionMode2D collisionDetectionMode
+    {
+        get => _collisionDetectionMode;
+        set
+        {
+            _collisionDetectionMode = value;
             ApplyBodySettings();
         }
     }

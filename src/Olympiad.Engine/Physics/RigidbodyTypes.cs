@@ -26,3 +26,13 @@ public enum ForceMode2D
     Force,
     Impulse,
 }
+
+/// <summary>
+/// How a dynamic body meets other colliders: discretely at the end of each tick (a fast, small body may pass through
+/// a thin one), or continuously along its path (costlier, for fast balls and pucks).
+/// </summary>
+public enum CollisionDetectionMode2D
+{
+    Discrete,
+    Continuous,
+}

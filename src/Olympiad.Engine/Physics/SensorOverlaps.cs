@@ -42,13 +42,15 @@ internal sealed class SensorOverlaps
         fixture.Body.GetTransform(out AetherTransform pose);
         for (int child = 0; child < fixture.Shape.ChildCount; child++)
         {
-            fixture.GetAABB(out AABB box, child);
+            // Not the fixture's own proxy box: Aether leaves that where the fixture was made.
+            fixture.Shape.ComputeAABB(out AABB box, ref pose, child);
             _candidates.Clear();
             world.aether.QueryAABB(_collect, ref box);
             foreach (var other in _candidates)
             {
+                // Colliders of one object are one thing, as fixtures of one body are to Aether.
                 if (other.Body != fixture.Body && other.Body.BodyType != BodyType.Dynamic && other.Tag is Collider2D otherCollider
-                    && otherCollider != collider && Overlaps(fixture.Shape, child, ref pose, other))
+                    && otherCollider.gameObject != collider.gameObject && Overlaps(fixture.Shape, child, ref pose, other))
                 {
                     touching(collider, otherCollider);
                 }

@@ -1,5 +1,6 @@
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Dynamics;
 using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
 using AetherVector2 = nkast.Aether.Physics2D.Common.Vector2;
 
@@ -7,15 +8,17 @@ namespace Olympiad.Engine;
 
 /// <summary>
 /// A collider's shapes in its body's frame, in metres, as the collider describes them (before any convex
-/// decomposition). Colliders rebuild their fixtures only when this outline changes.
+/// decomposition). Colliders touch their fixtures only when this outline changes, and reshape them in place when
+/// it keeps its parts.
 /// </summary>
 internal sealed class ShapeOutline
 {
-    // Metres; pose round trips through canvas units leave far less noise than this.
+    // Metres (about 0.02 canvas units): scale or size changes below this, and pose round-trip noise, are ignored.
     private const float Tolerance = 1e-4f;
 
     private readonly List<float> _values = [];
     private readonly List<Part> _parts = [];
+    private readonly Vertices _scratch = new(AetherSettings.MaxPolygonVertices);
     private Affine _localToBody;
 
     private readonly record struct Part(bool IsCircle, int Start, int Count);
@@ -46,25 +49,27 @@ internal sealed class ShapeOutline
         _values.Add(bodyRadius);
     }
 
-    public void AddPolygon(IReadOnlyList<Vector2> points)
+    /// <summary>Adds a closed path of local points, each moved by <paramref name="shift"/>.</summary>
+    public void AddPolygon(IReadOnlyList<Vector2> points, Vector2 shift)
     {
         if (points.Count < 3 || Flattened)
         {
             return;
         }
         int start = _values.Count;
-        foreach (var point in points)
+        for (int i = 0; i < points.Count; i++)
         {
-            var p = _localToBody.MultiplyPoint(point);
+            var p = _localToBody.MultiplyPoint(points[i] + shift);
             _values.Add(p.x);
             _values.Add(p.y);
         }
         _parts.Add(new Part(false, start, points.Count * 2));
     }
 
-    public bool Matches(ShapeOutline other)
+    /// <summary>True when both outlines have the same parts with the same number of points.</summary>
+    public bool SameParts(ShapeOutline other)
     {
-        if (_parts.Count != other._parts.Count || _values.Count != other._values.Count)
+        if (_parts.Count != other._parts.Count)
         {
             return false;
         }
@@ -74,6 +79,15 @@ internal sealed class ShapeOutline
             {
                 return false;
             }
+        }
+        return true;
+    }
+
+    public bool Matches(ShapeOutline other)
+    {
+        if (!SameParts(other))
+        {
+            return false;
         }
         for (int i = 0; i < _values.Count; i++)
         {
@@ -85,35 +99,65 @@ internal sealed class ShapeOutline
         return true;
     }
 
-    /// <summary>Aether shapes for this outline; concave or large polygons become several convex pieces.</summary>
-    public List<Shape> CreateShapes(Action<string> reportProblem)
+    /// <summary>
+    /// Aether shapes for this outline; concave or large polygons become several convex pieces. Returns true when
+    /// every part made exactly one shape, in part order, so <see cref="TryReshape"/> can later update them.
+    /// </summary>
+    public bool CreateShapes(List<Shape> into, Action<string> reportProblem)
     {
-        var shapes = new List<Shape>();
+        bool onePerPart = true;
         foreach (var part in _parts)
         {
             if (part.IsCircle)
             {
-                shapes.Add(new CircleShape(_values[part.Start + 2], 1f) { Position = new AetherVector2(_values[part.Start], _values[part.Start + 1]) });
+                into.Add(new CircleShape(_values[part.Start + 2], 1f) { Position = CircleCentre(part) });
                 continue;
             }
-            var pieces = ConvexPieces.Of(PolygonVertices(part));
+            var pieces = ConvexPieces.Of(PolygonVertices(part, new Vertices(part.Count / 2)));
             if (pieces.Count == 0)
             {
                 reportProblem("its path crosses itself or has no area, so it makes no shape");
             }
-            shapes.AddRange(pieces.Select(piece => new PolygonShape(piece, 1f)));
+            onePerPart &= pieces.Count == 1;
+            foreach (var piece in pieces)
+            {
+                into.Add(new PolygonShape(piece, 1f));
+            }
         }
-        return shapes;
+        return onePerPart;
     }
 
-    private Vertices PolygonVertices(Part part)
+    /// <summary>
+    /// Writes this outline into fixtures made one per part from an outline with the same parts, without new
+    /// shapes. False when a polygon no longer fits one convex shape; the fixtures must then be rebuilt.
+    /// </summary>
+    public bool TryReshape(IReadOnlyList<Fixture> fixtures)
     {
-        var vertices = new Vertices(part.Count / 2);
+        for (int i = 0; i < _parts.Count; i++)
+        {
+            var part = _parts[i];
+            if (part.IsCircle)
+            {
+                ShapeRefit.Circle((CircleShape)fixtures[i].Shape, CircleCentre(part), _values[part.Start + 2]);
+            }
+            else if (!ConvexPieces.IsSingleConvex(PolygonVertices(part, _scratch)) || !ShapeRefit.Polygon((PolygonShape)fixtures[i].Shape, _scratch))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private AetherVector2 CircleCentre(Part part) => new(_values[part.Start], _values[part.Start + 1]);
+
+    private Vertices PolygonVertices(Part part, Vertices into)
+    {
+        into.Clear();
         for (int i = part.Start; i < part.Start + part.Count; i += 2)
         {
-            vertices.Add(new AetherVector2(_values[i], _values[i + 1]));
+            into.Add(new AetherVector2(_values[i], _values[i + 1]));
         }
-        return vertices;
+        return into;
     }
 
     /// <summary>The outline's world-space bounds with its body at <paramref name="pose"/>.</summary>
@@ -125,7 +169,7 @@ internal sealed class ShapeOutline
         {
             if (part.IsCircle)
             {
-                var centre = AetherTransform.Multiply(new AetherVector2(_values[part.Start], _values[part.Start + 1]), ref pose).ToEngine();
+                var centre = AetherTransform.Multiply(CircleCentre(part), ref pose).ToEngine();
                 var reach = Vector2.one * _values[part.Start + 2];
                 min = Vector2.Min(min, centre - reach);
                 max = Vector2.Max(max, centre + reach);

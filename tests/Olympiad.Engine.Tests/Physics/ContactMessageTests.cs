@@ -72,17 +72,19 @@ public sealed class ContactMessageTests
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData(RigidbodyType2D.Kinematic)]
-    [InlineData(RigidbodyType2D.Static)]
-    public void A_trigger_meets_an_object_moved_by_code_when_neither_is_dynamic(RigidbodyType2D? moverBody)
+    [InlineData(null, false)]
+    [InlineData(RigidbodyType2D.Kinematic, false)]
+    [InlineData(RigidbodyType2D.Static, false)]
+    [InlineData(null, true)]
+    [InlineData(RigidbodyType2D.Kinematic, true)]
+    public void A_trigger_meets_an_object_moved_by_code_when_neither_is_dynamic(RigidbodyType2D? moverBody, bool moverIsTrigger)
     {
         ContactLog item = null!;
         GameObject kayak = null!;
         using var host = Run(() =>
         {
-            item = Box("Obstacle", new Vector2(2, 0), new Vector2(0.5f, 0.5f), trigger: true).AddComponent<ContactLog>();
-            kayak = Box("Kayak", Vector2.zero, new Vector2(0.5f, 0.5f));
+            item = Box("Obstacle", new Vector2(2, 0), new Vector2(0.5f, 0.5f), trigger: !moverIsTrigger).AddComponent<ContactLog>();
+            kayak = Box("Kayak", Vector2.zero, new Vector2(0.5f, 0.5f), trigger: moverIsTrigger);
             if (moverBody is { } type)
             {
                 Body(kayak, type);
