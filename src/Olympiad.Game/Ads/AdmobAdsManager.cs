@@ -8,6 +8,8 @@ namespace Quillmoor;
 /// </summary>
 public sealed class AdmobAdsManager : Behaviour
 {
+    public const string InterstitialRequestLog = "Ads: interstitial asked for";
+
     public static AdmobAdsManager? Instance { get; private set; }
 
     protected override void Awake()
@@ -27,7 +29,7 @@ public sealed class AdmobAdsManager : Behaviour
     }
 
     /// <summary>Asks for a full-screen ad; the caller never waits for it nor learns whether one showed.</summary>
-    public void ShowInterstitialAd() => Debug.Log("Ads: interstitial asked for");
+    public void ShowInterstitialAd() => Debug.Log(InterstitialRequestLog);
 
     public void ShowBanner() => Debug.Log("Ads: banner wanted");
 

@@ -74,7 +74,4 @@ public sealed partial class GameManager
         RunAfterInterstitialAction(rateWindowAction);
         RateWindow?.SetActive(false);
     }
-
-    // Scene flow takes the step kept with the rating window; NONE does nothing.
-    partial void RunAfterInterstitialAction(AfterInterstitial action);
 }

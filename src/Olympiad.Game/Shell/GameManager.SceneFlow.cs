@@ -61,7 +61,8 @@ public sealed partial class GameManager
         RunAfterInterstitialAction(action);
     }
 
-    partial void RunAfterInterstitialAction(AfterInterstitial action)
+    /// <summary>The step after an interstitial point (or after the rating window closes); NONE does nothing.</summary>
+    public void RunAfterInterstitialAction(AfterInterstitial action)
     {
         switch (action)
         {
@@ -78,9 +79,6 @@ public sealed partial class GameManager
                 break;
         }
     }
-
-    // The Olympics run picks the next stage (progress screen, next game or final screen) and fades to it.
-    partial void GotTonextOlympicGame();
 
     public void MostrarBanner(bool mostrar)
     {

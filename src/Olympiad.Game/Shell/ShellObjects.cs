@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Sounds;
+using Olympiad.Game.Services;
 using Olympiad.Game.Shell.Flow;
 
 namespace Olympiad.Game.Shell;
@@ -8,14 +9,17 @@ namespace Olympiad.Game.Shell;
 public static class ShellObjects
 {
     /// <summary>
-    /// Adds the run's GameManager with its shared clips and its fade curtain. Every scene builder calls this; when a
-    /// manager already lives from an earlier scene, the new one removes itself and the survivor is returned.
+    /// Adds the run's GameManager with its shared clips, its fade curtain and the analytics sender, which lives as long
+    /// as it does. Every scene builder calls this; when a manager already lives from an earlier scene, that survivor is
+    /// returned and nothing new is made (also when the scene's builder asks twice).
     /// </summary>
     public static GameManager AddGameManager()
     {
-        if (GameManager.Instance is { } survivor)
+        // While a scene is being built its objects are not awake yet, so a manager made earlier in the same build
+        // has not claimed the instance; it is found by looking.
+        if ((GameManager.Instance ?? GameObject.FindObjectOfType<GameManager>()) is { } existing)
         {
-            return survivor;
+            return existing;
         }
         var holder = new GameObject("GameManager");
         var manager = holder.AddComponent<GameManager>();
@@ -24,6 +28,7 @@ public static class ShellObjects
         manager.m_WINClip = SharedSounds.WinJingle;
         manager.m_LOSEClip = SharedSounds.LoseJingle;
         manager.changeSceneFade = FadeCurtain.AttachTo(manager);
+        holder.AddComponent<AnalyticsManager>();
         return manager;
     }
 }

@@ -130,16 +130,23 @@ public abstract class StandardGameManager : iGameManager
         m_tieWindow?.SetActive(false);
     }
 
+    /// <summary>A result window is up: from then on the back key belongs to it and leaves for the menu.</summary>
+    public bool IsResultWindowShowing =>
+        new[] { m_winWindow, m_loseWindow, m_winOlympicsWindow, m_tieWindow }.Any(window => window is { activeSelf: true });
+
     /// <summary>
-    /// The back key pauses in every state. While the pause window is up (or still closing) the window handles the
-    /// key itself; pausing again then would leave the game stopped behind a closed window.
+    /// The back key pauses in every state, the tutorial and the wait for the result window included. While the pause
+    /// window is up (or still closing) the window handles the key itself; on a result window, or once a scene change
+    /// is under way, one press must not both pause and leave.
     /// </summary>
     protected void CheckBackKey()
     {
-        if (Input.backPressed && m_pauseGO is not { activeSelf: true })
+        if (!Input.backPressed || m_pauseGO is { activeSelf: true } || IsResultWindowShowing ||
+            GameManager.Instance?.IsChangingScene == true)
         {
-            Pause();
+            return;
         }
+        Pause();
     }
 
     /// <summary>The jingle of the end of a match: the lose jingle only for a single player who did not win.</summary>

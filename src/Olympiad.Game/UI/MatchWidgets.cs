@@ -43,6 +43,8 @@ public static class MatchWidgets
     {
         var holder = canvas.Child("PauseButton").Pinned(new Vector2(0, 0.5f), 150, 150, 40, 0).Group();
         WidgetParts.RoundButton(holder, "Button", Palette.Ink, SharedIcons.Pause, 130, new Vector2(0.5f, 0.5f), 0, 0, manager.Pause);
+        // The back key pauses; the button says so like every other control shows its key.
+        holder.KeyHint(KeyCode.Escape);
         return holder.Get<CanvasGroup>();
     }
 }

@@ -1,3 +1,4 @@
+using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Frontend;
 using Olympiad.Game.Shell;
@@ -38,5 +39,18 @@ public sealed class SingleInstanceTests
         host.StepSeconds(10.1);
 
         Assert.Equal(290, host.Preferences.Saved["mhJ.kJH45UgyGRFhj"].Int);
+    }
+
+    [Fact]
+    public void TheManagerSavesWhatIsStillUnsavedWhenItGoes()
+    {
+        using var host = ShellRig.Start();
+        PlayerPrefs.SetInt(PreferenceKeys.TutorialKey(OlympicGames.DIVING), 1);
+
+        GameObject.Destroy(ShellRig.Manager.gameObject);
+        host.Step();
+
+        Assert.Null(GameManager.Instance);
+        Assert.Equal(1, host.Preferences.Saved[PreferenceKeys.TutorialKey(OlympicGames.DIVING)].Int);
     }
 }

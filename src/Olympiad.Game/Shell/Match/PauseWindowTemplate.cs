@@ -14,7 +14,7 @@ public static class PauseWindowTemplate
         var content = root.Child("Content").Stretch();
         WidgetParts.Card(content, 820, 760, -20);
         var ribbon = WidgetParts.Ribbon(content, "Ribbon", Palette.Ink, 330, 700);
-        ribbon.Title.gameObject.LocalLabel("PAUSE_TITLE", "PAUSE", 78, Color.white);
+        ribbon.Title.gameObject.Localised("PAUSE_TITLE");
         var popup = root.Add<InGamePopup>(p => p.m_manager = manager);
         WidgetParts.WideButton(content, "Resume", Palette.Go, SharedIcons.Continue, "PAUSE_RESUME", "RESUME", 600, 0, 60,
             popup.PressNativeBackOnPause, KeyCode.Space, KeyCode.Return);

@@ -21,13 +21,8 @@ public static class TutorialTemplate
             image.preserveAspect = true;
             image.raycastTarget = false;
         }).Get<Image>();
-        var description = content.Child("Description").Centered(800, 520, 0, -180)
-            .Label("", 50, Palette.Ink, TextAnchor.MiddleCenter).With<Text>(text =>
-            {
-                text.resizeTextForBestFit = true;
-                text.resizeTextMinSize = 30;
-                text.resizeTextMaxSize = 52;
-            }).Get<Text>();
+        var description = content.Child("Description").Centered(800, 440, 0, -130)
+            .Label("", 52, Palette.Ink, TextAnchor.MiddleCenter).ShrinkToFit(30, wrap: true);
         var window = root.Add<TutorialWindow>(w =>
         {
             w.m_titleText = ribbon.Title;

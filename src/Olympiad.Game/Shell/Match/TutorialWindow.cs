@@ -26,7 +26,7 @@ public sealed class TutorialWindow : Behaviour
         }
         if (m_gameIcon is not null)
         {
-            m_gameIcon.sprite = info.m_icon;
+            m_gameIcon.sprite = GameIcon.For(info);
         }
         if (m_descriptionText is not null && info.m_descriptionTextsCodes.Count > 0)
         {

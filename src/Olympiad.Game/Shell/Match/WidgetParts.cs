@@ -37,18 +37,13 @@ public static class WidgetParts
             image.color = colour;
             image.raycastTarget = false;
         }).Get<Image>();
-        var title = ribbon.Child("Title").Stretch(20, 14, 20, 10).Label("", 78, Color.white, style: FontStyle.Bold)
-            .With<Shadow>(shadow => shadow.effectDistance = new Vector2(0, -4)).Get<Text>();
+        var title = ribbon.Child("Title").Stretch(24, 14, 24, 10).Label("", 78, Color.white, style: FontStyle.Bold)
+            .With<Shadow>(shadow => shadow.effectDistance = new Vector2(0, -4)).ShrinkToFit(40);
         return new RibbonParts(title, front, left, right);
     }
 
     private static Image Tail(GameObject ribbon, string name, float x, Color colour, bool mirrored) =>
         ribbon.Child(name).Centered(170, 116, x + (mirrored ? 60 : -60), -34).Scaled(mirrored ? -1 : 1, 1).Image(Awards.RibbonTail, colour).Get<Image>();
-
-    /// <summary>A label that shows a text code in the current language and follows language changes.</summary>
-    public static GameObject LocalLabel(this GameObject target, string code, string fallback, int size, Color colour,
-        FontStyle style = FontStyle.Bold) =>
-        target.Label(fallback, size, colour, style: style).With<SetText>(label => label.textCode = code);
 
     /// <summary>A wide lit button in a colour, with an icon on its left and a localised caption.</summary>
     public static Button WideButton(GameObject parent, string name, Color colour, Sprite icon, string code, string fallback,
@@ -62,7 +57,7 @@ public static class WidgetParts
         });
         root.Child("Icon").Pinned(new Vector2(0, 0.5f), 96, 96, 40, 6).Image(icon);
         root.Child("Caption").Stretch(140, 20, 30, 0).LocalLabel(code, fallback, 58, Color.white)
-            .With<Shadow>(shadow => shadow.effectDistance = new Vector2(0, -3));
+            .With<Shadow>(shadow => shadow.effectDistance = new Vector2(0, -3)).ShrinkToFit(32);
         return Clickable(root, onClick, keys);
     }
 
@@ -80,8 +75,8 @@ public static class WidgetParts
         var button = root.Add<Button>(b => b.onClick.AddListener(onClick));
         if (keys.Length > 0)
         {
-            var binding = root.Add<KeyBinding>(b => b.keys = keys);
-            root.Child("Key").Pinned(new Vector2(0.5f, 0), 220, 40, 0, -44).Label(binding.keyLabel, KeyHintSize, Palette.Ink);
+            root.Add<KeyBinding>(b => b.keys = keys);
+            root.KeyHint(keys[0]);
         }
         return button;
     }

@@ -5,17 +5,21 @@ using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.Shell.Windows;
 
-/// <summary>The tie window: an orange ribbon and the level score on both sides.</summary>
+/// <summary>The tie window: an orange ribbon, both players' colours side by side and the level score.</summary>
 public static class DrawWindowTemplate
 {
     public static DrawWindow Build(GameObject parent, StandardGameManager manager, RectTransform? gameArea)
     {
-        var (root, content) = ResultWindowParts.Frame(parent, "TieWindow", gameArea);
-        var ribbon = WidgetParts.Ribbon(content, "Ribbon", Palette.Orange, 460);
-        ribbon.Title.gameObject.LocalLabel("TIE_TITLE", "DRAW", 78, Color.white);
-        var score = ResultWindowParts.ScoreLine(content, 140);
-        var (replay, home) = ResultWindowParts.ReplayAndHome(content, manager);
-        var window = root.Add<DrawWindow>(w =>
+        var frame = ResultWindowParts.Frame(parent, "TieWindow", gameArea);
+        var content = frame.Content;
+        content.Child("Player1Disc").Centered(200, 200, -70, frame.Top + 70).Image(SharedArt.Disc, Palette.Player1);
+        content.Child("Player2Disc").Centered(200, 200, 70, frame.Top + 70).Image(SharedArt.Disc, Palette.Player2);
+        var ribbon = ResultWindowParts.Ribbon(frame, Palette.Orange);
+        ribbon.Title.gameObject.Localised("TIE_TITLE");
+        content.Child("Level").Centered(860, 150, 0, frame.Top - 210).LocalLabel("TIE_TEXT", "Nobody wins this time!", 64, Palette.Ink);
+        var score = ResultWindowParts.ScoreLine(content, frame.Top - 390);
+        var (replay, home) = ResultWindowParts.ReplayAndHome(frame, manager);
+        var window = frame.Root.Add<DrawWindow>(w =>
         {
             w.m_iGameManager = manager;
             w.m_contentRT = content.transform;
@@ -26,7 +30,7 @@ public static class DrawWindowTemplate
             w.m_replayButtonRT = replay.transform;
             w.m_clapsClip = ResultWindowParts.Claps;
         });
-        ResultWindowParts.Animate(root);
+        ResultWindowParts.Animate(frame.Root);
         return window;
     }
 }

@@ -11,13 +11,14 @@ public static class LoseWindowTemplate
 {
     public static LoseWindow Build(GameObject parent, StandardGameManager manager, RectTransform? gameArea)
     {
-        var (root, content) = ResultWindowParts.Frame(parent, "LoseWindow", gameArea);
-        var ribbon = WidgetParts.Ribbon(content, "Ribbon", Palette.Ink, 460);
-        ribbon.Title.gameObject.LocalLabel("LOSE_TITLE", "YOU LOSE", 78, Color.white);
-        content.Child("Comfort").Centered(860, 120, 0, 250).LocalLabel("LOSE_TEXT", "Keep trying!", 72, Palette.Ink);
-        var score = ResultWindowParts.ScoreLine(content, 40);
-        var (replay, home) = ResultWindowParts.ReplayAndHome(content, manager);
-        var window = root.Add<LoseWindow>(w =>
+        var frame = ResultWindowParts.Frame(parent, "LoseWindow", gameArea);
+        var content = frame.Content;
+        var ribbon = ResultWindowParts.Ribbon(frame, Palette.Ink);
+        ribbon.Title.gameObject.Localised("LOSE_TITLE");
+        content.Child("Comfort").Centered(860, 150, 0, frame.Top - 210).LocalLabel("LOSE_TEXT", "Keep trying!", 72, Palette.Ink);
+        var score = ResultWindowParts.ScoreLine(content, frame.Top - 390);
+        var (replay, home) = ResultWindowParts.ReplayAndHome(frame, manager);
+        var window = frame.Root.Add<LoseWindow>(w =>
         {
             w.m_iGameManager = manager;
             w.m_contentRT = content.transform;
@@ -26,7 +27,7 @@ public static class LoseWindowTemplate
             w.m_goHomeButton = home;
             w.m_soundClip = SharedSounds.LoseJingle;
         });
-        ResultWindowParts.Animate(root);
+        ResultWindowParts.Animate(frame.Root);
         return window;
     }
 }

@@ -25,6 +25,9 @@ public abstract class ResultWindow : Behaviour
     public bool m_inShowAnimation;
     public Vector3 m_baseScale = Vector3.one;
 
+    // The content follows the show animation until its last frame has been applied.
+    private bool _contentSettled = true;
+
     protected abstract IEnumerable<Button?> Buttons { get; }
 
     protected override void OnEnable() => SetUp();
@@ -34,13 +37,19 @@ public abstract class ResultWindow : Behaviour
 
     protected override void Update()
     {
-        if (m_inShowAnimation && m_contentRT is not null)
-        {
-            m_contentRT.localScale = ShownScale();
-        }
         if (Input.backPressed)
         {
             m_iGameManager?.GoToMenu();
+        }
+    }
+
+    /// <summary>After the animators, so the content shows this frame's animated scale, the last one included.</summary>
+    protected override void LateUpdate()
+    {
+        if (m_inShowAnimation || !_contentSettled)
+        {
+            ApplyContentScale();
+            _contentSettled = !m_inShowAnimation;
         }
     }
 
@@ -53,6 +62,14 @@ public abstract class ResultWindow : Behaviour
 
     /// <summary>The show animation's closing sound.</summary>
     public abstract void PlaySound();
+
+    private void ApplyContentScale()
+    {
+        if (m_contentRT is not null)
+        {
+            m_contentRT.localScale = ShownScale();
+        }
+    }
 
     protected void HideContent()
     {

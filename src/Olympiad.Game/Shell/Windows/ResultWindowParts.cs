@@ -10,10 +10,13 @@ namespace Olympiad.Game.Shell.Windows;
 public static class ResultWindowParts
 {
     public const float CardWidth = 920;
-    public const float CardHeight = 1180;
+    public const float CardHeight = 900;
 
-    /// <summary>The window's root (hidden) and its content, the part the show animation scales.</summary>
-    public static (GameObject Root, GameObject Content) Frame(GameObject parent, string name, RectTransform? gameArea)
+    /// <summary>The card sits a little low, so the badge above its ribbon stays clear of the screen's top.</summary>
+    public const float CardCentreY = -40;
+
+    /// <summary>The window's root (hidden), its content (the part the show animation scales) and the card's top edge.</summary>
+    public static WindowFrame Frame(GameObject parent, string name, RectTransform? gameArea, float cardHeight = CardHeight)
     {
         var root = parent.Child(name).Stretch().Hidden();
         WidgetParts.Backdrop(root);
@@ -22,8 +25,8 @@ public static class ResultWindowParts
         {
             content.Add<EndWindowContentPlacer>(placer => placer.m_gameAreaRT = gameArea);
         }
-        WidgetParts.Card(content, CardWidth, CardHeight, -30);
-        return (root, content);
+        WidgetParts.Card(content, CardWidth, cardHeight, CardCentreY);
+        return new WindowFrame(root, content, CardCentreY + cardHeight / 2, CardCentreY - cardHeight / 2);
     }
 
     public static void Animate(GameObject root) => root.Add<Animator>(animator =>
@@ -32,29 +35,45 @@ public static class ResultWindowParts
         animator.updateMode = AnimatorUpdateMode.UnscaledTime;
     });
 
-    /// <summary>The score line on a pill in the middle of the card.</summary>
+    /// <summary>The title ribbon across the card's top edge.</summary>
+    public static RibbonParts Ribbon(WindowFrame frame, Color colour) => WidgetParts.Ribbon(frame.Content, "Ribbon", colour, frame.Top - 40);
+
+    /// <summary>The score line on a pill; long decimal scores shrink to fit it.</summary>
     public static Text ScoreLine(GameObject content, float y)
     {
-        content.Child("ScorePill").Centered(640, 170, 0, y).With<Image>(image =>
+        content.Child("ScorePill").Centered(760, 170, 0, y).With<Image>(image =>
         {
             image.sprite = SharedArt.Pill;
             image.type = Image.Type.Sliced;
             image.color = Palette.PaperShade;
             image.raycastTarget = false;
         });
-        return content.Child("Score").Centered(640, 170, 0, y).Label("", 110, Palette.Ink, style: FontStyle.Bold)
-            .With<Text>(text => text.horizontalOverflow = HorizontalWrapMode.Overflow).Get<Text>();
+        return content.Child("Score").Centered(700, 150, 0, y).Label("", 110, Palette.Ink, style: FontStyle.Bold).ShrinkToFit(56);
     }
 
-    /// <summary>Play again (wide, green) and home (round) at the foot of the card.</summary>
-    public static (Button Replay, Button Home) ReplayAndHome(GameObject content, StandardGameManager manager)
+    /// <summary>Play again (wide, green) and home (round) along the card's foot.</summary>
+    public static (Button Replay, Button Home) ReplayAndHome(WindowFrame frame, StandardGameManager manager)
     {
-        var replay = WidgetParts.WideButton(content, "PlayAgain", Palette.Go, SharedIcons.Replay, "BUTTON_PLAY_AGAIN", "PLAY AGAIN",
-            520, -110, -430, manager.ReloadScene, KeyCode.Space, KeyCode.Return);
-        var home = WidgetParts.RoundButton(content, "Home", Palette.Player2, SharedIcons.Home, 170, new Vector2(0.5f, 0.5f),
-            260, -430, manager.GoToMenu);
-        return (replay, home);
+        var replay = WidgetParts.WideButton(frame.Content, "PlayAgain", Palette.Go, SharedIcons.Replay, "BUTTON_PLAY_AGAIN", "PLAY AGAIN",
+            540, -100, frame.ButtonsY, manager.ReloadScene, KeyCode.Space, KeyCode.Return);
+        return (replay, HomeButton(frame, manager));
+    }
+
+    /// <summary>The round home button at the right of the card's foot; the back key does the same.</summary>
+    public static Button HomeButton(WindowFrame frame, StandardGameManager manager)
+    {
+        var home = WidgetParts.RoundButton(frame.Content, "Home", Palette.Player2, SharedIcons.Home, 170, new Vector2(0.5f, 0.5f),
+            280, frame.ButtonsY, manager.GoToMenu);
+        home.gameObject.KeyHint(KeyCode.Escape);
+        return home;
     }
 
     public static AudioClip Claps => SharedSounds.Applause;
+}
+
+/// <summary>A result window's root and content, and the heights of its card's top and bottom edges.</summary>
+public sealed record WindowFrame(GameObject Root, GameObject Content, float Top, float Bottom)
+{
+    /// <summary>The row of buttons, clear of the bottom edge with room for the key hints under them.</summary>
+    public float ButtonsY => Bottom + 200;
 }

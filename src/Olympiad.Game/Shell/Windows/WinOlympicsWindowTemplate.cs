@@ -12,26 +12,27 @@ public static class WinOlympicsWindowTemplate
     public const int GamesPerRun = 7;
     private const float BallSize = 90;
     private const float BallSpacing = 112;
+    private const float CardHeight = 1000;
 
     public static WinOlympicsWindow Build(GameObject parent, StandardGameManager manager, RectTransform? gameArea)
     {
-        var (root, content) = ResultWindowParts.Frame(parent, "WinOlympicsWindow", gameArea);
-        var ribbon = WidgetParts.Ribbon(content, "Ribbon", Palette.GoldDeep, 460);
-        content.Child("IconDisc").Centered(220, 220, 0, 620).Image(SharedArt.Disc, Palette.Sky);
-        var icon = content.Child("GameIcon").Centered(150, 150, 0, 620).With<Image>(image =>
+        var frame = ResultWindowParts.Frame(parent, "WinOlympicsWindow", gameArea, CardHeight);
+        var content = frame.Content;
+        content.Child("IconDisc").Centered(230, 230, 0, frame.Top + 90).Image(SharedArt.Disc, Palette.Sky);
+        var icon = content.Child("GameIcon").Centered(160, 160, 0, frame.Top + 90).With<Image>(image =>
         {
             image.preserveAspect = true;
             image.raycastTarget = false;
         }).Get<Image>();
-        var (p1Score, p1Crown) = Side(content, "P1", "player1", "PLAYER 1", Palette.Player1, -210);
-        var (p2Score, p2Crown) = Side(content, "P2", "player2", "PLAYER 2", Palette.Player2, 210);
-        content.Child("RunLabel").Centered(800, 60, 0, -100).LocalLabel("OLYMPICS_GAMES_WON", "Games won", 44, Palette.Ink, FontStyle.Normal);
-        var balls = BallRow(content, -200);
+        var ribbon = ResultWindowParts.Ribbon(frame, Palette.GoldDeep);
+        var (p1Score, p1Crown) = Side(content, "P1", "player1", "PLAYER 1", Palette.Player1, -210, frame.Top - 310);
+        var (p2Score, p2Crown) = Side(content, "P2", "player2", "PLAYER 2", Palette.Player2, 210, frame.Top - 310);
+        content.Child("RunLabel").Centered(800, 60, 0, frame.Top - 510).LocalLabel("OLYMPICS_GAMES_WON", "Games won", 44, Palette.Ink, FontStyle.Normal);
+        var balls = BallRow(content, frame.Top - 610);
         var next = WidgetParts.WideButton(content, "Continue", Palette.Go, SharedIcons.Continue, "BUTTON_CONTINUE", "CONTINUE",
-            520, -110, -430, manager.GoToNextOlympicGame, KeyCode.Space, KeyCode.Return);
-        var home = WidgetParts.RoundButton(content, "Home", Palette.Player2, SharedIcons.Home, 170, new Vector2(0.5f, 0.5f),
-            260, -430, manager.GoToMenu);
-        var window = root.Add<WinOlympicsWindow>(w =>
+            540, -100, frame.ButtonsY, manager.GoToNextOlympicGame, KeyCode.Space, KeyCode.Return);
+        var home = ResultWindowParts.HomeButton(frame, manager);
+        var window = frame.Root.Add<WinOlympicsWindow>(w =>
         {
             w.m_iGameManager = manager;
             w.m_contentRT = content.transform;
@@ -47,13 +48,14 @@ public static class WinOlympicsWindowTemplate
             w.m_soundClip = SharedSounds.WinJingle;
             w.m_clapsClip = ResultWindowParts.Claps;
         });
-        ResultWindowParts.Animate(root);
+        ResultWindowParts.Animate(frame.Root);
         return window;
     }
 
-    private static (Text Score, GameObject Crown) Side(GameObject content, string name, string code, string fallback, Color colour, float x)
+    private static (Text Score, GameObject Crown) Side(GameObject content, string name, string code, string fallback, Color colour,
+        float x, float y)
     {
-        var side = content.Child(name).Centered(360, 230, x, 130);
+        var side = content.Child(name).Centered(360, 230, x, y);
         side.With<Image>(image =>
         {
             image.sprite = SharedArt.Panel;

@@ -6,19 +6,20 @@ using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.Shell.Windows;
 
-/// <summary>The win window: a star on a ribbon in the winner's colour, the winner's name and the score line.</summary>
+/// <summary>The win window: a star over a ribbon in the winner's colour, the winner's name and the score line.</summary>
 public static class WinWindowTemplate
 {
     public static WinWindow Build(GameObject parent, StandardGameManager manager, RectTransform? gameArea)
     {
-        var (root, content) = ResultWindowParts.Frame(parent, "WinWindow", gameArea);
-        var ribbon = WidgetParts.Ribbon(content, "Ribbon", ResultWindow.Player1Colour, 460);
-        ribbon.Title.gameObject.LocalLabel("WIN_TITLE", "WINNER!", 78, Color.white);
-        content.Child("Star").Centered(230, 230, 0, 620).Image(Awards.Star);
-        var player = content.Child("Player").Centered(860, 150, 0, 250).Label("", 104, ResultWindow.Player1Colour, style: FontStyle.Bold);
-        var score = ResultWindowParts.ScoreLine(content, 40);
-        var (replay, home) = ResultWindowParts.ReplayAndHome(content, manager);
-        var window = root.Add<WinWindow>(w =>
+        var frame = ResultWindowParts.Frame(parent, "WinWindow", gameArea);
+        var content = frame.Content;
+        content.Child("Star").Centered(240, 240, 0, frame.Top + 80).Image(Awards.Star);
+        var ribbon = ResultWindowParts.Ribbon(frame, ResultWindow.Player1Colour);
+        ribbon.Title.gameObject.Localised("WIN_TITLE");
+        var player = content.Child("Player").Centered(860, 150, 0, frame.Top - 210).Label("", 104, ResultWindow.Player1Colour, style: FontStyle.Bold);
+        var score = ResultWindowParts.ScoreLine(content, frame.Top - 390);
+        var (replay, home) = ResultWindowParts.ReplayAndHome(frame, manager);
+        var window = frame.Root.Add<WinWindow>(w =>
         {
             w.m_iGameManager = manager;
             w.m_contentRT = content.transform;
@@ -32,7 +33,7 @@ public static class WinWindowTemplate
             w.m_soundClip = SharedSounds.WinJingle;
             w.m_clapsClip = ResultWindowParts.Claps;
         });
-        ResultWindowParts.Animate(root);
+        ResultWindowParts.Animate(frame.Root);
         return window;
     }
 }
