@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using Olympiad.Desktop.Hosting;
+using Olympiad.Desktop.Rendering;
+using Olympiad.Desktop.Text;
+using Olympiad.Engine;
+using Olympiad.Game.Frontend;
+using Raylib_cs;
+
+namespace Olympiad.Bench;
+
+/// <summary>
+/// Draws a scene in the real window with the game's renderer: the time to submit a frame's display list, and the
+/// whole frame once the driver has drawn the batch and swapped buffers. The frame rate is left uncapped.
+/// </summary>
+internal sealed class WindowRun : IDisposable
+{
+    private const int WarmUpFrames = 60;
+    private const int MeasuredFrames = 300;
+    private const int WindowWidth = 540;
+    private const int WindowHeight = 960;
+
+    private readonly RaylibWindow _window;
+    private readonly FontSet _fonts;
+    private readonly RaylibRenderer _renderer;
+
+    private WindowRun(RaylibWindow window)
+    {
+        _window = window;
+        Raylib.SetTargetFPS(0);
+        _fonts = FontSet.Load(FontLocator.Find(), FontCodepoints.ForGame(GameTextsContainer.ShippedTexts.AllTexts), _ => { });
+        _renderer = new RaylibRenderer(_fonts);
+    }
+
+    /// <summary>The game's window with its fonts and renderer, or null when no window could be opened.</summary>
+    public static WindowRun? Open() => RaylibWindow.Open(WindowWidth, WindowHeight, fullscreen: false) is { } window ? new WindowRun(window) : null;
+
+    public WindowResult Measure(SceneRegistry scenes, string scene)
+    {
+        using var runtime = new Runtime(new RuntimeOptions
+        {
+            Device = new HeadlessDevice { ScreenWidth = WindowWidth, ScreenHeight = WindowHeight },
+            Preferences = new MemoryPreferenceStore(),
+            TextMeasurer = new FontTextMeasurer(_fonts),
+            Scenes = scenes,
+        });
+        runtime.Scenes.LoadNow(scene);
+        for (int i = 0; i < WarmUpFrames; i++)
+        {
+            DrawFrame(runtime);
+        }
+        var submit = new FrameSamples();
+        var frame = new FrameSamples();
+        for (int i = 0; i < MeasuredFrames; i++)
+        {
+            var (submitted, whole) = DrawFrame(runtime);
+            submit.Add(submitted);
+            frame.Add(whole);
+        }
+        return new WindowResult(submit, frame);
+    }
+
+    /// <summary>Steps and draws one frame; returns milliseconds spent submitting and in the whole draw.</summary>
+    private (double Submit, double Frame) DrawFrame(Runtime runtime)
+    {
+        runtime.StepFrame();
+        var list = runtime.Draw();
+        Raylib.BeginDrawing();
+        long start = Stopwatch.GetTimestamp();
+        _renderer.Render(list);
+        long submitted = Stopwatch.GetTimestamp();
+        Raylib.EndDrawing();
+        long shown = Stopwatch.GetTimestamp();
+        return (Stopwatch.GetElapsedTime(start, submitted).TotalMilliseconds, Stopwatch.GetElapsedTime(start, shown).TotalMilliseconds);
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _fonts.Dispose();
+        _window.Dispose();
+    }
+}
+
+internal sealed record WindowResult(FrameSamples Submit, FrameSamples Frame);
