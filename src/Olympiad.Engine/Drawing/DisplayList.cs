@@ -29,19 +29,6 @@ public enum DisplayItemKind
     PopClip,
 }
 
-/// <summary>
-/// One line fragment of text in one style. <see cref="Transform"/> maps run space to canvas space; in run space the
-/// text starts at (0, 0), the top of its line box, and runs along +x with glyphs hanging down to y = -FontSize.
-/// </summary>
-public sealed record TextRun(string Text, float FontSize, bool Bold, Color Color, Affine Transform)
-{
-    /// <summary>Which line of its label the run is on, from 0 at the top.</summary>
-    public int Line { get; init; }
-
-    /// <summary>Set on the offset copies a <see cref="Shadow"/> draws under the real text.</summary>
-    public bool IsEffect { get; init; }
-}
-
 /// <summary>One thing to draw, in drawing order.</summary>
 public readonly record struct DisplayItem(
     DisplayItemKind Kind,
@@ -52,31 +39,37 @@ public readonly record struct DisplayItem(
     TextRun? Text = null,
     Rect Clip = default);
 
-/// <summary>A frame's drawing as data: what the renderer draws and what tests read.</summary>
-public sealed class DisplayList
+/// <summary>
+/// A frame's drawing as data: what the renderer draws and what tests read. One list is refilled every frame, keeping
+/// its storage, so what it holds is valid until the next build.
+/// </summary>
+public sealed partial class DisplayList
 {
+    private readonly List<TextRun> _runs = [];
+
     public List<DisplayItem> Items { get; } = [];
     public List<Vertex> Vertices { get; } = [];
+
+    /// <summary>How many text runs this frame has taken from the list's pool.</summary>
+    internal int RunsInUse { get; private set; }
 
     public void Clear()
     {
         Items.Clear();
         Vertices.Clear();
+        RunsInUse = 0;
     }
 
-    private IEnumerable<DisplayItem> RealTextItems => Items.Where(i => i.Kind == DisplayItemKind.Text && !i.Text!.IsEffect);
-
-    /// <summary>Every text run's text, in drawing order (shadow copies left out).</summary>
-    public IEnumerable<string> Texts => RealTextItems.Select(i => i.Text!.Text);
-
-    /// <summary>The text drawn by an object: runs of one line joined as drawn, lines joined by spaces.</summary>
-    public string TextOf(GameObject owner)
+    /// <summary>A run to fill for this frame, reused from earlier frames when there is one.</summary>
+    internal TextRun RentRun()
     {
-        var lines = RealTextItems.Where(i => i.Owner == owner).GroupBy(i => i.Text!.Line).Select(line => string.Concat(line.Select(i => i.Text!.Text)));
-        return string.Join(" ", lines);
+        if (RunsInUse == _runs.Count)
+        {
+            _runs.Add(new TextRun());
+        }
+        return _runs[RunsInUse++];
     }
 
-    public bool Draws(GameObject owner) => Items.Exists(i => i.Owner == owner && i.Kind is DisplayItemKind.Triangles or DisplayItemKind.Text);
-
-    public IEnumerable<Sprite> Sprites => Items.Where(i => i.Sprite is not null).Select(i => i.Sprite!);
+    /// <summary>Gives back the runs taken after the first <paramref name="keep"/> (their items were removed).</summary>
+    internal void ReturnRunsAfter(int keep) => RunsInUse = Math.Min(RunsInUse, keep);
 }

@@ -1,6 +1,8 @@
+using System.Runtime.InteropServices;
+
 namespace Olympiad.Engine;
 
-/// <summary>What a graphic draws into: the frame's list, with the alpha of the groups above it.</summary>
+/// <summary>What a graphic draws into: the frame's list, with its object's place on the canvas and the alpha of the groups above it.</summary>
 public sealed partial class DrawContext
 {
     private readonly MeshBuilder _mesh = new();
@@ -16,44 +18,57 @@ public sealed partial class DrawContext
     public ITextMeasurer TextMeasurer { get; }
 
     /// <summary>Product of the enclosing groups' alphas.</summary>
-    public float GroupAlpha { get; internal set; } = 1f;
+    public float GroupAlpha { get; private set; } = 1f;
 
-    internal GameObject? Owner { get; set; }
+    /// <summary>Maps the drawn object's local space to the canvas.</summary>
+    public Affine LocalToCanvas { get; private set; } = Affine.Identity;
+
+    /// <summary>The drawn object's rectangle in its local space.</summary>
+    public Rect Rect { get; private set; }
+
+    internal GameObject? Owner { get; private set; }
 
     /// <summary>While set, everything added is moved by the effect's offset and drawn in its colour (shadow copies).</summary>
     internal DrawEffect? Effect { get; set; }
 
-    /// <summary>An empty scratch mesh to fill in local space and pass to <see cref="AddMesh"/>.</summary>
+    /// <summary>Makes <paramref name="owner"/> the object being drawn.</summary>
+    internal void Enter(GameObject owner, in Affine localToCanvas, Rect rect, float groupAlpha)
+    {
+        Owner = owner;
+        LocalToCanvas = localToCanvas;
+        Rect = rect;
+        GroupAlpha = groupAlpha;
+    }
+
+    /// <summary>An empty scratch mesh to fill in local space and pass to <see cref="AddMesh(Sprite?, MeshBuilder)"/>.</summary>
     public MeshBuilder StartMesh()
     {
         _mesh.Clear();
         return _mesh;
     }
 
-    /// <summary>Adds a mesh built in local space, mapped to canvas space by <paramref name="localToCanvas"/>.</summary>
-    public void AddMesh(Sprite? sprite, MeshBuilder mesh, Affine localToCanvas) => AddTriangles(sprite, mesh.MappedBy(localToCanvas));
+    /// <summary>Adds a mesh built in the drawn object's local space.</summary>
+    public void AddMesh(Sprite? sprite, MeshBuilder mesh) => AddMesh(sprite, mesh, LocalToCanvas);
 
-    /// <summary>Adds a quad from four world corners (bottom-left, top-left, top-right, bottom-right) and their uvs.</summary>
-    public void AddQuad(Sprite? sprite, ReadOnlySpan<Vector2> corners, ReadOnlySpan<Vector2> uvs, Color color)
+    /// <summary>Adds a mesh, mapped to canvas space by <paramref name="toCanvas"/>; the groups' alpha is applied here.</summary>
+    public void AddMesh(Sprite? sprite, MeshBuilder mesh, in Affine toCanvas)
     {
-        int first = List.Vertices.Count;
-        ReadOnlySpan<int> order = [0, 1, 2, 0, 2, 3];
-        foreach (int i in order)
+        var source = mesh.Span;
+        if (source.Length == 0)
         {
-            List.Vertices.Add(Finish(new Vertex(corners[i], uvs[i], color)));
+            return;
         }
-        Append(sprite, first);
-    }
-
-    /// <summary>Adds triangles (three vertices each) already in world space; alpha of the groups is applied here.</summary>
-    public void AddTriangles(Sprite? sprite, IEnumerable<Vertex> vertices)
-    {
-        int first = List.Vertices.Count;
-        foreach (var vertex in vertices)
+        var vertices = List.Vertices;
+        int first = vertices.Count;
+        CollectionsMarshal.SetCount(vertices, first + source.Length);
+        var target = CollectionsMarshal.AsSpan(vertices)[first..];
+        for (int i = 0; i < source.Length; i++)
         {
-            List.Vertices.Add(Finish(vertex));
+            var vertex = source[i];
+            vertex.position = toCanvas.MultiplyPoint(vertex.position);
+            target[i] = Finish(vertex);
         }
-        Append(sprite, first);
+        Append(sprite, first, source.Length);
     }
 
     private Vertex Finish(Vertex vertex)
@@ -63,17 +78,12 @@ public sealed partial class DrawContext
             vertex.position += effect.Offset;
             vertex.color = effect.Tint(vertex.color);
         }
-        vertex.color = vertex.color.WithAlpha(vertex.color.a * GroupAlpha);
+        vertex.color.a *= GroupAlpha;
         return vertex;
     }
 
-    private void Append(Sprite? sprite, int first)
+    private void Append(Sprite? sprite, int first, int count)
     {
-        int count = List.Vertices.Count - first;
-        if (count == 0)
-        {
-            return;
-        }
         var items = List.Items;
         // Consecutive triangles of one sprite and one owner merge into one item, for fewer draw calls.
         if (items.Count > 0)
@@ -88,15 +98,21 @@ public sealed partial class DrawContext
         items.Add(new DisplayItem(DisplayItemKind.Triangles, Owner, sprite, first, count));
     }
 
-    public void AddText(TextRun run)
+    /// <summary>Adds a run of text; <paramref name="runToCanvas"/> places the top-left of its line box.</summary>
+    public void AddText(string text, float fontSize, bool bold, Color color, in Affine runToCanvas, float width, int line)
     {
+        var place = runToCanvas;
+        bool isEffect = false;
         if (Effect is { } effect)
         {
-            var moved = new Affine(1, 0, 0, 1, effect.Offset.x, effect.Offset.y) * run.Transform;
-            run = run with { Transform = moved, Color = effect.Tint(run.Color), IsEffect = true };
+            place = new Affine(1, 0, 0, 1, effect.Offset.x, effect.Offset.y) * runToCanvas;
+            color = effect.Tint(color);
+            isEffect = true;
         }
-        var faded = run with { Color = run.Color.WithAlpha(run.Color.a * GroupAlpha) };
-        List.Items.Add(new DisplayItem(DisplayItemKind.Text, Owner, Text: faded));
+        color.a *= GroupAlpha;
+        var run = List.RentRun();
+        run.Set(text, fontSize, bold, color, place, width, line, isEffect);
+        List.Items.Add(new DisplayItem(DisplayItemKind.Text, Owner, Text: run));
     }
 }
 

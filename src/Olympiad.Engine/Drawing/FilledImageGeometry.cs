@@ -45,20 +45,32 @@ internal static class FilledImageGeometry
         };
         float sweep = amount * 360;
         float direction = clockwise ? -1 : 1;
-        var points = new List<Vector2> { new(0.5f, 0.5f), EdgePoint(start) };
-        // The square's corners the sweep passes, in sweep order.
-        foreach (float corner in CornerAngles.Select(c => Mathf.Repeat((c - start) * direction, 360)).Order())
+        // The square's corners, as angles swept from the start, in sweep order.
+        Span<float> corners = stackalloc float[CornerAngles.Length];
+        for (int i = 0; i < corners.Length; i++)
+        {
+            corners[i] = Mathf.Repeat((CornerAngles[i] - start) * direction, 360);
+        }
+        corners.Sort();
+        // The centre, where the sweep starts, each corner it passes and where it ends.
+        Span<Vertex> fan = stackalloc Vertex[corners.Length + 3];
+        int count = 0;
+        fan[count++] = At(area, new Vector2(0.5f, 0.5f), color);
+        fan[count++] = At(area, EdgePoint(start), color);
+        foreach (float corner in corners)
         {
             if (corner > 0 && corner < sweep)
             {
-                points.Add(EdgePoint(start + corner * direction));
+                fan[count++] = At(area, EdgePoint(start + corner * direction), color);
             }
         }
-        points.Add(EdgePoint(start + sweep * direction));
-        var fan = points.Select(p => new Vertex(
-            new Vector2(area.x + p.x * area.width, area.y + p.y * area.height), new Vector2(p.x, 1 - p.y), color)).ToArray();
-        mesh.AddFan(fan);
+        fan[count++] = At(area, EdgePoint(start + sweep * direction), color);
+        mesh.AddFan(fan[..count]);
     }
+
+    /// <summary>A vertex at a point given in 0..1 of the rectangle (y up), showing the sprite pixel there.</summary>
+    private static Vertex At(Rect area, Vector2 p, Color color) =>
+        new(new Vector2(area.x + p.x * area.width, area.y + p.y * area.height), new Vector2(p.x, 1 - p.y), color);
 
     /// <summary>Where a ray from the centre at <paramref name="degrees"/> leaves the unit square.</summary>
     private static Vector2 EdgePoint(float degrees)

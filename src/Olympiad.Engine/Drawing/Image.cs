@@ -53,24 +53,22 @@ public sealed partial class Image : Graphic, ILayoutElement
     public float flexibleHeight => 0;
 
     /// <summary>Where the sprite is drawn in local space: the rectangle, or the fitted part of it.</summary>
-    public Rect drawnRect
+    public Rect drawnRect => DrawnRect(transform.rect);
+
+    private Rect DrawnRect(Rect r)
     {
-        get
+        if (!preserveAspect || sprite is null || type == Type.Sliced || r.width <= 0 || r.height <= 0)
         {
-            var r = transform.rect;
-            if (!preserveAspect || sprite is null || type == Type.Sliced || r.width <= 0 || r.height <= 0)
-            {
-                return r;
-            }
-            float aspect = sprite.aspect;
-            if (r.width / r.height > aspect)
-            {
-                float width = r.height * aspect;
-                return new Rect(r.center.x - width / 2, r.y, width, r.height);
-            }
-            float height = r.width / aspect;
-            return new Rect(r.x, r.center.y - height / 2, r.width, height);
+            return r;
         }
+        float aspect = sprite.aspect;
+        if (r.width / r.height > aspect)
+        {
+            float width = r.height * aspect;
+            return new Rect(r.center.x - width / 2, r.y, width, r.height);
+        }
+        float height = r.width / aspect;
+        return new Rect(r.x, r.center.y - height / 2, r.width, height);
     }
 
     private bool Sliced => type == Type.Sliced && sprite is { border.IsEmpty: false };
@@ -83,7 +81,7 @@ public sealed partial class Image : Graphic, ILayoutElement
             return;
         }
         var mesh = context.StartMesh();
-        var area = drawnRect;
+        var area = DrawnRect(context.Rect);
         if (Sliced)
         {
             SlicedImageGeometry.Build(mesh, area, sprite!, pixelsPerUnitMultiplier, fillCenter, tint);
@@ -96,7 +94,7 @@ public sealed partial class Image : Graphic, ILayoutElement
         {
             mesh.AddRect(area, new Vector2(0, 1), new Vector2(1, 0), tint);
         }
-        context.AddMesh(sprite, mesh, transform.localToWorldMatrix);
+        context.AddMesh(sprite, mesh);
     }
 
     protected internal override bool HitTest(Vector2 worldPoint)

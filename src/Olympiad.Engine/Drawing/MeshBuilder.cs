@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Olympiad.Engine;
 
 /// <summary>Triangles collected in an object's local space, before they are mapped to the canvas.</summary>
@@ -8,6 +10,8 @@ public sealed class MeshBuilder
     public int VertexCount => _vertices.Count;
 
     public IReadOnlyList<Vertex> Vertices => _vertices;
+
+    internal ReadOnlySpan<Vertex> Span => CollectionsMarshal.AsSpan(_vertices);
 
     public void Clear() => _vertices.Clear();
 
@@ -39,17 +43,6 @@ public sealed class MeshBuilder
         for (int i = 1; i + 1 < polygon.Length; i++)
         {
             AddTriangle(polygon[0], polygon[i], polygon[i + 1]);
-        }
-    }
-
-    /// <summary>The vertices with their positions mapped, for adding to the frame.</summary>
-    public IEnumerable<Vertex> MappedBy(Affine map)
-    {
-        foreach (var vertex in _vertices)
-        {
-            var mapped = vertex;
-            mapped.position = map.MultiplyPoint(vertex.position);
-            yield return mapped;
         }
     }
 }

@@ -18,6 +18,7 @@ public sealed class ParticleBurst : Graphic, IFrameAnimated
 
     private readonly List<Particle> _particles = [];
     private int _bursts;
+    private bool _playing;
 
     public ParticleBurst() => raycastTarget = false;
 
@@ -47,7 +48,7 @@ public sealed class ParticleBurst : Graphic, IFrameAnimated
     /// <summary>The picture of one particle; a soft round dot when unset.</summary>
     public Sprite? sprite { get; set; }
 
-    public bool isPlaying => _particles.Count > 0;
+    public bool isPlaying => _playing;
     public int particleCount => _particles.Count;
 
     protected internal override void OnEnable()
@@ -58,12 +59,17 @@ public sealed class ParticleBurst : Graphic, IFrameAnimated
         }
     }
 
-    protected internal override void OnDisable() => _particles.Clear();
+    protected internal override void OnDisable()
+    {
+        _particles.Clear();
+        _playing = false;
+    }
 
     /// <summary>Throws a fresh burst, replacing any still flying.</summary>
     public void Play()
     {
         _particles.Clear();
+        _playing = true;
         // Its own stream, seeded from the host's seed, so a burst never shifts the game's random draws.
         var random = new System.Random(runtime.Options.Seed * 7919 + Time.frameCount * 31 + _bursts++);
         for (int i = 0; i < count; i++)
@@ -76,7 +82,7 @@ public sealed class ParticleBurst : Graphic, IFrameAnimated
 
     void IFrameAnimated.AdvanceAnimation()
     {
-        if (_particles.Count == 0)
+        if (!_playing)
         {
             return;
         }
@@ -103,6 +109,7 @@ public sealed class ParticleBurst : Graphic, IFrameAnimated
 
     private void Finish()
     {
+        _playing = false;
         switch (stopAction)
         {
             case StopAction.Destroy:
@@ -130,7 +137,7 @@ public sealed class ParticleBurst : Graphic, IFrameAnimated
             var area = new Rect(p.Position.x - half, p.Position.y - half, half * 2, half * 2);
             mesh.AddRect(area, new Vector2(0, 1), new Vector2(1, 0), tint.WithAlpha(tint.a * (1 - t)));
         }
-        context.AddMesh(dot, mesh, transform.localToWorldMatrix);
+        context.AddMesh(dot, mesh);
     }
 
     private static Sprite DefaultDot => SpriteCache.Shared.GetOrPaint("engine/particle-dot", 32, 32, painter =>

@@ -3,11 +3,15 @@ namespace Olympiad.Engine;
 /// <summary>A line through points (a throw's preview): in canvas space by default, or in its object's local space.</summary>
 public sealed class Polyline : Graphic
 {
+    private readonly PolylineGeometry _geometry = new();
     private Vector3[] _points = [];
 
     public Polyline() => raycastTarget = false;
 
-    /// <summary>When set, points are canvas positions; otherwise they are in this object's local space and move with it.</summary>
+    /// <summary>
+    /// When set, points are world positions, the canvas units <see cref="RectTransform.position"/> gives; otherwise they
+    /// are in this object's local space and move with it.
+    /// </summary>
     public bool useWorldSpace { get; set; } = true;
 
     /// <summary>Line width in the points' units.</summary>
@@ -26,8 +30,15 @@ public sealed class Polyline : Graphic
 
     public Vector3 GetPosition(int index) => _points[index];
 
-    /// <summary>Replaces all points; the count becomes the array's length.</summary>
-    public void SetPositions(Vector3[] positions) => _points = (Vector3[])positions.Clone();
+    /// <summary>Replaces all points; the count becomes the array's length. A preview redrawn every frame reuses its storage.</summary>
+    public void SetPositions(Vector3[] positions)
+    {
+        if (_points.Length != positions.Length)
+        {
+            _points = new Vector3[positions.Length];
+        }
+        positions.CopyTo(_points, 0);
+    }
 
     protected internal override void Populate(DrawContext context)
     {
@@ -37,7 +48,7 @@ public sealed class Polyline : Graphic
             return;
         }
         var mesh = context.StartMesh();
-        PolylineGeometry.Build(mesh, _points.Select(p => (Vector2)p).ToList(), width / 2, numCornerVertices, tint);
-        context.AddMesh(null, mesh, useWorldSpace ? Affine.Identity : transform.localToWorldMatrix);
+        _geometry.Build(mesh, _points, width / 2, numCornerVertices, tint);
+        context.AddMesh(null, mesh, useWorldSpace ? Affine.Identity : context.LocalToCanvas);
     }
 }

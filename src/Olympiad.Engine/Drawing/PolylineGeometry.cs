@@ -1,39 +1,46 @@
 namespace Olympiad.Engine;
 
-/// <summary>Triangles of a thick line: a mitred strip, or separate segments with rounded wedges filling the outer side of each turn.</summary>
-internal static class PolylineGeometry
+/// <summary>
+/// Triangles of a thick line: a mitred strip, or separate segments with rounded wedges filling the outer side of each
+/// turn. One belongs to each line, so its working lists are kept from frame to frame.
+/// </summary>
+internal sealed class PolylineGeometry
 {
     /// <summary>A mitre longer than this many half-widths is cut short, so sharp turns do not spike.</summary>
     private const float MitreLimit = 4f;
 
-    public static void Build(MeshBuilder mesh, List<Vector2> points, float halfWidth, int cornerVertices, Color color)
+    private readonly List<Vector2> _path = [];
+    private readonly List<Vector2> _offsets = [];
+
+    public void Build(MeshBuilder mesh, ReadOnlySpan<Vector3> points, float halfWidth, int cornerVertices, Color color)
     {
-        var path = WithoutRepeats(points);
-        if (path.Count < 2)
+        KeepDistinct(points);
+        if (_path.Count < 2)
         {
             return;
         }
         if (cornerVertices > 0)
         {
-            BuildRounded(mesh, path, halfWidth, cornerVertices, color);
+            BuildRounded(mesh, _path, halfWidth, cornerVertices, color);
         }
         else
         {
-            BuildMitred(mesh, path, halfWidth, color);
+            BuildMitred(mesh, halfWidth, color);
         }
     }
 
-    private static List<Vector2> WithoutRepeats(List<Vector2> points)
+    /// <summary>The points as a path, leaving out any that repeat the one before.</summary>
+    private void KeepDistinct(ReadOnlySpan<Vector3> points)
     {
-        var path = new List<Vector2>(points.Count);
-        foreach (var p in points)
+        _path.Clear();
+        foreach (var point in points)
         {
-            if (path.Count == 0 || (p - path[^1]).sqrMagnitude > 1e-8f)
+            var p = (Vector2)point;
+            if (_path.Count == 0 || (p - _path[^1]).sqrMagnitude > 1e-8f)
             {
-                path.Add(p);
+                _path.Add(p);
             }
         }
-        return path;
     }
 
     private static Vector2 NormalOf(Vector2 from, Vector2 to)
@@ -42,9 +49,10 @@ internal static class PolylineGeometry
         return new Vector2(-d.y, d.x);
     }
 
-    private static void BuildMitred(MeshBuilder mesh, List<Vector2> path, float halfWidth, Color color)
+    private void BuildMitred(MeshBuilder mesh, float halfWidth, Color color)
     {
-        var offsets = new Vector2[path.Count];
+        var path = _path;
+        _offsets.Clear();
         for (int i = 0; i < path.Count; i++)
         {
             var before = i > 0 ? NormalOf(path[i - 1], path[i]) : NormalOf(path[i], path[i + 1]);
@@ -55,11 +63,11 @@ internal static class PolylineGeometry
                 mitre = before;
             }
             float length = halfWidth / MathF.Max(Vector2.Dot(mitre, after), 1f / MitreLimit);
-            offsets[i] = mitre * length;
+            _offsets.Add(mitre * length);
         }
         for (int i = 0; i + 1 < path.Count; i++)
         {
-            AddQuad(mesh, path[i] + offsets[i], path[i + 1] + offsets[i + 1], path[i + 1] - offsets[i + 1], path[i] - offsets[i], color);
+            AddQuad(mesh, path[i] + _offsets[i], path[i + 1] + _offsets[i + 1], path[i + 1] - _offsets[i + 1], path[i] - _offsets[i], color);
         }
     }
 

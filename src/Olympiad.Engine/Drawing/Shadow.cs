@@ -11,9 +11,9 @@ public class Shadow : Behaviour
     /// <summary>When set, the copy's alpha is multiplied by the graphic's own alpha, so it fades with it.</summary>
     public bool useGraphicAlpha { get; set; } = true;
 
-    /// <summary>Local offsets of the copies to draw, in drawing order.</summary>
-    protected internal virtual IEnumerable<Vector2> CopyOffsets()
-    {
-        yield return effectDistance;
-    }
+    /// <summary>How many copies are drawn.</summary>
+    protected internal virtual int copyCount => 1;
+
+    /// <summary>Local offset of a copy; copies are drawn in index order.</summary>
+    protected internal virtual Vector2 CopyOffset(int index) => effectDistance;
 }

@@ -5,7 +5,8 @@ internal static class SlicedImageGeometry
 {
     public static void Build(MeshBuilder mesh, Rect area, Sprite sprite, float multiplier, bool fillCenter, Color color)
     {
-        var cuts = Cuts(area, sprite, multiplier);
+        Span<float> x = stackalloc float[4], u = stackalloc float[4], y = stackalloc float[4], v = stackalloc float[4];
+        Cut(area, sprite, multiplier, x, u, y, v);
         for (int column = 0; column < 3; column++)
         {
             for (int row = 0; row < 3; row++)
@@ -14,9 +15,9 @@ internal static class SlicedImageGeometry
                 {
                     continue;
                 }
-                var piece = Rect.MinMax(cuts.X[column], cuts.Y[row], cuts.X[column + 1], cuts.Y[row + 1]);
-                var uvBottomLeft = new Vector2(cuts.U[column], 1 - cuts.V[row]);
-                var uvTopRight = new Vector2(cuts.U[column + 1], 1 - cuts.V[row + 1]);
+                var piece = Rect.MinMax(x[column], y[row], x[column + 1], y[row + 1]);
+                var uvBottomLeft = new Vector2(u[column], 1 - v[row]);
+                var uvTopRight = new Vector2(u[column + 1], 1 - v[row + 1]);
                 mesh.AddRect(piece, uvBottomLeft, uvTopRight, color);
             }
         }
@@ -29,22 +30,21 @@ internal static class SlicedImageGeometry
         {
             return null;
         }
-        var cuts = Cuts(area, sprite, multiplier);
-        return new Vector2(Interpolate(local.x, cuts.X, cuts.U), 1 - Interpolate(local.y, cuts.Y, cuts.V));
+        Span<float> x = stackalloc float[4], u = stackalloc float[4], y = stackalloc float[4], v = stackalloc float[4];
+        Cut(area, sprite, multiplier, x, u, y, v);
+        return new Vector2(Interpolate(local.x, x, u), 1 - Interpolate(local.y, y, v));
     }
 
     /// <summary>Positions of the four cuts on each axis, and the sprite fractions (y up) they fall on.</summary>
-    private readonly record struct SliceCuts(float[] X, float[] U, float[] Y, float[] V);
-
-    private static SliceCuts Cuts(Rect area, Sprite sprite, float multiplier)
+    private static void Cut(Rect area, Sprite sprite, float multiplier, Span<float> x, Span<float> u, Span<float> y, Span<float> v)
     {
         var border = sprite.border;
-        var (x, u) = Axis(area.xMin, area.width, border.left, border.right, sprite.width, multiplier);
-        var (y, v) = Axis(area.yMin, area.height, border.bottom, border.top, sprite.height, multiplier);
-        return new SliceCuts(x, u, y, v);
+        Axis(area.xMin, area.width, border.left, border.right, sprite.width, multiplier, x, u);
+        Axis(area.yMin, area.height, border.bottom, border.top, sprite.height, multiplier, y, v);
     }
 
-    private static (float[] Positions, float[] Fractions) Axis(float start, float length, float startPixels, float endPixels, int spritePixels, float multiplier)
+    private static void Axis(float start, float length, float startPixels, float endPixels, int spritePixels, float multiplier,
+        Span<float> positions, Span<float> fractions)
     {
         float scale = 1f / MathF.Max(multiplier, 1e-4f);
         float a = startPixels * scale;
@@ -55,12 +55,17 @@ internal static class SlicedImageGeometry
             a *= shrink;
             b *= shrink;
         }
-        float[] positions = [start, start + a, start + length - b, start + length];
-        float[] fractions = [0, startPixels / spritePixels, 1 - endPixels / spritePixels, 1];
-        return (positions, fractions);
+        positions[0] = start;
+        positions[1] = start + a;
+        positions[2] = start + length - b;
+        positions[3] = start + length;
+        fractions[0] = 0;
+        fractions[1] = startPixels / spritePixels;
+        fractions[2] = 1 - endPixels / spritePixels;
+        fractions[3] = 1;
     }
 
-    private static float Interpolate(float value, float[] positions, float[] fractions)
+    private static float Interpolate(float value, ReadOnlySpan<float> positions, ReadOnlySpan<float> fractions)
     {
         int i = value <= positions[1] ? 0 : value <= positions[2] ? 1 : 2;
         float span = positions[i + 1] - positions[i];

@@ -3,8 +3,8 @@ namespace Olympiad.Engine;
 /// <summary>A label: rich text wrapped, aligned and optionally shrunk to fit its rectangle, drawn as runs of one style each.</summary>
 public sealed class Text : Graphic, ILayoutElement
 {
+    private readonly TextLayoutCache _layout = new();
     private string _text = "";
-    private (TextSettings Settings, ITextMeasurer Measurer, TextArrangement Arrangement)? _cache;
 
     public string text
     {
@@ -36,18 +36,10 @@ public sealed class Text : Graphic, ILayoutElement
     public int resizeTextMaxSize { get; set; } = 40;
 
     /// <summary>Width of the text on one line per line break, at <see cref="fontSize"/>.</summary>
-    public float preferredWidth =>
-        TextArranger.BreakLines(Settings with { Horizontal = HorizontalWrapMode.Overflow }, Measurer, fontSize).Width;
+    public float preferredWidth => _layout.PreferredSize(SettingsFor(transform.rect), Measurer).x;
 
     /// <summary>Height of the whole text wrapped to the current width, at <see cref="fontSize"/>.</summary>
-    public float preferredHeight
-    {
-        get
-        {
-            var lines = TextArranger.BreakLines(Settings, Measurer, fontSize);
-            return lines.Stack(lines.Lines.Count, Measurer.LineHeight, lineSpacing).Height;
-        }
-    }
+    public float preferredHeight => _layout.PreferredSize(SettingsFor(transform.rect), Measurer).y;
 
     public float minWidth => 0;
     public float flexibleWidth => 0;
@@ -56,20 +48,8 @@ public sealed class Text : Graphic, ILayoutElement
 
     private ITextMeasurer Measurer => runtime.Display.TextMeasurer;
 
-    private TextSettings Settings => new(_text, fontSize, fontStyle == FontStyle.Bold, supportRichText, transform.rect, alignment,
+    private TextSettings SettingsFor(Rect rect) => new(_text, fontSize, fontStyle == FontStyle.Bold, supportRichText, rect, alignment,
         horizontalOverflow, verticalOverflow, lineSpacing, resizeTextForBestFit, resizeTextMinSize, resizeTextMaxSize);
-
-    private TextArrangement Arrange(ITextMeasurer measurer)
-    {
-        var settings = Settings;
-        if (_cache is { } cached && cached.Settings == settings && cached.Measurer == measurer)
-        {
-            return cached.Arrangement;
-        }
-        var arrangement = TextArranger.Arrange(settings, measurer);
-        _cache = (settings, measurer, arrangement);
-        return arrangement;
-    }
 
     protected internal override void Populate(DrawContext context)
     {
@@ -78,12 +58,13 @@ public sealed class Text : Graphic, ILayoutElement
         {
             return;
         }
-        var toCanvas = transform.localToWorldMatrix;
-        foreach (var run in Arrange(context.TextMeasurer).Runs)
+        var runs = _layout.Arrangement(SettingsFor(context.Rect), context.TextMeasurer).Runs;
+        var toCanvas = context.LocalToCanvas;
+        foreach (var run in runs)
         {
             var colour = run.Style.Color is { } own ? own.WithAlpha(own.a * tint.a) : tint;
             var place = toCanvas * new Affine(1, 0, 0, 1, run.TopLeft.x, run.TopLeft.y);
-            context.AddText(new TextRun(run.Text, run.Style.Size, run.Style.Bold, colour, place) { Line = run.Line });
+            context.AddText(run.Text, run.Style.Size, run.Style.Bold, colour, place, run.Width, run.Line);
         }
     }
 }

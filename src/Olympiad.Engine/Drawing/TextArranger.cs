@@ -16,9 +16,9 @@ internal readonly record struct TextSettings(
     int MaxSize);
 
 /// <summary>A run of text placed in local space: <see cref="TopLeft"/> is the top of its line box.</summary>
-internal readonly record struct PlacedRun(string Text, TextStyle Style, Vector2 TopLeft, int Line);
+internal readonly record struct PlacedRun(string Text, TextStyle Style, Vector2 TopLeft, float Width, int Line);
 
-internal sealed record TextArrangement(IReadOnlyList<PlacedRun> Runs, int FontSize);
+internal sealed record TextArrangement(PlacedRun[] Runs, int FontSize);
 
 /// <summary>Breaks a label into lines, fits its size when asked, truncates and aligns it in its rectangle.</summary>
 internal static class TextArranger
@@ -45,10 +45,10 @@ internal static class TextArranger
             {
                 // Smaller runs drop so that every run on the line shares one baseline.
                 float y = blockTop - tops[i] - (line.Size - fragment.Style.Size) * BaselineRatio;
-                runs.Add(new PlacedRun(fragment.Text, fragment.Style, new Vector2(left + fragment.X, y), i));
+                runs.Add(new PlacedRun(fragment.Text, fragment.Style, new Vector2(left + fragment.X, y), fragment.Width, i));
             }
         }
-        return new TextArrangement(runs, size);
+        return new TextArrangement([.. runs], size);
     }
 
     public static TextLines BreakLines(TextSettings settings, ITextMeasurer measurer, float size)

@@ -24,12 +24,12 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     /// <summary>0 when the children line up left to right, 1 when top to bottom.</summary>
     protected abstract int LineAxis { get; }
 
-    public override float minWidth => Total(0).Min;
-    public override float preferredWidth => Total(0).Preferred;
-    public override float flexibleWidth => Total(0).Flexible;
-    public override float minHeight => Total(1).Min;
-    public override float preferredHeight => Total(1).Preferred;
-    public override float flexibleHeight => Total(1).Flexible;
+    public override float minWidth => Total(0, rectChildren).Min;
+    public override float preferredWidth => Total(0, rectChildren).Preferred;
+    public override float flexibleWidth => Total(0, rectChildren).Flexible;
+    public override float minHeight => Total(1, rectChildren).Min;
+    public override float preferredHeight => Total(1, rectChildren).Preferred;
+    public override float flexibleHeight => Total(1, rectChildren).Flexible;
 
     protected internal override void Arrange()
     {
@@ -58,9 +58,8 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     }
 
     /// <summary>The group's own sizes on an axis, padding included.</summary>
-    private AxisSizes Total(int axis)
+    private AxisSizes Total(int axis, List<RectTransform> children)
     {
-        var children = rectChildren;
         float pad = axis == 0 ? padding.horizontal : padding.vertical;
         float min = 0, preferred = 0, flexible = 0;
         foreach (var child in children)
@@ -91,7 +90,7 @@ public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
     {
         var size = transform.rect.size;
         float available = axis == 0 ? size.x : size.y;
-        var total = Total(axis);
+        var total = Total(axis, children);
         float pad = axis == 0 ? padding.horizontal : padding.vertical;
         float position = axis == 0 ? padding.left : padding.top;
         float surplus = available - total.Preferred;

@@ -7,6 +7,7 @@ namespace Olympiad.Engine;
 /// </summary>
 public abstract class LayoutGroup : Behaviour, ILayoutElement
 {
+    private readonly List<RectTransform> _rectChildren = [];
     private RectOffset _padding = new();
     private TextAnchor _childAlignment = TextAnchor.UpperLeft;
 
@@ -30,10 +31,27 @@ public abstract class LayoutGroup : Behaviour, ILayoutElement
     public abstract float preferredHeight { get; }
     public virtual float flexibleHeight => 0;
 
-    /// <summary>The children this group arranges: active, not destroyed, not ignoring layout; in sibling order.</summary>
-    protected List<RectTransform> rectChildren => transform.children
-        .Where(c => c.gameObject.activeSelf && !c.gameObject.destroyRequested && !LayoutSizes.IsIgnored(c.gameObject))
-        .ToList();
+    /// <summary>
+    /// The children this group arranges: active, not destroyed, not ignoring layout; in sibling order. The list is the
+    /// group's own and is refilled on every read.
+    /// </summary>
+    protected List<RectTransform> rectChildren
+    {
+        get
+        {
+            _rectChildren.Clear();
+            var children = transform.childList;
+            for (int i = 0; i < children.Count; i++)
+            {
+                var child = children[i].gameObject;
+                if (child.activeSelf && !child.destroyRequested && !LayoutSizes.IsIgnored(child))
+                {
+                    _rectChildren.Add(children[i]);
+                }
+            }
+            return _rectChildren;
+        }
+    }
 
     protected void Set<T>(ref T field, T value)
     {

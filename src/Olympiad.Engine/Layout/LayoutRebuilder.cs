@@ -10,18 +10,20 @@ public static class LayoutRebuilder
         {
             return;
         }
-        foreach (var component in root.gameObject.components)
+        var components = root.gameObject.components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (component is LayoutGroup { enabled: true, destroyed: false } group)
+            if (components[i] is LayoutGroup { enabled: true, destroyed: false } group)
             {
                 group.Arrange();
             }
         }
-        foreach (var child in root.children)
+        var children = root.childList;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (child.gameObject.activeSelf && !child.gameObject.destroyed)
+            if (children[i].gameObject.activeSelf && !children[i].gameObject.destroyed)
             {
-                ForceRebuildLayoutImmediate(child);
+                ForceRebuildLayoutImmediate(children[i]);
             }
         }
     }

@@ -6,28 +6,47 @@ internal readonly record struct AxisSizes(float Min, float Preferred, float Flex
 /// <summary>Reads what a child asks of a layout group: a <see cref="LayoutElement"/> value overrides, else the largest ask of its other elements.</summary>
 internal static class LayoutSizes
 {
-    public static bool IsIgnored(GameObject child) =>
-        child.GetComponents<LayoutElement>().Any(e => e.enabled && e.ignoreLayout);
+    private enum Kind
+    {
+        Min,
+        Preferred,
+        Flexible,
+    }
+
+    public static bool IsIgnored(GameObject child)
+    {
+        var components = child.components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is LayoutElement { enabled: true, destroyed: false, ignoreLayout: true })
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     public static AxisSizes Of(GameObject child, int axis)
     {
-        float min = Read(child, e => axis == 0 ? e.minWidth : e.minHeight);
-        float preferred = MathF.Max(min, Read(child, e => axis == 0 ? e.preferredWidth : e.preferredHeight));
-        float flexible = Read(child, e => axis == 0 ? e.flexibleWidth : e.flexibleHeight);
+        float min = Read(child, axis, Kind.Min);
+        float preferred = MathF.Max(min, Read(child, axis, Kind.Preferred));
+        float flexible = Read(child, axis, Kind.Flexible);
         return new AxisSizes(min, preferred, flexible);
     }
 
-    private static float Read(GameObject child, Func<ILayoutElement, float> size)
+    private static float Read(GameObject child, int axis, Kind kind)
     {
         float asked = 0;
         float? overridden = null;
-        foreach (var component in child.components)
+        var components = child.components;
+        for (int i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (component is not ILayoutElement element || component is Behaviour { enabled: false } || component.destroyed)
             {
                 continue;
             }
-            float value = size(element);
+            float value = Value(element, axis, kind);
             if (element is LayoutElement)
             {
                 overridden = value >= 0 ? value : overridden;
@@ -39,4 +58,11 @@ internal static class LayoutSizes
         }
         return overridden ?? asked;
     }
+
+    private static float Value(ILayoutElement element, int axis, Kind kind) => kind switch
+    {
+        Kind.Min => axis == 0 ? element.minWidth : element.minHeight,
+        Kind.Preferred => axis == 0 ? element.preferredWidth : element.preferredHeight,
+        _ => axis == 0 ? element.flexibleWidth : element.flexibleHeight,
+    };
 }

@@ -20,6 +20,9 @@ public sealed class RectTransform : Component
 
     public IReadOnlyList<RectTransform> children => _children;
 
+    /// <summary>The children as the list itself, for walks that must not allocate an enumerator.</summary>
+    internal List<RectTransform> childList => _children;
+
     public int childCount => _children.Count;
 
     public RectTransform GetChild(int index) => _children[index];
@@ -48,20 +51,20 @@ public sealed class RectTransform : Component
     public Rect parentRect => parent?.rect ?? Runtime.Current.Screen.canvasRect;
 
     /// <summary>This rectangle in its own space: the pivot is the origin. Scale does not change it.</summary>
-    public Rect rect
+    public Rect rect => RectWithin(parentRect);
+
+    /// <summary>This rectangle for a given parent rectangle, so a walk down the tree need not climb back up for it.</summary>
+    internal Rect RectWithin(Rect p)
     {
-        get
-        {
-            var p = parentRect;
-            float width = p.width * (_anchorMax.x - _anchorMin.x) + _sizeDelta.x;
-            float height = p.height * (_anchorMax.y - _anchorMin.y) + _sizeDelta.y;
-            return new Rect(-_pivot.x * width, -_pivot.y * height, width, height);
-        }
+        float width = p.width * (_anchorMax.x - _anchorMin.x) + _sizeDelta.x;
+        float height = p.height * (_anchorMax.y - _anchorMin.y) + _sizeDelta.y;
+        return new Rect(-_pivot.x * width, -_pivot.y * height, width, height);
     }
 
-    private Vector2 AnchorReference()
+    private Vector2 AnchorReference() => AnchorReferenceWithin(parentRect);
+
+    private Vector2 AnchorReferenceWithin(Rect p)
     {
-        var p = parentRect;
         float ax = _anchorMin.x + (_anchorMax.x - _anchorMin.x) * _pivot.x;
         float ay = _anchorMin.y + (_anchorMax.y - _anchorMin.y) * _pivot.y;
         return new Vector2(p.x + p.width * ax, p.y + p.height * ay);
@@ -126,9 +129,35 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>The local map: translate to the pivot's position, rotate (and tilt), scale.</summary>
-    public Affine localMatrix => Affine.TRS(localPosition, _localEulerAngles, _localScale);
+    public Affine localMatrix => LocalMatrixWithin(parentRect);
 
-    public Affine localToWorldMatrix => parent is null ? localMatrix : parent.localToWorldMatrix * localMatrix;
+    /// <summary>The local map for a given parent rectangle.</summary>
+    internal Affine LocalMatrixWithin(Rect parentRect)
+    {
+        var reference = AnchorReferenceWithin(parentRect);
+        var pivotInParent = new Vector3(reference.x + _anchoredPosition.x, reference.y + _anchoredPosition.y, _z);
+        return Affine.TRS(pivotInParent, _localEulerAngles, _localScale);
+    }
+
+    public Affine localToWorldMatrix => ToWorld(out _);
+
+    // Climbs once, handing each rectangle down, rather than working out every ancestor's rectangle again at each level.
+    private Affine ToWorld(out Rect ownRect)
+    {
+        Rect parentRect;
+        var parentToWorld = Affine.Identity;
+        if (parent is null)
+        {
+            parentRect = Runtime.Current.Screen.canvasRect;
+        }
+        else
+        {
+            parentToWorld = parent.ToWorld(out parentRect);
+        }
+        ownRect = RectWithin(parentRect);
+        var local = LocalMatrixWithin(parentRect);
+        return parent is null ? local : parentToWorld * local;
+    }
 
     public Affine worldToLocalMatrix => localToWorldMatrix.Inverse();
 
@@ -190,8 +219,7 @@ public sealed class RectTransform : Component
     /// <summary>Corners in world space: bottom-left, top-left, top-right, bottom-right.</summary>
     public void GetWorldCorners(Vector3[] corners)
     {
-        var r = rect;
-        var m = localToWorldMatrix;
+        var m = ToWorld(out var r);
         corners[0] = m.MultiplyPoint(new Vector2(r.xMin, r.yMin));
         corners[1] = m.MultiplyPoint(new Vector2(r.xMin, r.yMax));
         corners[2] = m.MultiplyPoint(new Vector2(r.xMax, r.yMax));
@@ -203,23 +231,32 @@ public sealed class RectTransform : Component
     {
         get
         {
-            var corners = new Vector3[4];
-            GetWorldCorners(corners);
-            float xMin = corners.Min(c => c.x), xMax = corners.Max(c => c.x);
-            float yMin = corners.Min(c => c.y), yMax = corners.Max(c => c.y);
-            return Rect.MinMax(xMin, yMin, xMax, yMax);
+            var toWorld = ToWorld(out var own);
+            return BoundsOnCanvas(own, toWorld);
         }
+    }
+
+    /// <summary>The axis-aligned canvas bounds of a local rectangle under a local-to-canvas map.</summary>
+    internal static Rect BoundsOnCanvas(Rect local, in Affine toCanvas)
+    {
+        var a = toCanvas.MultiplyPoint(new Vector2(local.xMin, local.yMin));
+        var b = toCanvas.MultiplyPoint(new Vector2(local.xMin, local.yMax));
+        var c = toCanvas.MultiplyPoint(new Vector2(local.xMax, local.yMax));
+        var d = toCanvas.MultiplyPoint(new Vector2(local.xMax, local.yMin));
+        return Rect.MinMax(
+            MathF.Min(MathF.Min(a.x, b.x), MathF.Min(c.x, d.x)), MathF.Min(MathF.Min(a.y, b.y), MathF.Min(c.y, d.y)),
+            MathF.Max(MathF.Max(a.x, b.x), MathF.Max(c.x, d.x)), MathF.Max(MathF.Max(a.y, b.y), MathF.Max(c.y, d.y)));
     }
 
     /// <summary>True when a world point falls inside this (possibly turned) rectangle.</summary>
     public bool ContainsWorldPoint(Vector2 world)
     {
-        var m = localToWorldMatrix;
+        var m = ToWorld(out var own);
         if (MathF.Abs(m.Determinant) < 1e-9f)
         {
             return false;
         }
-        return rect.Contains(m.Inverse().MultiplyPoint(world));
+        return own.Contains(m.Inverse().MultiplyPoint(world));
     }
 
     /// <summary>Moves this object under <paramref name="newParent"/>; with <paramref name="worldPositionStays"/> it keeps its place on screen.</summary>

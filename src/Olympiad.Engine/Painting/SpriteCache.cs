@@ -31,16 +31,20 @@ public sealed class SpriteCache
             {
                 return cached;
             }
-            var sprite = new Sprite(name, width, height, () =>
-            {
-                var painter = new Painter(width, height);
-                recipe(painter);
-                return painter.Pixels;
-            }, border);
+            var sprite = Unpainted(name, width, height, recipe, border);
             _sprites[name] = sprite;
             return sprite;
         }
     }
+
+    // Apart from the lookup, so the recipe's closure is made only for a new name and asking again allocates nothing.
+    private static Sprite Unpainted(string name, int width, int height, Action<Painter> recipe, Vector4Border border) =>
+        new(name, width, height, () =>
+        {
+            var painter = new Painter(width, height);
+            recipe(painter);
+            return painter.Pixels;
+        }, border);
 
     public bool TryGet(string name, out Sprite sprite)
     {

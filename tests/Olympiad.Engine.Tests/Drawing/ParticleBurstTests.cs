@@ -32,4 +32,35 @@ public sealed class ParticleBurstTests
         Assert.Null(host.TryFind("Canvas/Spark"));
         Assert.Equal(stopAction == ParticleBurst.StopAction.Destroy, burst.gameObject.destroyed);
     }
+
+    [Fact]
+    public void A_burst_replays_exactly_under_one_seed_and_falls_under_gravity()
+    {
+        var calm = Flight(seed: 4, gravity: Vector2.zero);
+
+        Assert.Equal(calm, Flight(seed: 4, gravity: Vector2.zero));
+        Assert.NotEqual(calm, Flight(seed: 5, gravity: Vector2.zero));
+        Assert.True(Flight(seed: 4, gravity: new Vector2(0, -2000)).Average(p => p.y) < calm.Average(p => p.y) - 100, "gravity pulls the sparks down");
+    }
+
+    [Fact]
+    public void A_burst_of_no_particles_still_removes_itself()
+    {
+        using var host = Load(() => Box("Spark", Scene.Canvas("Canvas"), 0, 0, 10, 10).AddComponent<ParticleBurst>().count = 0);
+        host.Step(2);
+        Assert.Null(host.TryFind("Canvas/Spark"));
+    }
+
+    /// <summary>Where a burst's particle corners are half a second after it was thrown.</summary>
+    private static Vector2[] Flight(int seed, Vector2 gravity)
+    {
+        using var host = new GameHost(new SceneRegistry().Add("Test", _ =>
+        {
+            var burst = Box("Spark", Scene.Canvas("Canvas"), 500, 500, 10, 10).AddComponent<ParticleBurst>();
+            burst.gravity = gravity;
+        }), seed);
+        host.LoadScene("Test");
+        host.StepSeconds(0.5);
+        return [.. host.Draw().Vertices.Select(v => v.position)];
+    }
 }

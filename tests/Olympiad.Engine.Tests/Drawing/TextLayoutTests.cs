@@ -89,6 +89,20 @@ public sealed class TextLayoutTests
         Assert.Equal(runs[0].Transform.MultiplyPoint(Vector2.zero).x + 11, runs[1].Transform.MultiplyPoint(Vector2.zero).x, 3);
     }
 
+    [Fact]
+    public void Runs_of_different_sizes_share_a_baseline_and_the_largest_sets_the_line_height()
+    {
+        using var host = LoadLabel("ab<size=40>CD</size>\nx", _ => { });
+
+        var runs = Runs(host);
+        Assert.Equal(["ab", "CD", "x"], runs.Select(r => r.Text));
+        Assert.Equal([20f, 40f, 20f], runs.Select(r => r.FontSize));
+        // The small run drops by the difference in size times the baseline's depth (0.8), the next line by 40 x 1.2.
+        AssertAt(runs[0], 0, 84);
+        AssertAt(runs[1], 22, 100);
+        AssertAt(runs[2], 0, 52);
+    }
+
     private static GameHost LoadLabel(string words, Action<Text> configure) => Load(() =>
     {
         var label = Box("Label", Scene.Canvas("Canvas"), 0, 0, 150, 100).AddComponent<Text>();

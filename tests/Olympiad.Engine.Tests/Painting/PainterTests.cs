@@ -51,6 +51,37 @@ public sealed class PainterTests
         Assert.Equal(0f, painter.GetPixel(6, 4).a);
     }
 
+    public static TheoryData<string, IShape, Vector2, bool> Insides => new()
+    {
+        { "a ring's band", new Ring(new Vector2(20, 20), 10, 3), new Vector2(28.5f, 20), true },
+        { "a ring's hole", new Ring(new Vector2(20, 20), 10, 3), new Vector2(24, 20), false },
+        { "a rounded rectangle's middle edge", new RoundedRectangle(new Rect(0, 0, 40, 20), 8), new Vector2(20, 0.5f), true },
+        { "beyond a rounded corner", new RoundedRectangle(new Rect(0, 0, 40, 20), 8), new Vector2(1, 1), false },
+        { "the arm of a concave L", LShape, new Vector2(30, 5), true },
+        { "the notch of a concave L", LShape, new Vector2(30, 30), false },
+    };
+
+    private static Polygon LShape => new(new(0, 0), new(40, 0), new(40, 10), new(10, 10), new(10, 40), new(0, 40));
+
+    [Theory]
+    [MemberData(nameof(Insides))]
+    public void Shapes_cover_what_lies_inside_them(string what, IShape shape, Vector2 point, bool inside)
+    {
+        var painter = new Painter(48, 48).Fill(shape, Color.white);
+        Assert.True((painter.GetPixel((int)point.x, (int)point.y).a > 0.5f) == inside, what);
+    }
+
+    [Fact]
+    public void A_radial_gradient_runs_from_its_centre_to_its_radius_and_holds_beyond()
+    {
+        var painter = new Painter(41, 41).Fill(new RoundedRectangle(new Rect(0, 0, 41, 41), 0), new RadialGradient(new Vector2(20.5f, 20.5f), 10, Color.white, Color.red));
+
+        AssertNear(Color.white, painter.GetPixel(20, 20));
+        AssertNear(Color.Lerp(Color.white, Color.red, 0.5f), painter.GetPixel(25, 20));
+        AssertNear(Color.red, painter.GetPixel(35, 20));
+        AssertNear(Color.red, painter.GetPixel(0, 0));
+    }
+
     private static void AssertNear(Color expected, Color actual) =>
         Assert.True(MathF.Abs(expected.r - actual.r) + MathF.Abs(expected.g - actual.g) + MathF.Abs(expected.b - actual.b) + MathF.Abs(expected.a - actual.a) < 0.02f,
             $"{actual} instead of {expected}");

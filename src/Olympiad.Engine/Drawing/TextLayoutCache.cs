@@ -1,0 +1,43 @@
+namespace Olympiad.Engine;
+
+/// <summary>
+/// A label's arrangement and preferred size, kept until something that shapes them (text, size, style, rectangle,
+/// alignment, wrapping, measurer) changes, so a label redrawn every frame is laid out once.
+/// </summary>
+internal sealed class TextLayoutCache
+{
+    private TextSettings _arrangedFor;
+    private ITextMeasurer? _arrangedWith;
+    private TextArrangement? _arrangement;
+    private TextSettings _measuredFor;
+    private ITextMeasurer? _measuredWith;
+    private Vector2 _preferredSize;
+
+    public TextArrangement Arrangement(in TextSettings settings, ITextMeasurer measurer)
+    {
+        if (_arrangement is null || _arrangedWith != measurer || !_arrangedFor.Equals(settings))
+        {
+            _arrangement = TextArranger.Arrange(settings, measurer);
+            _arrangedFor = settings;
+            _arrangedWith = measurer;
+        }
+        return _arrangement;
+    }
+
+    /// <summary>The width on one line per line break, and the height wrapped to the rectangle's width, at the set size.</summary>
+    public Vector2 PreferredSize(in TextSettings settings, ITextMeasurer measurer)
+    {
+        // Only the width wraps: a group that resizes the label to its preferred height asks again without a new layout.
+        var key = settings with { Rect = new Rect(0, 0, settings.Rect.width, 0), Alignment = TextAnchor.UpperLeft };
+        if (_measuredWith != measurer || !_measuredFor.Equals(key))
+        {
+            var unwrapped = TextArranger.BreakLines(settings with { Horizontal = HorizontalWrapMode.Overflow }, measurer, settings.FontSize);
+            var wrapped = TextArranger.BreakLines(settings, measurer, settings.FontSize);
+            float height = wrapped.Stack(wrapped.Lines.Count, measurer.LineHeight, settings.LineSpacing).Height;
+            _preferredSize = new Vector2(unwrapped.Width, height);
+            _measuredFor = key;
+            _measuredWith = measurer;
+        }
+        return _preferredSize;
+    }
+}
