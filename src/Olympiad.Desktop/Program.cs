@@ -15,9 +15,9 @@ internal static class Program
         {
             return parsed.ExitCode;
         }
-        if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
+        if (DisplayCheck.Problem(Environment.GetEnvironmentVariable, X11Display.Answers) is string problem)
         {
-            Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+            Console.Error.WriteLine(problem);
             return DisplayCheck.NoDisplayExitCode;
         }
         return DesktopSession.Run(parsed.Options, scenes, Console.Error);

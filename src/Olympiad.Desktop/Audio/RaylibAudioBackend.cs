@@ -11,7 +11,11 @@ internal sealed class RaylibAudioBackend : IAudioBackend
 {
     private const double MidwayThresholdSeconds = 0.005;
 
-    private sealed record Voice(Sound Sound, bool OwnsSamples, AudioClip Clip, bool Loop, float Volume);
+    private sealed record Voice(Sound Sound, bool OwnsSamples, AudioClip Clip, bool Loop, float Volume, float Pitch = 1f)
+    {
+        /// <summary>At pitch 0 the clip stands still; raylib ignores such a pitch, so the sound is paused instead.</summary>
+        public bool Held => Pitch <= 0f;
+    }
 
     private readonly ClipSounds _sounds = new();
     private readonly Dictionary<int, Voice> _voices = [];
@@ -55,6 +59,17 @@ internal sealed class RaylibAudioBackend : IAudioBackend
         }
     }
 
+    public void SetPitch(int voice, float pitch)
+    {
+        if (!_voices.TryGetValue(voice, out var playing))
+        {
+            return;
+        }
+        var changed = playing with { Pitch = pitch };
+        ApplyPitch(changed, wasHeld: playing.Held);
+        _voices[voice] = changed;
+    }
+
     public void Stop(int voice)
     {
         if (_voices.Remove(voice, out var playing))
@@ -67,7 +82,7 @@ internal sealed class RaylibAudioBackend : IAudioBackend
     {
         foreach (var (id, voice) in _voices.ToArray())
         {
-            if (Raylib.IsSoundPlaying(voice.Sound))
+            if (voice.Held || Raylib.IsSoundPlaying(voice.Sound))
             {
                 continue;
             }
@@ -85,7 +100,22 @@ internal sealed class RaylibAudioBackend : IAudioBackend
     {
         Raylib.SetSoundVolume(voice.Sound, voice.Volume);
         Raylib.PlaySound(voice.Sound);
+        ApplyPitch(voice, wasHeld: false);
         _voices[id] = voice;
+    }
+
+    private static void ApplyPitch(Voice voice, bool wasHeld)
+    {
+        if (voice.Held)
+        {
+            Raylib.PauseSound(voice.Sound);
+            return;
+        }
+        Raylib.SetSoundPitch(voice.Sound, voice.Pitch);
+        if (wasHeld)
+        {
+            Raylib.ResumeSound(voice.Sound);
+        }
     }
 
     private static void Release(Voice voice)

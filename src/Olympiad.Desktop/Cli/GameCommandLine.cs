@@ -14,15 +14,21 @@ internal sealed class GameCommandLine
     private readonly GameOptions _options = new();
     private readonly RootCommand _root = new("Olympiad: fifteen sports mini-games for one player or two on one screen.");
     private readonly SceneRegistry _scenes;
+    private readonly PlayableGames _games;
     private readonly string _startScene;
 
     public GameCommandLine(SceneRegistry scenes, string startScene)
     {
         _scenes = scenes;
+        _games = new PlayableGames(scenes);
         _startScene = startScene;
         foreach (var option in _options.All)
         {
             _root.Options.Add(option);
+        }
+        foreach (var version in _root.Options.OfType<VersionOption>())
+        {
+            version.Action = new PrintVersion();
         }
         _root.Validators.Add(Validate);
     }
@@ -45,7 +51,7 @@ internal sealed class GameCommandLine
     private void Validate(CommandResult command)
     {
         string? language = command.GetValue(_options.Language);
-        if (language is not null && !LanguageCodes.TryGetName(language, out _))
+        if (language is not null && !LanguageCodes.IsKnown(language))
         {
             command.AddError($"unknown language '{language}': use one of {string.Join(", ", LanguageCodes.Codes)}");
         }
@@ -53,6 +59,10 @@ internal sealed class GameCommandLine
         if (country is not null && (country.Length != 2 || !country.All(char.IsAsciiLetter)))
         {
             command.AddError($"'{country}' is not a country code: give two letters, for example FR");
+        }
+        if (command.GetValue(_options.Preferences) is "")
+        {
+            command.AddError("--prefs needs a file name");
         }
         string? scene = command.GetValue(_options.Scene);
         string? game = command.GetValue(_options.Game);
@@ -64,9 +74,10 @@ internal sealed class GameCommandLine
         {
             command.AddError($"unknown scene '{scene}': the scenes are {string.Join(", ", _scenes.Names)}");
         }
-        if (game is not null && !GameCatalog.TryGetScene(game, out _))
+        if (game is not null && !_games.Contains(game))
         {
-            command.AddError($"unknown game '{game}'" + (GameCatalog.Names.Any() ? $": the games are {string.Join(", ", GameCatalog.Names)}" : ""));
+            var names = _games.Names.ToList();
+            command.AddError($"unknown game '{game}': " + (names.Count > 0 ? $"the games are {string.Join(", ", names)}" : "no game can be played in this build yet"));
         }
         if (command.GetResult(_options.Players) is { Implicit: false } && game is null)
         {
@@ -86,22 +97,18 @@ internal sealed class GameCommandLine
     private LaunchOptions Read(ParseResult result)
     {
         var window = result.GetValue(_options.Window);
-        string? game = result.GetValue(_options.Game);
-        string startScene = game is not null && GameCatalog.TryGetScene(game, out string gameScene)
-            ? gameScene
-            : result.GetValue(_options.Scene) ?? _startScene;
-        string? language = result.GetValue(_options.Language);
         return new LaunchOptions
         {
             WindowWidth = window.Width,
             WindowHeight = window.Height,
             Fullscreen = result.GetValue(_options.Fullscreen),
             Mute = result.GetValue(_options.Mute),
-            LanguageName = language is not null && LanguageCodes.TryGetName(language, out string name) ? name : null,
+            Language = result.GetValue(_options.Language)?.ToUpperInvariant(),
             CountryCode = result.GetValue(_options.Country)?.ToUpperInvariant(),
             Seed = result.GetValue(_options.Seed),
             PreferencesFile = result.GetValue(_options.Preferences),
-            StartScene = startScene,
+            StartScene = result.GetValue(_options.Scene) ?? _startScene,
+            Game = result.GetValue(_options.Game)?.ToUpperInvariant(),
             Players = result.GetValue(_options.Players),
             ScreenshotFile = result.GetValue(_options.Screenshot),
             ScreenshotAtSeconds = result.GetValue(_options.At) ?? DefaultScreenshotSeconds,

@@ -21,7 +21,7 @@ internal sealed class GameOptions
 
     public Option<string?> Language { get; } = new("--language")
     {
-        Description = "Play in this language instead of the system's: EN, ES, PT, FR or IT",
+        Description = "Play in this language, EN, ES, PT, FR or IT, and keep it as the chosen one",
         HelpName = "CODE",
     };
 
@@ -36,9 +36,9 @@ internal sealed class GameOptions
 
     public Option<string?> Preferences { get; } = new("--prefs") { Description = "Read and write preferences in this file", HelpName = "FILE" };
 
-    public Option<string?> Scene { get; } = new("--scene") { Description = "Open this scene instead of the splash", HelpName = "NAME" };
+    public Option<string?> Scene { get; } = new("--scene") { Description = "Open this scene instead of the first screen", HelpName = "NAME" };
 
-    public Option<string?> Game { get; } = new("--game") { Description = "Open this game directly", HelpName = "NAME" };
+    public Option<string?> Game { get; } = new("--game") { Description = "Play this game at once, by its catalogue name (SUMO, HORSE_RIDING...)", HelpName = "NAME" };
 
     public Option<int> Players { get; } = new("--players")
     {

@@ -14,5 +14,8 @@ internal static class LanguageCodes
 
     public static IEnumerable<string> Codes => NamesByCode.Keys;
 
-    public static bool TryGetName(string code, out string name) => NamesByCode.TryGetValue(code, out name!);
+    public static bool IsKnown(string code) => NamesByCode.ContainsKey(code);
+
+    /// <summary>The English name of a known code, whatever its case.</summary>
+    public static string NameOf(string code) => NamesByCode[code];
 }

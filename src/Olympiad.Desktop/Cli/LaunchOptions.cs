@@ -8,8 +8,8 @@ internal sealed record LaunchOptions
     public bool Fullscreen { get; init; }
     public bool Mute { get; init; }
 
-    /// <summary>English language name ("French"), or null to ask the system.</summary>
-    public string? LanguageName { get; init; }
+    /// <summary>The game's code of the language to play in ("FR"), or null to ask the system.</summary>
+    public string? Language { get; init; }
 
     /// <summary>Two upper-case letters, or null to ask the system.</summary>
     public string? CountryCode { get; init; }
@@ -19,10 +19,13 @@ internal sealed record LaunchOptions
 
     public string? PreferencesFile { get; init; }
 
-    /// <summary>The scene the game opens.</summary>
+    /// <summary>The scene the game opens when no game is named.</summary>
     public required string StartScene { get; init; }
 
-    /// <summary>How many players the chosen game is for (1 when no game was named).</summary>
+    /// <summary>The catalogue name of the game to play at once ("SUMO"), or null.</summary>
+    public string? Game { get; init; }
+
+    /// <summary>How many players the named game is for.</summary>
     public int Players { get; init; } = 1;
 
     public string? ScreenshotFile { get; init; }

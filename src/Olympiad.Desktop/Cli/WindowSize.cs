@@ -8,6 +8,9 @@ internal readonly record struct WindowSize(int Width, int Height)
     public const int Smallest = 120;
     public const int Largest = 16384;
 
+    /// <summary>As it is typed, which is also how --help shows the default.</summary>
+    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"{Width}x{Height}");
+
     public static bool TryParse(string text, out WindowSize size, out string error)
     {
         size = default;

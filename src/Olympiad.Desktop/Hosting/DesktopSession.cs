@@ -5,6 +5,7 @@ using Olympiad.Desktop.Platform;
 using Olympiad.Desktop.Rendering;
 using Olympiad.Desktop.Text;
 using Olympiad.Engine;
+using Olympiad.Game.Frontend;
 
 namespace Olympiad.Desktop.Hosting;
 
@@ -13,58 +14,36 @@ internal static class DesktopSession
 {
     public static int Run(LaunchOptions options, SceneRegistry scenes, TextWriter error)
     {
-        using var log = new DesktopLog(error);
-        var folders = UserFoldersOrNull(log);
-        if (folders is not null)
+        using var signals = new QuitSignals();
+        // Made before the runtime so it goes after it: the runtime's last log lines and saves happen while it is open.
+        using var files = DesktopFiles.Open(options.PreferencesFile, new TerminalLog(error), UserFolders.ForCurrentUser);
+        using var window = RaylibWindow.Open(options.WindowWidth, options.WindowHeight, options.Fullscreen);
+        if (window is null)
         {
-            log.WriteTo(folders.LogFile);
+            error.WriteLine(DisplayCheck.WindowFailedMessage);
+            return DisplayCheck.NoDisplayExitCode;
         }
-        using var window = new RaylibWindow(options.WindowWidth, options.WindowHeight, options.Fullscreen);
-        using var fonts = FontSet.Load(FontLocator.Find(), GameCodepoints(log), log.Warn);
+        using var fonts = FontSet.Load(FontLocator.Find(), FontCodepoints.ForGame(GameTextsContainer.ShippedTexts.AllTexts), files.Warn);
         using var renderer = new RaylibRenderer(fonts);
-        var system = SystemLocale.Current();
-        var locale = new SystemLocale(options.LanguageName ?? system.LanguageName, options.CountryCode ?? system.CountryCode);
-        var device = new DesktopDevice(locale, window, new SystemLinkOpener(log.Warn));
+        var device = new DesktopDevice(GameStart.Locale(options, SystemLocale.Current()), window, new SystemLinkOpener(files.Warn));
+        // Disposing the runtime destroys every object (the game manager saves as it goes) and saves the preferences.
         using var runtime = new Runtime(new RuntimeOptions
         {
             Seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue),
             Device = device,
-            Preferences = PreferenceStoreFactory.Create(options.PreferencesFile, folders, log.Warn),
-            Audio = options.Mute ? new SilentAudioBackend() : RaylibAudioBackend.Open(log.Warn),
+            Preferences = files.Preferences,
+            Audio = options.Mute ? new SilentAudioBackend() : RaylibAudioBackend.Open(files.Warn),
             TextMeasurer = new FontTextMeasurer(fonts),
             Scenes = scenes,
         });
-        runtime.Log.AddSink(log.Write);
-        runtime.Scenes.LoadNow(options.StartScene);
-        var loop = new WindowLoop(window, renderer, runtime, device)
+        runtime.Log.AddSink(files.Write);
+        GameStart.Begin(runtime, options);
+        var loop = new WindowLoop(window, renderer, runtime, device, signals)
         {
             Plan = new RunPlan(options.FrameLimit, options.ScreenshotFile, options.ScreenshotAtSeconds),
             Statistics = options.ShowFrameStatistics ? new FrameStatistics() : null,
             StatisticsFont = fonts.Regular,
         };
         return loop.Run(error);
-    }
-
-    private static int[] GameCodepoints(DesktopLog log)
-    {
-        string? table = GameTextTable.Read();
-        if (table is null)
-        {
-            log.Warn("The game has no text table built in: the font holds ASCII, Latin-1 and the game's symbols only.");
-        }
-        return FontCodepoints.ForGame(table);
-    }
-
-    private static UserFolders? UserFoldersOrNull(DesktopLog log)
-    {
-        try
-        {
-            return UserFolders.ForCurrentUser();
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidOperationException)
-        {
-            log.Warn($"The game's folders in the user's profile could not be made ({failure.Message}): nothing is saved this run.");
-            return null;
-        }
     }
 }

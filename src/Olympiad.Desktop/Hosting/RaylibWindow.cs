@@ -8,11 +8,8 @@ internal sealed class RaylibWindow : IWindowMetrics, IDisposable
 {
     private const int MinimumSide = 180;
 
-    public RaylibWindow(int width, int height, bool fullscreen)
+    private RaylibWindow(bool fullscreen)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
-        Raylib.InitWindow(width, height, "Olympiad");
         // Escape is the game's back key: it must never close the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinimumSide, MinimumSide);
@@ -22,6 +19,16 @@ internal sealed class RaylibWindow : IWindowMetrics, IDisposable
         {
             Raylib.ToggleBorderlessWindowed();
         }
+    }
+
+    /// <summary>The game's window, or null when none could be opened (a display that is named but does not answer).</summary>
+    public static RaylibWindow? Open(int width, int height, bool fullscreen)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(width, height, "Olympiad");
+        // Any further call into a window that failed to open crashes the process.
+        return Raylib.IsWindowReady() ? new RaylibWindow(fullscreen) : null;
     }
 
     public int Width => Raylib.GetScreenWidth();

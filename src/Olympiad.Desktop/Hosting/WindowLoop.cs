@@ -8,7 +8,7 @@ namespace Olympiad.Desktop.Hosting;
 
 /// <summary>
 /// Each drawn frame: sample input once, run the game frames real time asks for (at most five), draw. Ends when the
-/// window closes, the game quits, or the run's plan is done.
+/// window closes, the game quits, the process is asked to stop, or the run's plan is done.
 /// </summary>
 internal sealed class WindowLoop
 {
@@ -16,12 +16,14 @@ internal sealed class WindowLoop
     private readonly RaylibRenderer _renderer;
     private readonly Runtime _runtime;
     private readonly IDevice _device;
+    private readonly QuitSignals _signals;
     private readonly RaylibInputSource _input = new();
     private readonly FramePacer _pacer = new();
     private readonly RealClock _clock = new();
 
-    public WindowLoop(RaylibWindow window, RaylibRenderer renderer, Runtime runtime, IDevice device)
+    public WindowLoop(RaylibWindow window, RaylibRenderer renderer, Runtime runtime, IDevice device, QuitSignals signals)
     {
+        _signals = signals;
         _window = window;
         _renderer = renderer;
         _runtime = runtime;
@@ -36,7 +38,7 @@ internal sealed class WindowLoop
 
     public int Run(TextWriter error)
     {
-        while (!_window.CloseRequested && !_device.QuitRequested)
+        while (!_window.CloseRequested && !_device.QuitRequested && !_signals.Received)
         {
             _window.HandleFullscreenKey();
             double elapsed = _clock.Lap();

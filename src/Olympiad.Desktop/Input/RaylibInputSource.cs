@@ -9,6 +9,8 @@ namespace Olympiad.Desktop.Input;
 /// </summary>
 internal sealed class RaylibInputSource : IInputSource
 {
+    private static readonly Dictionary<KeyboardKey, KeyCode> CodeByKey = KeyboardMap.Keys.ToDictionary(k => k.Key, k => k.Code);
+
     public InputSnapshot Poll()
     {
         var snapshot = new InputSnapshot();
@@ -27,6 +29,7 @@ internal sealed class RaylibInputSource : IInputSource
                 snapshot.Released.Add(code);
             }
         }
+        AddQueuedPresses(snapshot);
         for (int pad = 0; pad < GamepadMap.Pads; pad++)
         {
             GamepadMap.AddHeld(pad, snapshot.Held);
@@ -35,5 +38,20 @@ internal sealed class RaylibInputSource : IInputSource
         snapshot.Pointers.Add(new PointerSample(0, mouse.X, mouse.Y, Raylib.IsMouseButtonDown(MouseButton.Left)));
         snapshot.Wheel = Raylib.GetMouseWheelMove();
         return snapshot;
+    }
+
+    /// <summary>
+    /// A key pressed and let go between two samples (while the window was busy, say) leaves no trace in the key states,
+    /// only in raylib's queue of presses; the game still gets its press and release.
+    /// </summary>
+    private static void AddQueuedPresses(InputSnapshot snapshot)
+    {
+        for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+        {
+            if (CodeByKey.TryGetValue((KeyboardKey)key, out var code) && !snapshot.Pressed.Contains(code))
+            {
+                snapshot.Pressed.Add(code);
+            }
+        }
     }
 }

@@ -16,8 +16,8 @@ internal static class FontCodepoints
         "←↑→↓×•€",
     ];
 
-    /// <summary>What the game draws: its text table (null when it has none) and the characters its code writes.</summary>
-    public static int[] ForGame(string? textTable) => For(textTable is null ? GameCharacters : [.. GameCharacters, textTable]);
+    /// <summary>What the game draws: every text of its table and the characters its code writes.</summary>
+    public static int[] ForGame(IEnumerable<string> tableTexts) => For([.. GameCharacters, .. tableTexts]);
 
     public static int[] For(IEnumerable<string> texts)
     {

@@ -1,10 +1,38 @@
+using Olympiad.Desktop.Cli;
 using Olympiad.Desktop.Tests.Support;
+using Olympiad.Game;
 
 namespace Olympiad.Desktop.Tests.Hosting;
 
 /// <summary>The command line as a person meets it: answers, refusals and the missing-display check, all without a window.</summary>
 public sealed class CommandLineTests
 {
+    public static TheoryData<string[]> BadValues => new()
+    {
+        { ["--window", "540"] },
+        { ["--window", "axb"] },
+        { ["--window", "10x960"] },
+        { ["--window", "-540x960"] },
+        { ["--language", "DE"] },
+        { ["--country", "FRA"] },
+        { ["--country", "1X"] },
+        { ["--seed", "seven"] },
+        { ["--seed", "99999999999"] },
+        { ["--prefs", ""] },
+        { ["--scene", "NoSuchScene"] },
+        { ["--game", "NoSuchGame"] },
+        { ["--players", "2"] },
+        { ["--game", "SUMO", "--players", "3"] },
+        { ["--frames", "0"] },
+        { ["--frames", "many"] },
+        { ["--screenshot", "shot.jpg"] },
+        { ["--at", "2"] },
+        { ["--screenshot", "shot.png", "--at", "soon"] },
+        { ["--screenshot", "shot.png", "--at", "-1"] },
+        { ["--scene", GameScenes.StartScene, "--game", "NoSuchGame"] },
+        { ["--no-such-option"] },
+    };
+
     [Fact]
     public void Help_lists_every_option_and_exits_0()
     {
@@ -28,27 +56,8 @@ public sealed class CommandLineTests
     }
 
     [Theory]
-    [InlineData("--window", "540")]
-    [InlineData("--window", "axb")]
-    [InlineData("--window", "10x960")]
-    [InlineData("--window", "-540x960")]
-    [InlineData("--language", "DE")]
-    [InlineData("--country", "FRA")]
-    [InlineData("--country", "1X")]
-    [InlineData("--seed", "seven")]
-    [InlineData("--seed", "99999999999")]
-    [InlineData("--scene", "NoSuchScene")]
-    [InlineData("--game", "NoSuchGame")]
-    [InlineData("--players", "2")]
-    [InlineData("--frames", "0")]
-    [InlineData("--frames", "many")]
-    [InlineData("--screenshot", "shot.jpg")]
-    [InlineData("--at", "2")]
-    [InlineData("--screenshot", "shot.png", "--at", "soon")]
-    [InlineData("--screenshot", "shot.png", "--at", "-1")]
-    [InlineData("--scene", "EngineCheck", "--game", "NoSuchGame")]
-    [InlineData("--no-such-option")]
-    public void A_bad_value_is_one_line_without_a_stack_trace_and_exit_2(params string[] args)
+    [MemberData(nameof(BadValues))]
+    public void A_bad_value_is_one_line_without_a_stack_trace_and_exit_2(string[] args)
     {
         // No display either: a bad value must be refused before anything else is tried.
         var run = GameProcess.Run(args, display: null);
@@ -60,21 +69,30 @@ public sealed class CommandLineTests
     }
 
     [Fact]
-    public void An_unknown_game_is_named_in_the_error()
+    public void An_unknown_game_is_named_in_the_error_with_every_game_this_build_can_play()
     {
         var run = GameProcess.Run(["--game", "Curling", "--players", "2"], display: null);
 
         Assert.Equal(2, run.ExitCode);
-        Assert.Contains("unknown game 'Curling'", run.Error, StringComparison.Ordinal);
+        var line = Assert.Single(run.ErrorLines);
+        Assert.Contains("unknown game 'Curling'", line, StringComparison.Ordinal);
+        var playable = new PlayableGames(GameScenes.Create()).Names.ToList();
+        Assert.All(playable, game => Assert.Contains(game, line, StringComparison.Ordinal));
+        if (playable.Count == 0)
+        {
+            Assert.Contains("no game can be played", line, StringComparison.Ordinal);
+        }
     }
 
-    [Fact]
-    public void Without_a_display_it_says_so_and_exits_1_before_opening_a_window()
+    [Theory]
+    [InlineData(null, "no display to open a window on")]
+    [InlineData(":65000", "the display ':65000' named in DISPLAY does not answer")]
+    public void Without_a_display_that_answers_it_says_so_and_exits_1_without_crashing(string? display, string message)
     {
-        var run = GameProcess.Run(["--frames", "1", "--mute"], display: null);
+        var run = GameProcess.Run(["--frames", "1", "--mute"], display);
 
         Assert.Equal(1, run.ExitCode);
-        Assert.Contains("no display", run.Error, StringComparison.Ordinal);
+        Assert.Contains($"olympiad: {message}", run.Error, StringComparison.Ordinal);
         Assert.Contains("DISPLAY", run.Error, StringComparison.Ordinal);
         Assert.DoesNotContain("Exception", run.Error, StringComparison.Ordinal);
     }

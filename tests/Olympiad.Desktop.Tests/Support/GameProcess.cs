@@ -15,8 +15,11 @@ public static class GameProcess
 
     private static string GameAssembly => Path.Combine(AppContext.BaseDirectory, "Olympiad.dll");
 
-    /// <summary>A start of the game with the given arguments; <paramref name="display"/> null means no display at all.</summary>
-    public static ProcessStartInfo StartInfo(IEnumerable<string> args, string? display)
+    /// <summary>
+    /// A start of the game with the given arguments; <paramref name="display"/> null means no display at all.
+    /// <paramref name="environment"/> sets more variables (LANG, say) for this run alone.
+    /// </summary>
+    public static ProcessStartInfo StartInfo(IEnumerable<string> args, string? display, IReadOnlyDictionary<string, string>? environment = null)
     {
         var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -43,12 +46,16 @@ public static class GameProcess
         {
             info.Environment["DISPLAY"] = display;
         }
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+        {
+            info.Environment[name] = value;
+        }
         return info;
     }
 
-    public static GameRun Run(IEnumerable<string> args, string? display, TimeSpan? timeout = null)
+    public static GameRun Run(IEnumerable<string> args, string? display, TimeSpan? timeout = null, IReadOnlyDictionary<string, string>? environment = null)
     {
-        using var process = Process.Start(StartInfo(args, display)) ?? throw new InvalidOperationException("The game did not start.");
+        using var process = Process.Start(StartInfo(args, display, environment)) ?? throw new InvalidOperationException("The game did not start.");
         process.StandardInput.Close();
         var output = process.StandardOutput.ReadToEndAsync();
         var error = process.StandardError.ReadToEndAsync();

@@ -16,7 +16,10 @@ public sealed class XdoTool
         _display = display;
     }
 
-    public static XdoTool? On(string display) => ProgramPath.Find("xdotool") is string program ? new XdoTool(program, display) : null;
+    /// <summary>xdotool on the display; a machine with a display but without xdotool fails the test, saying what to install.</summary>
+    public static XdoTool On(string display) => ProgramPath.Find("xdotool") is string program
+        ? new XdoTool(program, display)
+        : throw new InvalidOperationException("xdotool is not installed, so nothing can be sent to the window: install it (.ci/run does)");
 
     /// <summary>The id of the first visible window with this exact name, waiting for it to appear.</summary>
     public string? WaitForWindow(string name, TimeSpan timeout)

@@ -8,27 +8,14 @@ namespace Olympiad.Desktop.Tests.Text;
 /// <summary>Every character of the game's text table reaches the font atlas, and the font found here can draw it.</summary>
 public sealed class FontCoverageTests
 {
-    private static string TableFile => Path.Combine(RepositoryFolders.Root, "src", "Olympiad.Game", "Content", "Texts.csv");
-
-    /// <summary>The table as written in the repository, else as built into the game.</summary>
-    private static string TextTable()
-    {
-        if (File.Exists(TableFile))
-        {
-            return File.ReadAllText(TableFile);
-        }
-        return GameResources.ReadText(GameTextsContainer.ResourceName);
-    }
-
+    /// <summary>Every character of the table file as the game ships it, codes and headings included.</summary>
     private static int[] TableCharacters() =>
-        [.. TextTable().EnumerateRunes().Where(r => !Rune.IsControl(r)).Select(r => r.Value).Distinct().Order()];
+        [.. GameResources.ReadText(GameTextsContainer.ResourceName).EnumerateRunes().Where(r => !Rune.IsControl(r)).Select(r => r.Value).Distinct().Order()];
 
     [Fact]
     public void The_font_is_loaded_with_every_character_of_the_text_table()
     {
-        string? shipped = GameTextTable.Read();
-        Assert.True(shipped == TextTable(), "the game does not read its built-in text table as the repository has it");
-        var loaded = FontCodepoints.ForGame(shipped).ToHashSet();
+        var loaded = FontCodepoints.ForGame(GameTextsContainer.ShippedTexts.AllTexts).ToHashSet();
 
         var left = TableCharacters().Where(c => !loaded.Contains(c)).Select(char.ConvertFromUtf32);
 

@@ -1,9 +1,13 @@
 using System.Diagnostics;
 using Olympiad.Desktop.Tests.Support;
+using Olympiad.Game.EngineCheck;
 
 namespace Olympiad.Desktop.Tests.Window;
 
-/// <summary>Keys sent to the real window: Escape belongs to the game and never closes it; F11 goes fullscreen.</summary>
+/// <summary>
+/// Keys sent to the real window: Escape belongs to the game and never closes it; F11 goes fullscreen. The engine check
+/// gives Escape no meaning of its own, so only the window could act on it.
+/// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class KeyboardTests
 {
@@ -16,9 +20,9 @@ public sealed class KeyboardTests
     {
         Skip.If(_display.Name is null, _display.Unavailable);
         var xdotool = XdoTool.On(_display.Name);
-        Skip.If(xdotool is null, "xdotool is not installed, so no key can be sent to the window (.ci/run installs it)");
 
-        using var game = Process.Start(GameProcess.StartInfo(["--window", "540x960", "--mute", "--frames", "3600"], _display.Name))!;
+        using var game = Process.Start(GameProcess.StartInfo(
+            ["--scene", EngineCheckScene.Name, "--window", "540x960", "--mute", "--frames", "3600", "--prefs", FreshFiles.PreferencesFile()], _display.Name))!;
         try
         {
             game.BeginOutputReadLine();
