@@ -96,7 +96,7 @@ public abstract class StandardGameManager : iGameManager
         m_pauseButtonCG.blocksRaycasts = enable;
     }
 
-    public void EnableButtons(bool enable)
+    public virtual void EnableButtons(bool enable)
     {
         foreach (var group in m_buttonsCG)
         {
@@ -119,7 +119,7 @@ public abstract class StandardGameManager : iGameManager
 
     public override void GoToMenu() => GameManager.Instance?.MostrarIntersticial(AfterInterstitial.RETURN_MENU, false);
 
-    public void ReloadScene() => GameManager.Instance?.MostrarIntersticial(AfterInterstitial.REPLAY, false);
+    public virtual void ReloadScene() => GameManager.Instance?.MostrarIntersticial(AfterInterstitial.REPLAY, false);
 
     /// <summary>Hides every result window (the start of a match).</summary>
     protected void HideResultWindows()

@@ -52,13 +52,6 @@ public sealed partial class AT_GameManager : StandardGameManager<AT_GameManager,
 
     public override void GetScores(ref Vector2Int scores) => scores = new Vector2Int(m_p1Score, m_p2Score);
 
-    public override void Initialize()
-    {
-        base.Initialize();
-        // The shared start switches the groups off without dimming them.
-        EnableButtons(false);
-    }
-
     protected override void ResetMatch()
     {
         m_p1Score = 0;
@@ -79,8 +72,6 @@ public sealed partial class AT_GameManager : StandardGameManager<AT_GameManager,
     {
         AudioManager.Instance?.PlaySound(m_shootClip, 1f, true);
         AudioManager.Instance?.PlayMusic(m_backgroundMusic, MusicVolume);
-        // The shared start has switched the groups on; this also lights them.
-        EnableButtons(true);
         if (IsOnePlayer)
         {
             m_trackmanagers[1]?.StartIA();
@@ -88,7 +79,7 @@ public sealed partial class AT_GameManager : StandardGameManager<AT_GameManager,
     }
 
     /// <summary>Each control group's switch, dimmed while off.</summary>
-    public new void EnableButtons(bool enable)
+    public override void EnableButtons(bool enable)
     {
         base.EnableButtons(enable);
         foreach (var group in m_buttonsCG)
