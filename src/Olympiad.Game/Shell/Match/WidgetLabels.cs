@@ -34,6 +34,19 @@ public static class WidgetLabels
     }
 
     /// <summary>The key that does the same as a control, in small type under it.</summary>
-    public static GameObject KeyHint(this GameObject control, KeyCode key) =>
-        control.Child("Key").Pinned(new Vector2(0.5f, 0), 220, 40, 0, -44).Label(KeyMap.DisplayName(key), KeyHintSize, Palette.Ink);
+    public static GameObject KeyHint(this GameObject control, KeyCode key)
+    {
+        string name = KeyMap.DisplayName(key);
+        // A dark cap with light type reads on a light card and on a dark arena alike.
+        var cap = control.Child("Key").Pinned(new Vector2(0.5f, 0), 40 + 18 * name.Length, 44, 0, -40)
+            .With<Image>(image =>
+            {
+                image.sprite = SharedArt.Pill;
+                image.type = Image.Type.Sliced;
+                image.color = Palette.Ink.WithAlpha(0.85f);
+                image.raycastTarget = false;
+            });
+        cap.Child("Name").Stretch().Label(name, KeyHintSize, Color.white, style: FontStyle.Bold);
+        return cap;
+    }
 }
