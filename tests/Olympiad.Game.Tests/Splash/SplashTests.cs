@@ -1,0 +1,80 @@
+using Olympiad.Engine;
+using Olympiad.Game.Frontend.Splash;
+using Olympiad.Game.Shell;
+
+namespace Olympiad.Game.Tests.Splash;
+
+[Collection(GameCollection.Name)]
+public sealed class SplashTests
+{
+    [Fact]
+    public void TheGameStartsOnTheSplashWhichPlaysToItsEndAndOpensTheMenuWithoutTheCurtain()
+    {
+        Assert.Equal(SplashScene.Name, GameScenes.StartScene);
+        using var host = Start(new MemoryPreferenceStore());
+        bool curtainSeen = false;
+        bool Watch(string scene)
+        {
+            curtainSeen |= GameManager.Instance!.IsChangingScene;
+            return host.Runtime.Scenes.active!.name == scene;
+        }
+
+        for (int frame = 0; frame < (SplashAnimation.LengthSeconds - 0.1) / TimeState.FrameSeconds; frame++)
+        {
+            host.Step();
+            Assert.True(Watch(SplashScene.Name), "the splash ended early");
+        }
+        host.RunUntil(() => Watch(GameManager.MainMenuScene), maxSeconds: 0.2, what: "the menu opens at the end of the splash");
+
+        Assert.False(curtainSeen);
+        Assert.NotNull(host.TryFind("MenuCanvas"));
+        Assert.Same(GameManager.Instance, host.Get<GameManager>("GameManager"));
+    }
+
+    public static TheoryData<string, MemoryPreferenceStore, bool> Launches => new()
+    {
+        { "the very first launch", new MemoryPreferenceStore(), true },
+        { "a later launch with sound on", Stored(audio: 1), true },
+        { "a later launch with sound off", Stored(audio: 0), false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Launches))]
+    public void TheSplashSoundPlaysOnTheFirstLaunchOrWithTheSoundSwitchOn(string launch, MemoryPreferenceStore store, bool plays)
+    {
+        using var host = Start(store);
+        var functions = host.Get<SplashAnimFunctions>("Canvas/Splash");
+        Assert.False(functions.AS!.isPlaying, launch);
+
+        host.StepSeconds(SplashAnimation.SoundAtSeconds + 0.05);
+
+        Assert.Equal(plays, functions.AS.isPlaying);
+        Assert.Same(SplashSounds.LogoSting, functions.AS.clip);
+    }
+
+    private static GameHost Start(MemoryPreferenceStore store)
+    {
+        var scenes = new SceneRegistry()
+            .Add(SplashScene.Name, SplashScene.Build)
+            .Add(GameManager.MainMenuScene, _ =>
+            {
+                ShellObjects.AddGameManager();
+                Scene.Canvas("MenuCanvas");
+            });
+        var host = new GameHost(scenes, preferences: store);
+        host.LoadScene(SplashScene.Name);
+        host.Step();
+        return host;
+    }
+
+    private static MemoryPreferenceStore Stored(int audio)
+    {
+        var store = new MemoryPreferenceStore();
+        store.Save(new Dictionary<string, PreferenceValue>
+        {
+            [PreferenceKeys.PP_gameLaunched________] = PreferenceValue.Of(1),
+            [PreferenceKeys.PP_audioOnOff__________] = PreferenceValue.Of(audio),
+        });
+        return store;
+    }
+}
