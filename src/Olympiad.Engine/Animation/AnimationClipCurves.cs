@@ -62,8 +62,19 @@ public sealed partial class AnimationClip
     {
         ArgumentOutOfRangeException.ThrowIfZero(frames.Length);
         var ordered = frames.OrderBy(f => f.time).ToArray();
-        return Add(new ComponentCurveBinding<Image>(path, (image, time) =>
-            image.sprite = Array.FindLast(ordered, f => f.time <= time).sprite ?? ordered[0].sprite));
+        return Add(new ComponentCurveBinding<Image>(path, (image, time) => image.sprite = FrameAt(ordered, time)));
+    }
+
+    private static Sprite FrameAt((float time, Sprite sprite)[] ordered, float time)
+    {
+        for (int i = ordered.Length - 1; i >= 0; i--)
+        {
+            if (ordered[i].time <= time)
+            {
+                return ordered[i].sprite ?? ordered[0].sprite;
+            }
+        }
+        return ordered[0].sprite;
     }
 
     /// <summary>A float (or double) field or property, by name, of the first component on the target that has one.</summary>

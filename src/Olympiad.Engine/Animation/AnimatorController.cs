@@ -26,7 +26,17 @@ public sealed class AnimatorController
     /// <summary>Transitions taken from whichever state plays; checked before the state's own.</summary>
     public IReadOnlyList<AnimatorStateTransition> anyStateTransitions => _anyStateTransitions;
 
-    public AnimatorState? FindState(string name) => _states.Find(s => s.name == name);
+    public AnimatorState? FindState(string name)
+    {
+        foreach (var state in _states)
+        {
+            if (state.name == name)
+            {
+                return state;
+            }
+        }
+        return null;
+    }
 
     public AnimatorController Trigger(string name) => Declare(name, AnimatorControllerParameterType.Trigger, _ => { });
 

@@ -28,22 +28,61 @@ internal sealed class AnimatorParameters
         }
     }
 
-    public void SetFloat(string name, float value) => Set(name, AnimatorControllerParameterType.Float, s => s.Float = value);
-    public void SetInt(string name, int value) => Set(name, AnimatorControllerParameterType.Int, s => s.Int = value);
-    public void SetBool(string name, bool value) => Set(name, AnimatorControllerParameterType.Bool, s => s.Bool = value);
-    public void SetTrigger(string name, bool value) => Set(name, AnimatorControllerParameterType.Trigger, s => s.Bool = value);
+    // Games set parameters every frame, so a setter takes no closure.
+    public void SetFloat(string name, float value)
+    {
+        if (Get(name, AnimatorControllerParameterType.Float) is { } slot)
+        {
+            slot.Float = value;
+        }
+    }
+
+    public void SetInt(string name, int value)
+    {
+        if (Get(name, AnimatorControllerParameterType.Int) is { } slot)
+        {
+            slot.Int = value;
+        }
+    }
+
+    public void SetBool(string name, bool value)
+    {
+        if (Get(name, AnimatorControllerParameterType.Bool) is { } slot)
+        {
+            slot.Bool = value;
+        }
+    }
+
+    public void SetTrigger(string name, bool value)
+    {
+        if (Get(name, AnimatorControllerParameterType.Trigger) is { } slot)
+        {
+            slot.Bool = value;
+        }
+    }
 
     public float GetFloat(string name) => Get(name, AnimatorControllerParameterType.Float)?.Float ?? 0f;
     public int GetInt(string name) => Get(name, AnimatorControllerParameterType.Int)?.Int ?? 0;
     public bool GetBool(string name) => Get(name, AnimatorControllerParameterType.Bool)?.Bool ?? false;
 
-    public bool Hold(IReadOnlyList<AnimatorCondition> conditions) => conditions.All(Holds);
+    public bool Hold(IReadOnlyList<AnimatorCondition> conditions)
+    {
+        for (int i = 0; i < conditions.Count; i++)
+        {
+            if (!Holds(conditions[i]))
+            {
+                return false;
+            }
+        }
+        return true;
+    }
 
     /// <summary>Clears the triggers a transition has used.</summary>
     public void Consume(IReadOnlyList<AnimatorCondition> conditions)
     {
-        foreach (var condition in conditions)
+        for (int i = 0; i < conditions.Count; i++)
         {
+            var condition = conditions[i];
             if (condition.mode == AnimatorConditionMode.Trigger && _slots.TryGetValue(condition.parameter, out var slot))
             {
                 slot.Bool = false;
@@ -69,15 +108,6 @@ internal sealed class AnimatorParameters
             AnimatorConditionMode.FloatLess => slot.Float < condition.threshold,
             _ => false,
         };
-    }
-
-    private void Set(string name, AnimatorControllerParameterType type, Action<Slot> write)
-    {
-        var slot = Get(name, type);
-        if (slot is not null)
-        {
-            write(slot);
-        }
     }
 
     private Slot? Get(string name, AnimatorControllerParameterType type)

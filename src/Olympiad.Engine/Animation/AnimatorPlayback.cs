@@ -12,6 +12,9 @@ internal sealed class AnimatorPlayback(Animator animator, AnimatorParameters par
     private const int MaxStatesPerAdvance = 16;
 
     private readonly PoseWriter _pose = new(animator);
+    // Kept between frames so that playing allocates nothing once they have grown.
+    private readonly List<ExitPoint> _exits = [];
+    private readonly List<PassedEvent> _passed = [];
     private bool _startPending;
     private int _entries;
 
@@ -78,16 +81,20 @@ internal sealed class AnimatorPlayback(Animator animator, AnimatorParameters par
 
     private void TakeConditionTransition(AnimatorController controller)
     {
-        foreach (var transition in controller.anyStateTransitions)
+        var anyState = controller.anyStateTransitions;
+        for (int i = 0; i < anyState.Count; i++)
         {
+            var transition = anyState[i];
             if ((transition.destinationState != state || transition.usesTrigger) && parameters.Hold(transition.conditions))
             {
                 Take(transition);
                 return;
             }
         }
-        foreach (var transition in state!.transitions)
+        var own = state!.transitions;
+        for (int i = 0; i < own.Count; i++)
         {
+            var transition = own[i];
             if (!transition.hasExitTime && parameters.Hold(transition.conditions))
             {
                 Take(transition);
@@ -109,16 +116,22 @@ internal sealed class AnimatorPlayback(Animator animator, AnimatorParameters par
     private bool PlayUntilExit(AnimatorState playing, double from, double to, int entry, out AnimatorStateTransition? exit, out double stop)
     {
         var clip = playing.clip;
-        var exits = playing.transitions
-            .Select((transition, order) => (transition, order))
-            .Where(t => t.transition.hasExitTime)
-            .SelectMany(t => ClipTimeline.ExitPoints(clip, t.transition.exitTime, from, to, _startPending).Select(point => (point, t.order, t.transition)))
-            .OrderBy(e => e.point)
-            .ThenBy(e => e.order);
+        var exits = _exits;
+        exits.Clear();
+        var transitions = playing.transitions;
+        for (int order = 0; order < transitions.Count; order++)
+        {
+            if (transitions[order].hasExitTime)
+            {
+                ClipTimeline.AddExitPoints(exits, clip, transitions[order], order, from, to, _startPending);
+            }
+        }
+        exits.Sort(ExitPoint.InPlayingOrder);
         double cursor = from;
         bool includeCursor = _startPending;
-        foreach (var (point, _, transition) in exits)
+        for (int i = 0; i < exits.Count; i++)
         {
+            var (point, _, transition) = exits[i];
             if (!FireEvents(clip, cursor, point, includeCursor, entry))
             {
                 (exit, stop) = (null, point);
@@ -137,9 +150,15 @@ internal sealed class AnimatorPlayback(Animator animator, AnimatorParameters par
 
     private bool FireEvents(AnimationClip clip, double from, double to, bool includeFrom, int entry)
     {
-        foreach (var animationEvent in ClipTimeline.EventsBetween(clip, from, to, includeFrom))
+        if (clip.events.Count == 0)
         {
-            Fire(animationEvent);
+            return true;
+        }
+        var passed = _passed;
+        ClipTimeline.EventsBetween(clip, from, to, includeFrom, passed);
+        for (int i = 0; i < passed.Count; i++)
+        {
+            Fire(passed[i].Event);
             if (_entries != entry || !animator.isActiveAndEnabled)
             {
                 return false;

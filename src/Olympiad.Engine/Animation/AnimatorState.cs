@@ -37,6 +37,7 @@ public sealed class AnimatorStateTransition
         this.conditions = conditions;
         hasExitTime = exitTime.HasValue;
         this.exitTime = exitTime ?? 0f;
+        usesTrigger = Array.Exists(conditions, c => c.mode == AnimatorConditionMode.Trigger);
     }
 
     public AnimatorState destinationState { get; }
@@ -46,5 +47,5 @@ public sealed class AnimatorStateTransition
     /// <summary>The normalized time of the source state it waits for (1 = the end of the clip's first play).</summary>
     public float exitTime { get; }
 
-    internal bool usesTrigger => conditions.Any(c => c.mode == AnimatorConditionMode.Trigger);
+    internal bool usesTrigger { get; }
 }

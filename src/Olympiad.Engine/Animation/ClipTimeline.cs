@@ -2,7 +2,7 @@ namespace Olympiad.Engine;
 
 /// <summary>
 /// Maps a state's running time onto its clip by wrap mode, and finds the moments a stretch of playback passes:
-/// events, and exit times of transitions.
+/// events, and exit times of transitions. The moments go into lists the caller keeps, so playing allocates nothing.
 /// </summary>
 internal static class ClipTimeline
 {
@@ -36,74 +36,67 @@ internal static class ClipTimeline
         return (float)(remainder == 0 && time > 0 ? length : remainder);
     }
 
-    /// <summary>Events passed between two state times, in order; <paramref name="includeFrom"/> counts one sitting at the start.</summary>
-    public static List<AnimationEvent> EventsBetween(AnimationClip clip, double from, double to, bool includeFrom)
+    /// <summary>
+    /// Fills <paramref name="passed"/> with the events passed between two state times, in order;
+    /// <paramref name="includeFrom"/> counts one sitting at the start.
+    /// </summary>
+    public static void EventsBetween(AnimationClip clip, double from, double to, bool includeFrom, List<PassedEvent> passed)
     {
-        var passed = new List<(double Point, long Pass, int Order, AnimationEvent Event)>();
+        passed.Clear();
         var events = clip.events;
+        double length = clip.length;
         for (int i = 0; i < events.Count; i++)
         {
-            foreach (var (point, pass) in EventPoints(clip, events[i].time, from, to, includeFrom))
+            var animationEvent = events[i];
+            float eventTime = animationEvent.time;
+            if (!Repeats(clip))
             {
-                passed.Add((point, pass, i, events[i]));
+                AddEvents(passed, new ClipPoints(eventTime, 0, from, to, includeFrom), 1, 0, i, animationEvent);
+            }
+            else if (clip.wrapMode == WrapMode.Loop)
+            {
+                AddEvents(passed, new ClipPoints(eventTime, length, from, to, includeFrom), 1, 0, i, animationEvent);
+            }
+            else
+            {
+                // Forwards and backwards count as passes of their own; where it turns, an event fires once.
+                AddEvents(passed, new ClipPoints(eventTime, 2 * length, from, to, includeFrom), 2, 0, i, animationEvent);
+                if (eventTime > 0f && eventTime < length)
+                {
+                    AddEvents(passed, new ClipPoints(2 * length - eventTime, 2 * length, from, to, includeFrom), 2, 1, i, animationEvent);
+                }
             }
         }
         // Where one pass ends as the next begins, the end's events come first.
-        passed.Sort((a, b) => (a.Point, a.Pass, a.Order).CompareTo((b.Point, b.Pass, b.Order)));
-        return passed.ConvertAll(p => p.Event);
+        passed.Sort(PassedEvent.InPlayingOrder);
     }
 
-    /// <summary>Where an event falls in the stretch, with the number of the pass over the clip (forwards and backwards count apart).</summary>
-    private static IEnumerable<(double Point, long Pass)> EventPoints(AnimationClip clip, float eventTime, double from, double to, bool includeFrom)
+    private static void AddEvents(List<PassedEvent> passed, ClipPoints points, long passScale, long passOffset, int order, AnimationEvent animationEvent)
     {
-        double length = clip.length;
-        if (!Repeats(clip))
+        while (points.MoveNext())
         {
-            return Points(eventTime, 0, from, to, includeFrom);
+            passed.Add(new PassedEvent(points.Point, passScale * points.Pass + passOffset, order, animationEvent));
         }
-        if (clip.wrapMode == WrapMode.Loop)
-        {
-            return Points(eventTime, length, from, to, includeFrom);
-        }
-        var forwards = Points(eventTime, 2 * length, from, to, includeFrom).Select(p => (p.Point, 2 * p.Pass));
-        bool turnsOnIt = eventTime <= 0f || eventTime >= length;
-        return turnsOnIt ? forwards : forwards.Concat(Points(2 * length - eventTime, 2 * length, from, to, includeFrom).Select(p => (p.Point, 2 * p.Pass + 1)));
     }
 
     /// <summary>
-    /// State times in the stretch where a transition's exit time is checked. A clip that starts over checks it once
-    /// per cycle (or once, for exit times of 1 and more); any other clip keeps checking it from then on.
+    /// Adds the state times in the stretch where a transition's exit time is checked. A clip that starts over checks
+    /// it once per cycle (or once, for exit times of 1 and more); any other clip keeps checking it from then on.
     /// </summary>
-    public static IEnumerable<double> ExitPoints(AnimationClip clip, float exitTime, double from, double to, bool includeFrom)
+    public static void AddExitPoints(List<ExitPoint> exits, AnimationClip clip, AnimatorStateTransition transition, int order, double from, double to, bool includeFrom)
     {
+        float exitTime = transition.exitTime;
         double point = exitTime * (double)clip.length;
-        if (!Repeats(clip))
+        if (!Repeats(clip) && point <= from)
         {
-            return point <= from ? [from] : Points(point, 0, from, to, includeFrom).Select(p => p.Point);
+            exits.Add(new ExitPoint(from, order, transition));
+            return;
         }
-        return Points(point, exitTime < 1f ? clip.length : 0, from, to, includeFrom).Select(p => p.Point);
-    }
-
-    /// <summary>Points offset + k × period (k ≥ 0; just the offset when the period is 0) in the stretch, with their k.</summary>
-    private static IEnumerable<(double Point, long Pass)> Points(double offset, double period, double from, double to, bool includeFrom)
-    {
-        long k = period > 0 ? Math.Max(0, (long)Math.Floor((from - offset) / period)) : 0;
-        while (true)
+        double period = Repeats(clip) && exitTime < 1f ? clip.length : 0;
+        var points = new ClipPoints(point, period, from, to, includeFrom);
+        while (points.MoveNext())
         {
-            double point = offset + k * period;
-            if (point > to)
-            {
-                yield break;
-            }
-            if (point > from || (includeFrom && point >= from))
-            {
-                yield return (point, k);
-            }
-            if (period <= 0)
-            {
-                yield break;
-            }
-            k++;
+            exits.Add(new ExitPoint(points.Point, order, transition));
         }
     }
 

@@ -9,7 +9,7 @@ internal sealed class PoseWriter(Animator animator)
     {
         if (!_bound.TryGetValue(clip, out var setters))
         {
-            setters = [.. clip.bindings.Select(b => b.Bind(animator.gameObject, clip))];
+            setters = Bind(clip);
             _bound[clip] = setters;
         }
         foreach (var setter in setters)
@@ -17,6 +17,9 @@ internal sealed class PoseWriter(Animator animator)
             setter?.Invoke(clipTime);
         }
     }
+
+    // A method of its own: a lambda over the clip here would cost every frame's Apply a closure.
+    private Action<float>?[] Bind(AnimationClip clip) => [.. clip.bindings.Select(b => b.Bind(animator.gameObject, clip))];
 
     /// <summary>Binds again on next use, after the object's subtree has changed.</summary>
     public void Forget() => _bound.Clear();

@@ -47,10 +47,7 @@ public sealed class AudioSource : Behaviour
         set
         {
             _pitch = Math.Clamp(value, 0f, 3f);
-            foreach (var voice in AllVoices())
-            {
-                Audio.SetPitch(voice, _pitch);
-            }
+            ForEachVoice(static (source, voice) => source.Audio.SetPitch(voice, source._pitch));
         }
     }
 
@@ -144,21 +141,9 @@ public sealed class AudioSource : Behaviour
         _startOffset = 0;
     }
 
-    public void Pause()
-    {
-        foreach (var voice in AllVoices())
-        {
-            Audio.Pause(voice);
-        }
-    }
+    public void Pause() => ForEachVoice(static (source, voice) => source.Audio.Pause(voice));
 
-    public void UnPause()
-    {
-        foreach (var voice in AllVoices())
-        {
-            Audio.Resume(voice);
-        }
-    }
+    public void UnPause() => ForEachVoice(static (source, voice) => source.Audio.Resume(voice));
 
     protected internal override void OnEnable()
     {
@@ -182,13 +167,8 @@ public sealed class AudioSource : Behaviour
 
     private float EffectiveVolume(float scale) => _mute ? 0f : Math.Clamp(_volume * scale, 0f, 1f);
 
-    private void RefreshVolumes()
-    {
-        foreach (var voice in AllVoices())
-        {
-            Audio.SetVolume(voice, EffectiveVolume(voice.VolumeScale));
-        }
-    }
+    private void RefreshVolumes() =>
+        ForEachVoice(static (source, voice) => source.Audio.SetVolume(voice, source.EffectiveVolume(voice.VolumeScale)));
 
     private void StopMain()
     {
@@ -200,5 +180,17 @@ public sealed class AudioSource : Behaviour
         _main = null;
     }
 
-    private AudioVoice[] AllVoices() => _main is null ? _oneShots.ToArray() : [_main, .. _oneShots];
+    // Fades set the volume every frame, so the voices are walked in place rather than copied; what the walk calls
+    // changes only the voices themselves, never which ones this source plays.
+    private void ForEachVoice(Action<AudioSource, AudioVoice> apply)
+    {
+        if (_main is not null)
+        {
+            apply(this, _main);
+        }
+        foreach (var voice in _oneShots)
+        {
+            apply(this, voice);
+        }
+    }
 }

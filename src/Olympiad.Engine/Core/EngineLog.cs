@@ -14,6 +14,9 @@ public sealed class EngineLog
 
     public IEnumerable<LogLine> Errors => Lines.Where(l => l.Level == LogLevel.Error);
 
+    /// <summary>Errors written since the start, including those no longer kept in <see cref="Lines"/>.</summary>
+    public int ErrorCount { get; private set; }
+
     public void AddSink(Action<LogLine> sink) => _sinks.Add(sink);
 
     public void Write(LogLevel level, string message)
@@ -24,6 +27,10 @@ public sealed class EngineLog
             Lines.RemoveRange(0, 1000);
         }
         Lines.Add(line);
+        if (level == LogLevel.Error)
+        {
+            ErrorCount++;
+        }
         foreach (var sink in _sinks)
         {
             sink(line);

@@ -109,7 +109,7 @@ public sealed class GameObject
         {
             return own;
         }
-        foreach (var child in transform.children)
+        foreach (var child in transform.childList)
         {
             var found = child.gameObject.GetComponentInChildren<T>(includeInactive);
             if (found is not null)

@@ -71,14 +71,14 @@ public sealed class GameHost : IDisposable
 
     private void ThrowOnNewErrors()
     {
-        var errors = Runtime.Log.Errors.ToList();
-        if (FailOnLoggedError && errors.Count > _errorsSeen)
+        // A running count, not the kept lines: it costs a frame nothing and still sees errors after old lines are dropped.
+        int fresh = Runtime.Log.ErrorCount - _errorsSeen;
+        _errorsSeen = Runtime.Log.ErrorCount;
+        if (FailOnLoggedError && fresh > 0)
         {
-            var message = string.Join("\n", errors.Skip(_errorsSeen).Select(e => e.Message));
-            _errorsSeen = errors.Count;
+            var message = string.Join("\n", Runtime.Log.Errors.TakeLast(fresh).Select(e => e.Message));
             throw new InvalidOperationException("The game logged an error:\n" + message);
         }
-        _errorsSeen = errors.Count;
     }
 
     /// <summary>An active object by path ("Canvas/Panel/Button") or name; fails when missing.</summary>

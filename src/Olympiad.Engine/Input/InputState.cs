@@ -13,6 +13,7 @@ public sealed class InputState
     private readonly KeyLatch _keys = new();
     private readonly PointerTracker _pointers = new();
     private readonly List<IVirtualFingerDriver> _drivers = [];
+    private readonly SnapshotPool<IVirtualFingerDriver> _driverSnapshots = new();
     private float _pendingWheel;
     private int _nextVirtualFinger = FirstVirtualFinger;
 
@@ -55,6 +56,31 @@ public sealed class InputState
 
     public bool GetKeyUp(KeyCode key) => _keys.Up(key);
 
+    // Loops rather than Any: controls ask every frame, and a method group would be a new delegate each time.
+    internal bool AnyKey(IReadOnlyList<KeyCode> keys)
+    {
+        for (int i = 0; i < keys.Count; i++)
+        {
+            if (GetKey(keys[i]))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
+    internal bool AnyKeyDown(IReadOnlyList<KeyCode> keys)
+    {
+        for (int i = 0; i < keys.Count; i++)
+        {
+            if (GetKeyDown(keys[i]))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
+
     internal bool TryGetPointerPosition(int id, out Vector2 position) => _pointers.TryGetPosition(id, out position);
 
     internal int AllocateVirtualFinger() => _nextVirtualFinger++;
@@ -69,10 +95,12 @@ public sealed class InputState
         _keys.Latch();
         mouseScrollDelta = _pendingWheel;
         _pendingWheel = 0;
-        foreach (var driver in _drivers.ToArray())
+        var drivers = _driverSnapshots.Copy(_drivers);
+        foreach (var driver in drivers)
         {
             driver.DriveFinger(this);
         }
+        _driverSnapshots.Return(drivers);
         _pointers.BuildTouches();
     }
 }

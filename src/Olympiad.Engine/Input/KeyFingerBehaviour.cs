@@ -25,7 +25,7 @@ public abstract class KeyFingerBehaviour : Behaviour, IVirtualFingerDriver
 
     private protected abstract void DriveFinger(InputState input);
 
-    private protected static bool AnyDown(InputState input, IReadOnlyList<KeyCode> keys) => keys.Any(input.GetKeyDown);
+    private protected static bool AnyDown(InputState input, IReadOnlyList<KeyCode> keys) => input.AnyKeyDown(keys);
 
-    private protected static bool AnyHeld(InputState input, IReadOnlyList<KeyCode> keys) => keys.Any(input.GetKey);
+    private protected static bool AnyHeld(InputState input, IReadOnlyList<KeyCode> keys) => input.AnyKey(keys);
 }

@@ -12,12 +12,16 @@ internal sealed class KeyLatch
     private readonly HashSet<KeyCode> _held = [];
     private readonly HashSet<KeyCode> _down = [];
     private readonly HashSet<KeyCode> _up = [];
+    // The keys one sample may change, kept so that feeding allocates nothing.
+    private readonly HashSet<KeyCode> _changing = [];
 
     public bool AnyDown => _down.Count > 0;
 
     public void Feed(InputSnapshot snapshot)
     {
-        var keys = new HashSet<KeyCode>(_latestHeld);
+        var keys = _changing;
+        keys.Clear();
+        keys.UnionWith(_latestHeld);
         keys.UnionWith(snapshot.Held);
         keys.UnionWith(snapshot.Pressed);
         keys.UnionWith(snapshot.Released);

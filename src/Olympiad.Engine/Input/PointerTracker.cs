@@ -9,8 +9,10 @@ internal sealed class PointerTracker
     /// <summary>The mouse; it stays known while up so hover and the mouse position work.</summary>
     public const int MouseId = 0;
 
-    private readonly SortedDictionary<int, Finger> _fingers = [];
+    // A sorted list, as walking it by index allocates nothing (a sorted dictionary's walk does).
+    private readonly SortedList<int, Finger> _fingers = [];
     private readonly List<Touch> _touches = [];
+    private readonly List<int> _lifted = [];
 
     private sealed class Finger
     {
@@ -49,9 +51,11 @@ internal sealed class PointerTracker
     public void BuildTouches()
     {
         _touches.Clear();
-        var lifted = new List<int>();
-        foreach (var (id, finger) in _fingers)
+        _lifted.Clear();
+        for (int i = 0; i < _fingers.Count; i++)
         {
+            int id = _fingers.GetKeyAtIndex(i);
+            var finger = _fingers.GetValueAtIndex(i);
             var previous = finger.FramePosition;
             if (finger.Transitions.TryDequeue(out var change))
             {
@@ -72,11 +76,11 @@ internal sealed class PointerTracker
                 finger.FramePosition = finger.Latest;
                 if (id != MouseId)
                 {
-                    lifted.Add(id);
+                    _lifted.Add(id);
                 }
             }
         }
-        foreach (int id in lifted)
+        foreach (int id in _lifted)
         {
             _fingers.Remove(id);
         }

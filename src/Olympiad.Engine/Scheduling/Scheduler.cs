@@ -6,9 +6,15 @@ namespace Olympiad.Engine;
 /// <summary>Runs routines and delayed calls at their places in the frame.</summary>
 internal sealed class Scheduler
 {
+    // Built once: a list of kinds written at the call would be a new array each frame in an unoptimised build.
+    private static readonly WaitKind[] FramePhaseWaits =
+        [WaitKind.NextFrame, WaitKind.GameSeconds, WaitKind.RealSeconds, WaitKind.Condition, WaitKind.Routine];
+
     private readonly Runtime _runtime;
     private readonly List<Coroutine> _routines = [];
     private readonly List<DelayedCall> _calls = [];
+    private readonly SnapshotPool<Coroutine> _routineSnapshots = new();
+    private readonly SnapshotPool<DelayedCall> _callSnapshots = new();
 
     private sealed class DelayedCall(Behaviour target, string methodName, MethodInfo method, double due, float repeat)
     {
@@ -61,20 +67,30 @@ internal sealed class Scheduler
     }
 
     /// <summary>Resumes routines whose wait is over and that wait for the given kind of moment.</summary>
-    public void Resume(params WaitKind[] kinds)
-    {
-        foreach (var coroutine in _routines.ToArray())
-        {
-            if (!coroutine.isRunning || Array.IndexOf(kinds, coroutine.wait) < 0 || !IsDue(coroutine))
-            {
-                continue;
-            }
-            Step(coroutine);
-        }
-    }
+    public void Resume(WaitKind kind) => Resume(new ReadOnlySpan<WaitKind>(in kind));
 
     /// <summary>The routine phase after Update: next-frame, timed, conditional and nested waits.</summary>
-    public void ResumeFramePhase() => Resume(WaitKind.NextFrame, WaitKind.GameSeconds, WaitKind.RealSeconds, WaitKind.Condition, WaitKind.Routine);
+    public void ResumeFramePhase() => Resume(FramePhaseWaits);
+
+    private void Resume(ReadOnlySpan<WaitKind> kinds)
+    {
+        var routines = _routineSnapshots.Copy(_routines);
+        try
+        {
+            foreach (var coroutine in routines)
+            {
+                if (!coroutine.isRunning || !kinds.Contains(coroutine.wait) || !IsDue(coroutine))
+                {
+                    continue;
+                }
+                Step(coroutine);
+            }
+        }
+        finally
+        {
+            _routineSnapshots.Return(routines);
+        }
+    }
 
     private bool IsDue(Coroutine coroutine)
     {
@@ -195,35 +211,52 @@ internal sealed class Scheduler
         _calls.RemoveAll(c => c.Cancelled);
     }
 
-    public bool IsInvoking(Behaviour target, string? methodName) =>
-        _calls.Exists(c => !c.Cancelled && c.Target == target && (methodName is null || c.MethodName == methodName));
+    public bool IsInvoking(Behaviour target, string? methodName)
+    {
+        foreach (var call in _calls)
+        {
+            if (!call.Cancelled && call.Target == target && (methodName is null || call.MethodName == methodName))
+            {
+                return true;
+            }
+        }
+        return false;
+    }
 
     /// <summary>Calls every delayed call that is due on game time, in the order they were asked.</summary>
     public void RunDueCalls()
     {
         double now = _runtime.Time.time;
-        foreach (var call in _calls.ToArray())
+        var calls = _callSnapshots.Copy(_calls);
+        try
         {
-            if (call.Cancelled || call.Due > now + 1e-9 || call.Target.destroyed)
+            foreach (var call in calls)
             {
-                continue;
+                if (call.Cancelled || call.Due > now + 1e-9 || call.Target.destroyed)
+                {
+                    continue;
+                }
+                if (call.Repeat > 0)
+                {
+                    call.Due += call.Repeat;
+                }
+                else
+                {
+                    call.Cancelled = true;
+                }
+                try
+                {
+                    call.Method.Invoke(call.Target, null);
+                }
+                catch (TargetInvocationException error)
+                {
+                    Debug.LogException(error.InnerException ?? error);
+                }
             }
-            if (call.Repeat > 0)
-            {
-                call.Due += call.Repeat;
-            }
-            else
-            {
-                call.Cancelled = true;
-            }
-            try
-            {
-                call.Method.Invoke(call.Target, null);
-            }
-            catch (TargetInvocationException error)
-            {
-                Debug.LogException(error.InnerException ?? error);
-            }
+        }
+        finally
+        {
+            _callSnapshots.Return(calls);
         }
         _calls.RemoveAll(c => c.Cancelled || c.Target.destroyed);
     }

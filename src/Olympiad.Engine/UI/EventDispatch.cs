@@ -3,6 +3,10 @@ namespace Olympiad.Engine;
 /// <summary>Finds the object that handles an event and delivers it to that object's handlers.</summary>
 internal static class EventDispatch
 {
+    // A drag delivers to its handlers every frame; the copy of the component list is reused.
+    [ThreadStatic]
+    private static SnapshotPool<Component>? t_components;
+
     /// <summary>The hit object or its nearest ancestor with a live component implementing <typeparamref name="T"/>.</summary>
     public static GameObject? FindHandler<T>(GameObject? start) where T : class
     {
@@ -18,9 +22,10 @@ internal static class EventDispatch
 
     public static bool HasHandler<T>(GameObject target) where T : class
     {
-        foreach (var component in target.components)
+        var components = target.components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (component is T && IsLive(component))
+            if (components[i] is T && IsLive(components[i]))
             {
                 return true;
             }
@@ -35,7 +40,9 @@ internal static class EventDispatch
         {
             return;
         }
-        foreach (var component in target.components.ToArray())
+        var pool = t_components ??= new SnapshotPool<Component>();
+        var components = pool.Copy(target.components);
+        foreach (var component in components)
         {
             if (component is T handler && IsLive(component))
             {
@@ -50,6 +57,7 @@ internal static class EventDispatch
                 }
             }
         }
+        pool.Return(components);
     }
 
     private static bool IsLive(Component component) =>

@@ -3,19 +3,31 @@ namespace Olympiad.Engine;
 /// <summary>
 /// The mouse's hover: the hit object and its ancestors. When the hit changes, objects left behind get exit (deepest
 /// first) and objects newly under the mouse get enter (outermost first); an ancestor still covered gets neither.
+/// The lists are kept from frame to frame, as the mouse is checked every frame.
 /// </summary>
 internal sealed class HoverTracker
 {
     private List<GameObject> _chain = [];
+    private List<GameObject> _nextChain = [];
+    private readonly List<GameObject> _left = [];
 
     public void Update(GameObject? hit, PointerEventData data)
     {
-        var chain = new List<GameObject>();
+        var chain = _nextChain;
+        chain.Clear();
         for (var t = hit?.transform; t is not null; t = t.parent)
         {
             chain.Add(t.gameObject);
         }
-        foreach (var left in _chain.Where(o => !chain.Contains(o)).ToArray())
+        _left.Clear();
+        foreach (var previous in _chain)
+        {
+            if (!chain.Contains(previous))
+            {
+                _left.Add(previous);
+            }
+        }
+        foreach (var left in _left)
         {
             EventDispatch.Send<IPointerExitHandler>(left, data, static (h, d) => h.OnPointerExit(d));
         }
@@ -26,6 +38,7 @@ internal sealed class HoverTracker
                 EventDispatch.Send<IPointerEnterHandler>(chain[i], data, static (h, d) => h.OnPointerEnter(d));
             }
         }
+        _nextChain = _chain;
         _chain = chain;
     }
 }

@@ -6,6 +6,10 @@ namespace Olympiad.Engine;
 /// </summary>
 internal readonly record struct ScrollBounds(Rect View, Rect Content)
 {
+    // A list measures itself every frame; the corners are read straight out of this, nothing is called meanwhile.
+    [ThreadStatic]
+    private static Vector3[]? t_corners;
+
     public static ScrollBounds Measure(RectTransform viewport, RectTransform content)
     {
         var space = content.parent;
@@ -32,7 +36,7 @@ internal readonly record struct ScrollBounds(Rect View, Rect Content)
     /// <summary>An item's bounds in the same space, for scrolling it into view.</summary>
     public static Rect BoundsIn(RectTransform target, RectTransform? space)
     {
-        var corners = new Vector3[4];
+        var corners = t_corners ??= new Vector3[4];
         target.GetWorldCorners(corners);
         float xMin = float.MaxValue, yMin = float.MaxValue, xMax = float.MinValue, yMax = float.MinValue;
         foreach (var corner in corners)

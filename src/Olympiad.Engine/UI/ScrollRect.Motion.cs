@@ -7,7 +7,7 @@ public sealed partial class ScrollRect
 
     protected internal override void Update()
     {
-        float keys = (scrollUpKeys.Any(runtime.Input.GetKey) ? 1f : 0f) - (scrollDownKeys.Any(runtime.Input.GetKey) ? 1f : 0f);
+        float keys = (runtime.Input.AnyKey(scrollUpKeys) ? 1f : 0f) - (runtime.Input.AnyKey(scrollDownKeys) ? 1f : 0f);
         if (keys == 0 || _dragging)
         {
             return;

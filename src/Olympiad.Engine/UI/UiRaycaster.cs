@@ -8,9 +8,12 @@ internal static class UiRaycaster
 {
     public static GameObject? Raycast(Runtime runtime, Vector2 point)
     {
-        foreach (var root in runtime.Display.RootsInDrawingOrder().Reverse().ToArray())
+        // The builder hands out a copy of its roots each time, so it is walked backwards as it comes.
+        var drawn = runtime.Display.RootsInDrawingOrder();
+        var roots = drawn as IReadOnlyList<GameObject> ?? [.. drawn];
+        for (int i = roots.Count - 1; i >= 0; i--)
         {
-            var hit = Visit(root, point, blocks: true, clip: null);
+            var hit = Visit(roots[i], point, blocks: true, clip: null);
             if (hit is not null)
             {
                 return hit;

@@ -1,0 +1,27 @@
+namespace Olympiad.Engine;
+
+/// <summary>
+/// Copies of a list to walk while the callbacks it reaches may change the list. The copies are kept for the next
+/// walk, so a steady frame allocates none; a walk started inside another takes a copy of its own.
+/// </summary>
+internal sealed class SnapshotPool<T>
+{
+    private readonly Stack<List<T>> _spare = new();
+
+    public List<T> Copy(IReadOnlyList<T> source)
+    {
+        var copy = _spare.Count > 0 ? _spare.Pop() : new List<T>(source.Count);
+        for (int i = 0; i < source.Count; i++)
+        {
+            copy.Add(source[i]);
+        }
+        return copy;
+    }
+
+    /// <summary>Gives a copy back once its walk is over; it keeps no references to what it held.</summary>
+    public void Return(List<T> copy)
+    {
+        copy.Clear();
+        _spare.Push(copy);
+    }
+}
