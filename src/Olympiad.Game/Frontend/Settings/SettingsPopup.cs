@@ -1,0 +1,47 @@
+using Olympiad.Engine;
+using Olympiad.Game.Content.Art;
+using Olympiad.Game.Frontend.MainMenu;
+using Olympiad.Game.Shell;
+using Olympiad.Game.UI.Building;
+
+namespace Olympiad.Game.Frontend.Settings;
+
+/// <summary>
+/// The settings popup, top to bottom: the sound switch; the language by its name between two arrows, by flag and from
+/// a drop-down list; and the button to the maker's other games.
+/// </summary>
+public static class SettingsPopup
+{
+    public const float Width = 900;
+    public const float Height = 1161.87f;
+
+    /// <summary>Each language's own name (the same in every language of the table), in <see cref="LanguageCode"/> order.</summary>
+    public static IReadOnlyList<string> LanguageNames { get; } =
+        [.. Enum.GetValues<LanguageCode>().Select(code => GameTextsContainer.ShippedTexts.GetText(code, "LANG_" + code))];
+
+    public static GameObject Build(GameObject canvas, MainMenu.MainMenu menu)
+    {
+        var frame = MenuPopupFrame.Build(canvas, menu, "SettingsPopup", Palette.Ink, "SETTINGS_TITLE", "SETTINGS", Width, Height);
+        var card = frame.Card;
+        var settings = frame.Root.Add<Settings>(s =>
+        {
+            s.m_windowRT = card.transform;
+            s.m_androidHeight = Height;
+            s.m_iosHeight = Height;
+            s.langListText = [.. LanguageNames];
+            s.lIdiomas = [.. Enum.GetValues<LanguageCode>()];
+        });
+
+        var sound = SettingsRows.SoundSwitch(card, settings, 400);
+        SettingsRows.Divider(card, 305);
+        MenuParts.Caption(card, "LanguageLabel", "SETTINGS_LANGUAGE", "Language", 46).Centered(760, 70, 0, 240);
+        SettingsRows.LanguageArrows(card, settings, 130);
+        SettingsRows.Flags(card, settings, -20);
+        settings.dropdown = LanguageDropdown.Build(frame.Root, card, settings, -170);
+        var more = MenuParts.WideButton(card, "MoreGames", Palette.Orange, MenuIcons.MoreGames, "SETTINGS_MORE_GAMES", "More games",
+            600, menu.PressMoreGamesButton);
+        more.gameObject.Centered(600, MenuParts.ButtonHeight, 0, -400);
+        frame.Popup.m_firstChoice = sound;
+        return frame.Root;
+    }
+}
