@@ -1,0 +1,43 @@
+using Olympiad.Engine;
+using Olympiad.Game.UI.Building;
+
+namespace Olympiad.Game.Games.Basketball;
+
+/// <summary>
+/// A court's keyboard throw: the player's action key puts a virtual finger down on the court and the direction
+/// keys drag it, so the throw goes through the same drag as a finger or the mouse. Shown in small type, upright
+/// for people at the monitor.
+/// </summary>
+internal static class BasketballKeysBuilder
+{
+    public const float FingerSpeed = 600f;   // canvas units per second
+    private const int HintSize = 30;
+
+    public static CanvasGroup Build(GameObject court, RectTransform dragArea, int player)
+    {
+        var keys = KeyMap.ForPlayer(player);
+        var controls = court.Child("Controls").Stretch().Group();
+        controls.Add<KeyDrag>(drag =>
+        {
+            drag.UseKeys(keys);
+            drag.startPoint = dragArea;
+            drag.speed = FingerSpeed;
+        });
+        string directions = string.Join(" ", new[] { keys.Up[0], keys.Left[0], keys.Down[0], keys.Right[0] }.Select(KeyMap.DisplayName));
+        // Pivoted at its centre so turning it upright on player 2's court keeps it in its corner.
+        var hint = controls.Child("KeyHint").Pinned(new Vector2(1, 0), 400, 56, -224, 46).Pivot(0.5f, 0.5f).With<Image>(image =>
+        {
+            image.sprite = Content.Art.SharedArt.Pill;
+            image.type = Image.Type.Sliced;
+            image.color = Color.black.WithAlpha(0.45f);
+            image.raycastTarget = false;
+        });
+        if (player == 2)
+        {
+            hint.FacingTop();
+        }
+        hint.Child("Keys").Stretch(12, 0, 12, 0)
+            .Label(KeyMap.DisplayName(keys.Action[0]) + "  +  " + directions, HintSize, Color.white, style: FontStyle.Bold);
+        return controls.Get<CanvasGroup>();
+    }
+}

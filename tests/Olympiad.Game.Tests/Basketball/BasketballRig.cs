@@ -1,0 +1,125 @@
+using Olympiad.Engine;
+using Olympiad.Game.Audio;
+using Olympiad.Game.Games.Basketball;
+using Olympiad.Game.Shell;
+
+namespace Olympiad.Game.Tests.Basketball;
+
+/// <summary>
+/// A run of the real game opened on the basketball scene with its tutorial seen and the CPU at a chosen level.
+/// Courts are numbered by player: 1 is the bottom court, 2 the top one (the CPU's in a one-player match).
+/// </summary>
+public sealed class BasketballRig : IDisposable
+{
+    /// <summary>Above the middle of the hoop, in the court's own units: a ball let go here drops straight through.</summary>
+    public static readonly Vector2 OverTheHoop = new(354, 720);
+
+    /// <summary>Far from the basket: a ball let go here lands on the floor.</summary>
+    public static readonly Vector2 OverTheFloor = new(1000, 400);
+
+    public BasketballRig(PlayerAmount players = PlayerAmount.TWO_PLAYERS, GameModes mode = GameModes.SINGLE_GAME,
+        Difficulty level = Difficulty.VERY_EASY, int seed = 1, bool tutorialSeen = true, int screenWidth = 1080, int screenHeight = 1920)
+    {
+        var store = new MemoryPreferenceStore();
+        var saved = new Dictionary<string, PreferenceValue>
+        {
+            [PreferenceKeys.PP_gameLaunched________] = PreferenceValue.Of(1),
+            [PreferenceKeys.DifficultyKey(OlympicGames.BASKETBALL)] = PreferenceValue.Of((int)level),
+        };
+        if (tutorialSeen)
+        {
+            saved[PreferenceKeys.TutorialKey(OlympicGames.BASKETBALL)] = PreferenceValue.Of(1);
+        }
+        store.Save(saved);
+        var device = new HeadlessDevice { ScreenWidth = screenWidth, ScreenHeight = screenHeight };
+        Host = new GameHost(GameScenes.Create(), seed, device, store);
+        Host.Runtime.MakeCurrent();
+        var run = ShellObjects.AddGameManager();
+        run.m_currentGame = OlympicGames.BASKETBALL;
+        run.m_currentGameMode = mode;
+        run.m_currentPlayerAmount = players;
+        Host.LoadScene(BasketballScene.Name);
+        Host.Step();
+    }
+
+    public GameHost Host { get; }
+
+    public static BA_GameManager Match => BA_GameManager.Instance ?? throw new InvalidOperationException("No basketball match is running.");
+
+    public static GameManager Run => GameManager.Instance ?? throw new InvalidOperationException("No game manager is running.");
+
+    public static BA_BasketCourt Court(int player) => (player == 1 ? Match.m_botCourt : Match.m_topCourt)!;
+
+    /// <summary>Closes the tutorial if it shows and runs the countdown out.</summary>
+    public void UntilPlay()
+    {
+        if (Match.IsTutoActive())
+        {
+            Host.Tap("Canvas/Tutorial/Content/Play");
+        }
+        Host.RunUntil(() => Match.m_state == BA_STATE.GAME, what: "the countdown ends");
+    }
+
+    /// <summary>The clips the audio manager starts while <paramref name="until"/> is false, in order.</summary>
+    public List<AudioClip> SoundsUntil(Func<bool> until, double maxSeconds = 120)
+    {
+        var heard = new List<AudioClip>();
+        var seen = new HashSet<AudioSource>();
+        Host.RunUntil(() =>
+        {
+            foreach (var source in AudioManager.Instance!.fxSources_.Where(seen.Add))
+            {
+                heard.Add(source.clip!);
+            }
+            return until();
+        }, maxSeconds, "the sounds are heard");
+        return heard;
+    }
+
+    /// <summary>The court's next ball, once it waits to be thrown.</summary>
+    public BA_Ball WaitingBall(int player)
+    {
+        Host.RunUntil(() => Court(player).m_canShoot, what: $"court {player} has a ball to throw");
+        return Court(player).m_ball!;
+    }
+
+    /// <summary>A point of a court given in its own units (1920 x 960, floor at the bottom, basket on the left), on the canvas.</summary>
+    public static Vector2 CourtPoint(int player, Vector2 units)
+    {
+        var background = Court(player).m_ballContainer!.parent!;
+        var area = background.rect;
+        var local = new Vector2(area.x + units.x / 1920f * area.width, area.y + units.y / 960f * area.height);
+        return background.TransformPoint(local);
+    }
+
+    /// <summary>Moves the court's waiting ball to a point of the court and throws it from there as a drag would.</summary>
+    public BA_Ball Throw(int player, Vector2 units, Vector2 velocity)
+    {
+        var ball = WaitingBall(player);
+        ball.transform.position = CourtPoint(player, units);
+        Host.Step();
+        Court(player).m_canShoot = false;
+        ball.RealizarTiro(velocity);
+        return ball;
+    }
+
+    /// <summary>Lets the court's waiting ball go from a point of the court with no speed.</summary>
+    public BA_Ball Drop(int player, Vector2 units) => Throw(player, units, Vector2.zero);
+
+    /// <summary>Drops a ball through the court's hoop and waits until it has counted.</summary>
+    public void Basket(int player)
+    {
+        var ball = Drop(player, OverTheHoop);
+        Host.RunUntil(() => ball.encestado, maxSeconds: 3, what: $"the ball drops through hoop {player}");
+    }
+
+    /// <summary>Drops a ball on the court's floor and waits until it lands.</summary>
+    public void Miss(int player)
+    {
+        var ball = Drop(player, OverTheFloor);
+        // A ball leaves only after it has touched the floor.
+        Host.RunUntil(() => ball.destroyed, maxSeconds: 5, what: $"the ball lands on floor {player} and leaves");
+    }
+
+    public void Dispose() => Host.Dispose();
+}
