@@ -1,37 +1,85 @@
+// Frame cost and start-up, measured: see BenchOptions.Usage (--help) for what is measured and the options.
 using System.Globalization;
 using Olympiad.Bench;
 using Olympiad.Desktop.Platform;
 
-int[] sizes = [500, 2000, 8000];
-var table = new BenchTable(sizes);
+var options = BenchOptions.Parse(args, Console.Error);
+if (options is null)
+{
+    return 2;
+}
+if (options.Help)
+{
+    Console.Out.WriteLine(BenchOptions.Usage);
+    return 0;
+}
 
-// A first run that is thrown away lets the JIT finish compiling the hot paths before anything is measured.
-HeadlessRun.Measure(SyntheticScene.Registry(sizes[0]), SyntheticScene.Name);
-var headless = sizes.Select(size => HeadlessRun.Measure(SyntheticScene.Registry(size), SyntheticScene.Name)).ToArray();
-table.Add("headless update, mean (ms)", headless.Select(r => r.Update.Mean), "F3");
-table.Add("headless update, p99 (ms)", headless.Select(r => r.Update.P99), "F3");
-table.Add("display list, mean (ms)", headless.Select(r => r.DisplayList.Mean), "F3");
-table.Add("display list, p99 (ms)", headless.Select(r => r.DisplayList.P99), "F3");
-table.Add("managed bytes per frame", headless.Select(r => (double)r.BytesPerFrame), "N0");
+BenchScene[] synthetic = options.Synthetic ? [new SyntheticScene(500), new SyntheticScene(2000), new SyntheticScene(8000)] : [];
+GameBenchScene[] games = options.Games ? [new SumoBench(), new AthleticsBench(), new BasketballBench()] : [];
+var syntheticMeasures = new SceneMeasures(synthetic);
+var gameMeasures = new SceneMeasures([.. games.Where(game => game.IsPlayable)]);
 
-string? noWindow = DisplayCheck.Problem(Environment.GetEnvironmentVariable, X11Display.Answers);
+JitWarmUp.Run([.. synthetic.Take(1), .. games.Where(game => game.IsPlayable)]);
+syntheticMeasures.MeasureHeadless();
+gameMeasures.MeasureHeadless();
+
+string? noWindow = options.Window ? DisplayCheck.Problem(Environment.GetEnvironmentVariable, X11Display.Answers) : "--headless was given";
 var run = noWindow is null ? WindowRun.Open() : null;
 if (run is not null)
 {
-    WindowResult[] window;
     using (run)
     {
-        window = [.. sizes.Select(size => run.Measure(SyntheticScene.Registry(size), SyntheticScene.Name))];
+        syntheticMeasures.MeasureWindow(run);
+        gameMeasures.MeasureWindow(run);
     }
-    table.Add("window draw submission, mean (ms)", window.Select(r => r.Submit.Mean), "F3");
-    table.Add("window draw submission, p99 (ms)", window.Select(r => r.Submit.P99), "F3");
-    table.Add("window frame incl. GPU and swap, mean (ms)", window.Select(r => r.Frame.Mean), "F3");
+}
+
+var tables = new List<BenchTable>();
+if (synthetic.Length > 0)
+{
+    tables.Add(Table("objects", syntheticMeasures, withMatches: false));
+}
+if (games.Length > 0)
+{
+    var table = Table("game scene, in play", gameMeasures, withMatches: true);
+    foreach (var game in games.Where(game => !game.IsPlayable))
+    {
+        table.AddSingle(game.Label, "not measured: not registered as a playable scene yet");
+    }
+    tables.Add(table);
+}
+if (run is not null)
+{
     var (median, problem) = StartupRun.Measure();
-    table.AddSingle($"start to exit after 1st frame, median of {StartupRun.Runs}",
+    tables[^1].AddSingle($"start to exit after 1st frame, median of {StartupRun.Runs}",
         median is double ms ? string.Create(CultureInfo.InvariantCulture, $"{ms:F0} ms") : $"not measured: {problem}");
 }
-else
+for (int i = 0; i < tables.Count; i++)
 {
-    table.AddSingle("window and start-up", $"not measured: {noWindow ?? DisplayCheck.WindowFailedMessage}");
+    if (i > 0)
+    {
+        Console.Out.WriteLine();
+    }
+    tables[i].Print(Console.Out);
 }
-table.Print(Console.Out);
+return 0;
+
+BenchTable Table(string heading, SceneMeasures measures, bool withMatches)
+{
+    var table = new BenchTable(heading, measures.Labels);
+    measures.AddHeadlessRows(table);
+    if (withMatches)
+    {
+        measures.AddMatchRows(table, run is not null);
+    }
+    if (run is not null)
+    {
+        measures.AddWindowRows(table);
+    }
+    else
+    {
+        table.AddSingle("window and start-up", $"not measured: {noWindow ?? DisplayCheck.WindowFailedMessage}");
+    }
+    measures.AddProblemRows(table);
+    return table;
+}

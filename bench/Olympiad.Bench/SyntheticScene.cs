@@ -1,3 +1,4 @@
+using System.Globalization;
 using Olympiad.Engine;
 
 namespace Olympiad.Bench;
@@ -6,11 +7,15 @@ namespace Olympiad.Bench;
 /// A scene of N small cards, mixed like a busy game screen: every card has an image, a third carry a label,
 /// a quarter an animator and a tenth a physics body bouncing in a box.
 /// </summary>
-internal static class SyntheticScene
+internal sealed class SyntheticScene(int objects) : BenchScene
 {
-    public const string Name = "BenchScene";
+    private const string Name = "BenchScene";
 
-    public static SceneRegistry Registry(int objects) => new SceneRegistry().Add(Name, _ => Build(objects));
+    public override string Label => objects.ToString("N0", CultureInfo.InvariantCulture);
+
+    public override SceneRegistry Scenes => new SceneRegistry().Add(Name, _ => Build(objects));
+
+    public override void Start(Runtime runtime) => runtime.Scenes.LoadNow(Name);
 
     private static void Build(int objects)
     {

@@ -34,29 +34,26 @@ internal sealed class WindowRun : IDisposable
     /// <summary>The game's window with its fonts and renderer, or null when no window could be opened.</summary>
     public static WindowRun? Open() => RaylibWindow.Open(WindowWidth, WindowHeight, fullscreen: false) is { } window ? new WindowRun(window) : null;
 
-    public WindowResult Measure(SceneRegistry scenes, string scene)
+    public WindowResult Measure(BenchScene scene)
     {
         using var runtime = new Runtime(new RuntimeOptions
         {
             Device = new HeadlessDevice { ScreenWidth = WindowWidth, ScreenHeight = WindowHeight },
-            Preferences = new MemoryPreferenceStore(),
+            Preferences = scene.Preferences(),
             TextMeasurer = new FontTextMeasurer(_fonts),
-            Scenes = scenes,
+            Scenes = scene.Scenes,
         });
-        runtime.Scenes.LoadNow(scene);
-        for (int i = 0; i < WarmUpFrames; i++)
-        {
-            DrawFrame(runtime);
-        }
+        var player = new ScenePlayer(runtime, scene);
+        player.Play(WarmUpFrames, () => DrawFrame(runtime));
         var submit = new FrameSamples();
         var frame = new FrameSamples();
-        for (int i = 0; i < MeasuredFrames; i++)
+        player.Play(MeasuredFrames, () =>
         {
             var (submitted, whole) = DrawFrame(runtime);
             submit.Add(submitted);
             frame.Add(whole);
-        }
-        return new WindowResult(submit, frame);
+        });
+        return new WindowResult(submit, frame, runtime.Log.ErrorCount);
     }
 
     /// <summary>Steps and draws one frame; returns milliseconds spent submitting and in the whole draw.</summary>
@@ -81,4 +78,4 @@ internal sealed class WindowRun : IDisposable
     }
 }
 
-internal sealed record WindowResult(FrameSamples Submit, FrameSamples Frame);
+internal sealed record WindowResult(FrameSamples Submit, FrameSamples Frame, int ErrorsLogged);
