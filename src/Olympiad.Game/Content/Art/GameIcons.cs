@@ -7,10 +7,10 @@ using Olympiad.Game.Shell;
 namespace Olympiad.Game.Content.Art;
 
 /// <summary>
-/// The picture the menu shows for a game: the catalogue's own icon, else the icon its game paints, else a pictogram
+/// The picture every screen shows for a game (menu, tutorial, Olympics): the catalogue's own icon, else the icon its game paints, else a pictogram
 /// of the sport on a coloured disc, so a game still to come looks as finished as one that is here.
 /// </summary>
-public static class MenuGameIcons
+public static class GameIcons
 {
     /// <summary>The icons games already paint; a game adds its own here once it has one.</summary>
     private static readonly Dictionary<OlympicGames, Func<Sprite>> GameArt = new()

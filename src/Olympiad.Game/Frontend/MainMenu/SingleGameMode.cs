@@ -19,7 +19,7 @@ public sealed class SingleGameMode : Behaviour
         var info = manager.GetGameInfo(manager.m_currentGame);
         if (m_gameIconImg is not null)
         {
-            m_gameIconImg.sprite = MenuGameIcons.For(info);
+            m_gameIconImg.sprite = GameIcons.For(info);
         }
         if (m_gameNameTxt is not null && GameTextsContainer.Instance?.texts_ is { } texts)
         {

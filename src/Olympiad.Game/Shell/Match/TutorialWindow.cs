@@ -1,4 +1,5 @@
 using Olympiad.Engine;
+using Olympiad.Game.Content.Art;
 
 namespace Olympiad.Game.Shell.Match;
 
@@ -26,7 +27,7 @@ public sealed class TutorialWindow : Behaviour
         }
         if (m_gameIcon is not null)
         {
-            m_gameIcon.sprite = GameIcon.For(info);
+            m_gameIcon.sprite = GameIcons.For(info);
         }
         if (m_descriptionText is not null && info.m_descriptionTextsCodes.Count > 0)
         {

@@ -1,4 +1,5 @@
 using Olympiad.Engine;
+using Olympiad.Game.Content.Art;
 using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Game.Shell.Windows;
@@ -33,7 +34,7 @@ public sealed class WinOlympicsWindow : ResultWindow
             var info = manager.GetGameInfo(manager.m_currentGame);
             if (m_gameIconImg is not null)
             {
-                m_gameIconImg.sprite = GameIcon.For(info);
+                m_gameIconImg.sprite = GameIcons.For(info);
             }
             SetText(m_gameNameTxt, MatchText.Get(info.m_titleCode));
             PaintBalls(manager.m_olympicsResults, manager.m_currentOlympicModeGameIndex);
