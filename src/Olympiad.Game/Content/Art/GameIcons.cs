@@ -2,6 +2,7 @@ using Olympiad.Engine;
 using Olympiad.Engine.Painting;
 using Olympiad.Game.Games.Athletics;
 using Olympiad.Game.Games.Sumo;
+using Olympiad.Game.Games.Tennis;
 using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Content.Art;
@@ -17,6 +18,7 @@ public static class GameIcons
     {
         [OlympicGames.SUMO] = () => SumoArt.Icon,
         [OlympicGames.ATHLETICS] = () => AthleticsIcon.Icon,
+        [OlympicGames.TENNIS] = () => TennisArt.Icon,
     };
 
     public static Sprite For(GameInfo info)
