@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Engine.Painting;
+using Olympiad.Game.Games.Archery;
 using Olympiad.Game.Games.Athletics;
 using Olympiad.Game.Games.Sumo;
 using Olympiad.Game.Games.Tennis;
@@ -19,6 +20,7 @@ public static class GameIcons
         [OlympicGames.SUMO] = () => SumoArt.Icon,
         [OlympicGames.ATHLETICS] = () => AthleticsIcon.Icon,
         [OlympicGames.TENNIS] = () => TennisArt.Icon,
+        [OlympicGames.ARCHERY] = () => ArcheryArt.Icon,
     };
 
     public static Sprite For(GameInfo info)
