@@ -1,5 +1,10 @@
 using Olympiad.Engine;
 using Olympiad.Game.EngineCheck;
+using Olympiad.Game.Frontend.Olympics;
+using Olympiad.Game.Frontend.MainMenu;
+using Olympiad.Game.Frontend.Splash;
+using Olympiad.Game.Games.Athletics;
+using Olympiad.Game.Games.Sumo;
 
 namespace Olympiad.Game;
 
@@ -7,8 +12,19 @@ namespace Olympiad.Game;
 public static class GameScenes
 {
     public static SceneRegistry Create() => new SceneRegistry()
-        .Add(EngineCheckScene.Name, EngineCheckScene.Build);
+        .Add(EngineCheckScene.Name, EngineCheckScene.Build)
+        .Add(SplashScene.Name, SplashScene.Build)
+        .Add(OlympicsMenuScene.Name, OlympicsMenuScene.Build)
+        .Add(OlympicsEndingScene.Name, OlympicsEndingScene.Build)
+        .Add(Games.Archery.ArcheryScene.Name, Games.Archery.ArcheryScene.Build)
+        .Add(Games.Basketball.BasketballScene.Name, Games.Basketball.BasketballScene.Build)
+        .Add(Games.Fencing.FencingScene.Name, Games.Fencing.FencingScene.Build)
+        .Add(Games.Hockey.HockeyScene.Name, Games.Hockey.HockeyScene.Build)
+        .Add(MainMenuScene.Name, MainMenuScene.Build)
+        .Add(SumoScene.Name, SumoScene.Build)
+        .Add(Games.Tennis.TennisScene.Name, Games.Tennis.TennisScene.Build)
+        .Add(AthleticsScene.Name, AthleticsScene.Build);
 
     /// <summary>The scene a plain start opens.</summary>
-    public static string StartScene => EngineCheckScene.Name;
+    public static string StartScene => SplashScene.Name;
 }

@@ -58,7 +58,16 @@ public sealed class MatchStartTests
     [Fact]
     public void While_fewer_games_are_ready_than_a_run_draws_the_olympics_button_says_so_and_starts_nothing()
     {
-        using var rig = new MenuRig();
+        var ready = new[] { OlympicGames.SUMO, OlympicGames.ATHLETICS, OlympicGames.BASKETBALL };
+        using var rig = new MenuRig(before: run =>
+        {
+            for (int i = 0; i < run.m_gameList.Count; i++)
+            {
+                var record = run.m_gameList[i];
+                record.m_available = ready.Contains(record.m_game);
+                run.m_gameList[i] = record;
+            }
+        });
         rig.UntilButtonsOn();
         Assert.False(MenuRig.Run.CanCreateOlympics);
         Assert.True(rig.Host.Find("Canvas/Menu/SafeArea/Title/Olympics/Lock").activeSelf);

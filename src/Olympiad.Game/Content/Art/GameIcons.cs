@@ -2,6 +2,8 @@ using Olympiad.Engine;
 using Olympiad.Engine.Painting;
 using Olympiad.Game.Games.Archery;
 using Olympiad.Game.Games.Athletics;
+using Olympiad.Game.Games.Fencing;
+using Olympiad.Game.Games.Hockey;
 using Olympiad.Game.Games.Sumo;
 using Olympiad.Game.Games.Tennis;
 using Olympiad.Game.Shell;
@@ -21,6 +23,8 @@ public static class GameIcons
         [OlympicGames.ATHLETICS] = () => AthleticsIcon.Icon,
         [OlympicGames.TENNIS] = () => TennisArt.Icon,
         [OlympicGames.ARCHERY] = () => ArcheryArt.Icon,
+        [OlympicGames.HOCKEY] = () => HockeyArt.Icon,
+        [OlympicGames.FENCING] = () => FencingArt.Icon,
     };
 
     public static Sprite For(GameInfo info)
