@@ -97,6 +97,7 @@ internal sealed class GameCommandLine
     private LaunchOptions Read(ParseResult result)
     {
         var window = result.GetValue(_options.Window);
+        var times = result.GetValue(_options.At);
         return new LaunchOptions
         {
             WindowWidth = window.Width,
@@ -111,7 +112,9 @@ internal sealed class GameCommandLine
             Game = result.GetValue(_options.Game)?.ToUpperInvariant(),
             Players = result.GetValue(_options.Players),
             ScreenshotFile = result.GetValue(_options.Screenshot),
-            ScreenshotAtSeconds = result.GetValue(_options.At) ?? DefaultScreenshotSeconds,
+            ScreenshotAtSeconds = times?[0] ?? DefaultScreenshotSeconds,
+            LaterScreenshotSeconds = times is { Count: > 1 } ? [.. times.Skip(1)] : [],
+            Presses = result.GetValue(_options.Press) ?? [],
             FrameLimit = result.GetValue(_options.Frames),
             ShowFrameStatistics = result.GetValue(_options.Fps),
         };

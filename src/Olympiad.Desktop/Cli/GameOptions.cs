@@ -50,11 +50,23 @@ internal sealed class GameOptions
 
     public Option<string?> Screenshot { get; } = new("--screenshot") { Description = "Write a PNG of the window at --at and exit", HelpName = "FILE" };
 
-    public Option<double?> At { get; } = new("--at")
+    public Option<IReadOnlyList<double>?> At { get; } = new("--at")
     {
-        Description = "Seconds of game time at which --screenshot is taken (default 1)",
-        HelpName = "SECONDS",
-        CustomParser = ParseSeconds,
+        Description = "Seconds of game time at which --screenshot is taken (default 1); with several, comma-separated, one PNG is "
+            + "written at each, its name followed by the time (shot-2.5s.png), and the run ends after the last",
+        HelpName = "SECONDS[,SECONDS...]",
+        Arity = ArgumentArity.ExactlyOne,
+        CustomParser = ParseTimes,
+    };
+
+    public Option<IReadOnlyList<ScriptedPress>> Press { get; } = new("--press")
+    {
+        Description = "Press keys at these seconds of game time (the clock --at reads) as if typed, each let go a frame later: "
+            + "Space@2,Z@3.5,Escape@6",
+        HelpName = "KEY@SECONDS[,...]",
+        Arity = ArgumentArity.ExactlyOne,
+        DefaultValueFactory = _ => [],
+        CustomParser = ParsePresses,
     };
 
     public Option<int?> Frames { get; } = new("--frames")
@@ -67,7 +79,7 @@ internal sealed class GameOptions
     public Option<bool> Fps { get; } = new("--fps") { Description = "Show frame statistics" };
 
     public IEnumerable<Option> All =>
-        [Window, Fullscreen, Mute, Language, Country, Seed, Preferences, Scene, Game, Players, Screenshot, At, Frames, Fps];
+        [Window, Fullscreen, Mute, Language, Country, Seed, Preferences, Scene, Game, Players, Screenshot, At, Press, Frames, Fps];
 
     private static WindowSize ParseWindow(ArgumentResult result)
     {
@@ -91,16 +103,35 @@ internal sealed class GameOptions
         return value;
     }
 
-    private static double? ParseSeconds(ArgumentResult result)
+    /// <summary>Times in increasing order; one typed twice would write the same file twice.</summary>
+    private static List<double>? ParseTimes(ArgumentResult result)
     {
-        string text = Token(result);
-        if (!double.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out double seconds) || !double.IsFinite(seconds)
-            || seconds > 24 * 3600)
+        var times = new List<double>();
+        foreach (string text in Token(result).Split(','))
         {
-            result.AddError($"'{text}' is not a number of seconds for {OptionName(result)}");
-            return null;
+            if (!ClockSeconds.TryParse(text, out double seconds))
+            {
+                result.AddError($"'{text}' is not a number of seconds for {OptionName(result)}");
+                return null;
+            }
+            if (times.Contains(seconds))
+            {
+                result.AddError($"{OptionName(result)} lists {text} twice");
+                return null;
+            }
+            times.Add(seconds);
         }
-        return seconds;
+        times.Sort();
+        return times;
+    }
+
+    private static IReadOnlyList<ScriptedPress> ParsePresses(ArgumentResult result)
+    {
+        if (!ScriptedPress.TryParseList(Token(result), out var presses, out string error))
+        {
+            result.AddError($"{OptionName(result)}: {error}");
+        }
+        return presses;
     }
 
     private static string Token(ArgumentResult result) => result.Tokens.Count > 0 ? result.Tokens[0].Value : "";

@@ -30,8 +30,14 @@ internal sealed record LaunchOptions
 
     public string? ScreenshotFile { get; init; }
 
-    /// <summary>Seconds on the game's clock at which the screenshot is taken.</summary>
+    /// <summary>Seconds on the game's clock at which the screenshot is taken, the earliest when there are several.</summary>
     public double ScreenshotAtSeconds { get; init; }
+
+    /// <summary>Further screenshot times, in increasing order, each written to a file of its own.</summary>
+    public IReadOnlyList<double> LaterScreenshotSeconds { get; init; } = [];
+
+    /// <summary>Keys the command line presses on the game's clock.</summary>
+    public IReadOnlyList<ScriptedPress> Presses { get; init; } = [];
 
     /// <summary>Game frames to run before quitting, or null to run until the window closes.</summary>
     public int? FrameLimit { get; init; }

@@ -40,7 +40,8 @@ internal static class DesktopSession
         GameStart.Begin(runtime, options);
         var loop = new WindowLoop(window, renderer, runtime, device, signals)
         {
-            Plan = new RunPlan(options.FrameLimit, options.ScreenshotFile, options.ScreenshotAtSeconds),
+            Plan = RunPlan.For(options),
+            Presses = options.Presses.Count > 0 ? new ScriptedPresses(options.Presses) : null,
             Statistics = options.ShowFrameStatistics ? new FrameStatistics() : null,
             StatisticsFont = fonts.Regular,
         };

@@ -1,32 +1,33 @@
+using Olympiad.Desktop.Cli;
 using Olympiad.Engine;
 
 namespace Olympiad.Desktop.Hosting;
 
-/// <summary>When a run ends by itself: after a number of game frames, or once the screenshot frame is reached.</summary>
+/// <summary>When a run ends by itself: after a number of game frames, or once the last screenshot is taken.</summary>
 internal sealed class RunPlan
 {
     private readonly int? _frameLimit;
+    private readonly Queue<PlannedScreenshot> _screenshots;
+    private readonly bool _endsAfterScreenshots;
 
-    public RunPlan(int? frameLimit, string? screenshotFile, double screenshotAtSeconds)
+    public RunPlan(int? frameLimit, IEnumerable<PlannedScreenshot> screenshots)
     {
         _frameLimit = frameLimit;
-        ScreenshotFile = screenshotFile;
-        // At least one frame runs, so every object has started before it is drawn.
-        ScreenshotFrame = screenshotFile is null ? null : Math.Max(1, (int)Math.Ceiling(screenshotAtSeconds / TimeState.FrameSeconds - 1e-6));
+        _screenshots = new Queue<PlannedScreenshot>(screenshots.OrderBy(s => s.Frame));
+        _endsAfterScreenshots = _screenshots.Count > 0;
     }
 
-    public string? ScreenshotFile { get; }
-
-    /// <summary>The game frame after which the screenshot is drawn.</summary>
-    public int? ScreenshotFrame { get; }
+    /// <summary>The screenshots a run's options ask for.</summary>
+    public static RunPlan For(LaunchOptions options) =>
+        new(options.FrameLimit, PlannedScreenshot.For(options.ScreenshotFile, [options.ScreenshotAtSeconds, .. options.LaterScreenshotSeconds]));
 
     /// <summary>
-    /// Game frames to run before the next draw: what real time asks, or, when a screenshot is wanted, as many as one draw
-    /// allows without passing its frame, since the picture depends on game time alone.
+    /// Game frames to run before the next draw: what real time asks, or, while a screenshot is still to come, as many as
+    /// one draw allows without passing its frame, since the picture depends on game time alone.
     /// </summary>
     public int FramesBeforeDraw(int framesRun, int framesByRealTime)
     {
-        int frames = ScreenshotFrame is int target ? Math.Min(FramePacer.MaxFramesPerDraw, target - framesRun) : framesByRealTime;
+        int frames = _screenshots.TryPeek(out var next) ? Math.Min(FramePacer.MaxFramesPerDraw, next.Frame - framesRun) : framesByRealTime;
         if (_frameLimit is int limit)
         {
             frames = Math.Min(frames, limit - framesRun);
@@ -34,7 +35,16 @@ internal sealed class RunPlan
         return Math.Max(0, frames);
     }
 
-    public bool ScreenshotDue(int framesRun) => ScreenshotFrame is int target && framesRun >= target;
+    /// <summary>The files to write from this draw, each handed out once.</summary>
+    public IReadOnlyList<string> TakeScreenshotsDue(int framesRun)
+    {
+        var due = new List<string>();
+        while (_screenshots.TryPeek(out var next) && next.Frame <= framesRun)
+        {
+            due.Add(_screenshots.Dequeue().File);
+        }
+        return due;
+    }
 
-    public bool Finished(int framesRun) => ScreenshotDue(framesRun) || (_frameLimit is int limit && framesRun >= limit);
+    public bool Finished(int framesRun) => (_endsAfterScreenshots && _screenshots.Count == 0) || (_frameLimit is int limit && framesRun >= limit);
 }

@@ -32,6 +32,7 @@ internal sealed class WindowLoop
 
     public required RunPlan Plan { get; init; }
     public FrameStatistics? Statistics { get; init; }
+    public ScriptedPresses? Presses { get; init; }
     public required GameFont StatisticsFont { get; init; }
 
     private int FramesRun => _runtime.Time.frameCount;
@@ -43,10 +44,12 @@ internal sealed class WindowLoop
             _window.HandleFullscreenKey();
             double elapsed = _clock.Lap();
             long workStart = _clock.Now;
-            _runtime.Input.Feed(_input.Poll());
+            var polled = _input.Poll();
+            _runtime.Input.Feed(polled);
             int frames = Plan.FramesBeforeDraw(FramesRun, _pacer.FramesFor(elapsed));
             for (int i = 0; i < frames; i++)
             {
+                Presses?.FeedDue(_runtime.Input, FramesRun, polled.Held);
                 _runtime.StepFrame();
             }
             Raylib.BeginDrawing();
@@ -56,11 +59,14 @@ internal sealed class WindowLoop
                 Statistics.Add(elapsed, _clock.SecondsSince(workStart), frames, FramesRun);
                 FrameStatisticsOverlay.Draw(Statistics, StatisticsFont);
             }
-            if (Plan.ScreenshotDue(FramesRun) && !Screenshot.Write(Plan.ScreenshotFile!))
+            foreach (string file in Plan.TakeScreenshotsDue(FramesRun))
             {
-                Raylib.EndDrawing();
-                error.WriteLine($"olympiad: error: could not write the screenshot '{Plan.ScreenshotFile}'");
-                return 1;
+                if (!Screenshot.Write(file))
+                {
+                    Raylib.EndDrawing();
+                    error.WriteLine($"olympiad: error: could not write the screenshot '{file}'");
+                    return 1;
+                }
             }
             Raylib.EndDrawing();
             if (Plan.Finished(FramesRun))
