@@ -6,9 +6,6 @@ namespace Olympiad.Engine;
 /// <summary>Runs routines and delayed calls at their places in the frame.</summary>
 internal sealed class Scheduler
 {
-    // Delays come in as floats (0.3f is a little over 0.3 s): without slack a wait of whole frames ends a frame late.
-    private const double DueTolerance = 1e-5;
-
     // Built once: a list of kinds written at the call would be a new array each frame in an unoptimised build.
     private static readonly WaitKind[] FramePhaseWaits =
         [WaitKind.NextFrame, WaitKind.GameSeconds, WaitKind.RealSeconds, WaitKind.Condition, WaitKind.Routine];
@@ -101,8 +98,8 @@ internal sealed class Scheduler
         return coroutine.wait switch
         {
             WaitKind.NextFrame => coroutine.lastStepFrame != time.frameCount,
-            WaitKind.GameSeconds => time.time >= coroutine.resumeAt - DueTolerance,
-            WaitKind.RealSeconds => time.unscaledTime >= coroutine.resumeAt - DueTolerance,
+            WaitKind.GameSeconds => time.time >= coroutine.resumeAt - 1e-9,
+            WaitKind.RealSeconds => time.unscaledTime >= coroutine.resumeAt - 1e-9,
             WaitKind.Condition => coroutine.condition!() != coroutine.conditionWhile,
             WaitKind.Routine => !coroutine.awaited!.isRunning,
             WaitKind.FixedUpdate => true,
@@ -235,7 +232,7 @@ internal sealed class Scheduler
         {
             foreach (var call in calls)
             {
-                if (call.Cancelled || call.Due > now + DueTolerance || call.Target.destroyed)
+                if (call.Cancelled || call.Due > now + 1e-9 || call.Target.destroyed)
                 {
                     continue;
                 }
