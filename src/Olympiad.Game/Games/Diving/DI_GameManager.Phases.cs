@@ -1,0 +1,146 @@
+using System.Collections;
+using Olympiad.Engine;
+using Random = Olympiad.Engine.Random;
+using Olympiad.Game.Audio;
+
+namespace Olympiad.Game.Games.Diving;
+
+/// <summary>The three timed phases of a dive: the row to memorise, the presses, the drop to the pool.</summary>
+public sealed partial class DI_GameManager
+{
+    public const float FadeInSpeed = 2f;
+    public const float DropSpeed = 0.5f;
+
+    /// <summary>Draws the row, which is player 1's model; player 2 reads it from the far end, every arrow turned.</summary>
+    public void SetSequence()
+    {
+        m_P1_sequenceModel.Clear();
+        foreach (var slot in m_sequenceItems)
+        {
+            var arrow = (DI_ARROW)Random.Range(0, 4);
+            slot.SerArrow(arrow);
+            m_P1_sequenceModel.Add(arrow);
+        }
+        m_P2_sequenceModel.Clear();
+        for (int i = m_P1_sequenceModel.Count - 1; i >= 0; i--)
+        {
+            m_P2_sequenceModel.Add(GetOpposite(m_P1_sequenceModel[i]));
+        }
+    }
+
+    public IEnumerator CR_MemorizeTime()
+    {
+        SetSequence();
+        float start = Time.time;
+        SetRowAlpha(0);
+        float t = 0;
+        while (t < 1)
+        {
+            t = Mathf.Clamp01((Time.time - start) * FadeInSpeed);
+            SetRowAlpha(t);
+            yield return null;
+        }
+        start = Time.time;
+        t = 0;
+        while (t < 1)
+        {
+            t = Mathf.Clamp01((Time.time - start) / m_memorizeTime);
+            SetMemoBarWidths(1 - t);
+            yield return null;
+        }
+        m_sequenceCG?.alpha = 0;
+        foreach (var group in m_memoTimersCG)
+        {
+            group?.alpha = 0;
+        }
+        foreach (var diver in m_players)
+        {
+            diver?.ResumeAnimation();
+        }
+    }
+
+    /// <summary>The press phase begins; only player 1's diver starts it, once it stands at the edge.</summary>
+    public void EnableButtons(int player)
+    {
+        if (player != 1)
+        {
+            return;
+        }
+        m_buttons[0]?.SetActive(true);
+        m_pressedSequences[0]?.SetActive(true);
+        if (!IsOnePlayer)
+        {
+            m_buttons[1]?.SetActive(true);
+            m_pressedSequences[1]?.SetActive(true);
+        }
+        m_pressTimerRT?.gameObject.SetActive(true);
+        StartCoroutine(CR_PressTime());
+    }
+
+    public IEnumerator CR_PressTime()
+    {
+        AudioManager.Instance?.PlayMusic(m_ticktackLoop, 1f);
+        if (IsOnePlayer)
+        {
+            SetIAResult();
+        }
+        m_pressTimeStart = Time.time;
+        float baseWidth = m_pressTimerRT?.sizeDelta.x ?? 0;
+        float t = 0;
+        while (t < 1)
+        {
+            t = Mathf.Clamp01((Time.time - m_pressTimeStart) / m_pressTime);
+            m_pressTimerRT?.sizeDelta = new Vector2((1 - t) * baseWidth, m_pressTimerRT.sizeDelta.y);
+            yield return null;
+        }
+        foreach (var lamps in m_pressedSequences)
+        {
+            lamps?.SetActive(false);
+        }
+        m_pressTimerRT?.gameObject.SetActive(false);
+        DisableButtons();
+        CheckSequences();
+        AudioManager.Instance?.StopMusic(true);
+    }
+
+    public IEnumerator CR_DownToPool()
+    {
+        float start = Time.time;
+        float t = 0;
+        while (t < 1)
+        {
+            t = Mathf.Clamp01((Time.time - start) * DropSpeed);
+            foreach (var scenery in m_scenes)
+            {
+                scenery?.anchoredPosition = new Vector2(0, t * m_sceneMaxPos);
+            }
+            yield return null;
+        }
+        foreach (var splash in m_splashEffect)
+        {
+            splash?.SetActive(true);
+        }
+        AudioManager.Instance?.PlaySound(m_splashClip, 1f, true);
+        EndGame();
+    }
+
+    private void SetRowAlpha(float alpha)
+    {
+        m_sequenceCG?.alpha = alpha;
+        m_memoTimersCG[0]?.alpha = alpha;
+        if (!IsOnePlayer)
+        {
+            m_memoTimersCG[1]?.alpha = alpha;
+        }
+    }
+
+    private void SetMemoBarWidths(float fraction)
+    {
+        var bar1 = m_memoTimers[0];
+        bar1?.SetBarWidth(fraction * bar1.m_baseWidth);
+        if (!IsOnePlayer)
+        {
+            m_memoTimers[1]?.SetBarWidth(fraction * (bar1?.m_baseWidth ?? m_memoTimers[1]!.m_baseWidth));
+        }
+    }
+}
