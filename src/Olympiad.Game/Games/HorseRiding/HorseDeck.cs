@@ -1,0 +1,55 @@
+using Olympiad.Engine;
+using Olympiad.Game.Content.Art;
+using Olympiad.Game.Shell.Match;
+using Olympiad.Game.UI.Building;
+
+namespace Olympiad.Game.Games.HorseRiding;
+
+/// <summary>A player's control deck: the player's name, the big run button and the jump button, each with its key.</summary>
+public static class HorseDeck
+{
+    public const float RunButtonSize = 300;
+    public const float JumpButtonSize = 240;
+
+    public static CanvasGroup Controls(GameObject deck, int player, HR_TrackManager lane)
+    {
+        var colour = player == 1 ? Palette.Player1 : Palette.Player2;
+        var controls = deck.Child($"Controls{player}").Stretch().Group();
+        controls.Child("Name").Pinned(new Vector2(0, 1), 300, 76, 40, -30).With<Image>(image =>
+        {
+            image.sprite = SharedArt.Pill;
+            image.type = Image.Type.Sliced;
+            image.color = colour;
+            image.raycastTarget = false;
+        }).Child("Label").Stretch(16, 4, 16, 0).LocalLabel(player == 1 ? "player1" : "player2", $"PLAYER {player}", 38, Color.white);
+        var run = Button(controls, $"RunButton{player}", RunButtonSize, -170, colour, HorseArt.RunIcon, "GAME_RUN", "RUN",
+            KeyMap.ForPlayer(player).Action).Add<HR_RunButton>(b => b.m_playerIndex = player);
+        var jump = Button(controls, $"JumpButton{player}", JumpButtonSize, 220, Palette.Gold, HorseArt.JumpIcon, "GAME_JUMP", "JUMP",
+            KeyMap.ForPlayer(player).SecondAction).Add<HR_JumpButton>(b => b.m_playerIndex = player);
+        run.m_cg = run.gameObject.GetComponent<CanvasGroup>();
+        jump.m_cg = jump.gameObject.GetComponent<CanvasGroup>();
+        lane.m_RunButton = run;
+        lane.m_JumpButton = jump;
+        return controls.Get<CanvasGroup>();
+    }
+
+    private static GameObject Button(GameObject controls, string name, float size, float x, Color colour, Sprite icon,
+        string captionCode, string caption, IReadOnlyList<KeyCode> keys)
+    {
+        var button = controls.Child(name).Centered(size, size, x, -10).Group()
+            .Image(SharedArt.RoundButton, colour, raycastTarget: true);
+        var binding = button.Add<KeyBinding>(b => b.keys = keys);
+        button.Child("Icon").Centered(size * 0.42f, size * 0.42f, 0, size * 0.13f).Image(icon);
+        button.Child("Caption").Centered(size * 0.85f, 64, 0, -size * 0.2f).LocalLabel(captionCode, caption, (int)(size * 0.17f), Color.white)
+            .With<Shadow>(shadow => shadow.effectDistance = new Vector2(0, -3));
+        var key = button.Child("Key").Pinned(new Vector2(0.5f, 0), 150, 50, 0, -60).With<Image>(image =>
+        {
+            image.sprite = SharedArt.Pill;
+            image.type = Image.Type.Sliced;
+            image.color = Palette.Paper;
+            image.raycastTarget = false;
+        });
+        key.Child("Label").Stretch().Label(binding.keyLabel, 30, Palette.Ink, style: FontStyle.Bold);
+        return button;
+    }
+}

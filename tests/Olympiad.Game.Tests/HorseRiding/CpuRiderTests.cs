@@ -1,0 +1,55 @@
+using Olympiad.Engine;
+using Olympiad.Game.Games.HorseRiding;
+using Olympiad.Game.Shell;
+using static Olympiad.Game.Tests.HorseRiding.HorseRidingRig;
+
+namespace Olympiad.Game.Tests.HorseRiding;
+
+[Collection(GameCollection.Name)]
+public sealed class CpuRiderTests
+{
+    [Theory]
+    [InlineData(Difficulty.VERY_EASY, 0.3f)]
+    [InlineData(Difficulty.NORMAL, 0.24f)]
+    [InlineData(Difficulty.VERY_HARD, 0.18f)]
+    public void TheCpuRidesItsLevelsRhythmAndClearsEveryFence(Difficulty level, float rate)
+    {
+        using var rig = new HorseRidingRig(level: level);
+        var cpu = Lane(2);
+        Assert.True(cpu.m_isIA);
+        Assert.False(cpu.m_RunButton!.gameObject.activeSelf);
+        rig.Host.StepSeconds(1);
+        Assert.Equal(0, Race.m_tapping.m_pressAmount[1]);
+
+        rig.UntilRace();
+        float topTarget = 0;
+        bool pressedInTheAir = false;
+        int pressesAtTakeOff = -1;
+        rig.Host.RunUntil(() =>
+        {
+            topTarget = MathF.Max(topTarget, cpu.m_speedModel!.m_targetSpeed);
+            if (cpu.m_isJumping && pressesAtTakeOff < 0)
+            {
+                pressesAtTakeOff = Race.m_tapping.m_pressAmount[1];
+            }
+            else if (cpu.m_isJumping)
+            {
+                pressedInTheAir |= Race.m_tapping.m_pressAmount[1] != pressesAtTakeOff;
+            }
+            else
+            {
+                pressesAtTakeOff = -1;
+            }
+            return Race.m_state == HR_STATE.END;
+        }, maxSeconds: 90, what: "the CPU finishes");
+
+        Assert.Equal(new Vector2Int(0, 1), new Vector2Int(Race.m_p1Score, Race.m_p2Score));
+        Assert.Equal(0, cpu.m_obstaclesHit);
+        Assert.False(pressedInTheAir);
+        Assert.Empty(cpu.m_obstacles!);
+        Assert.InRange(topTarget, Race.GetSpeed(rate + 0.04f), Race.GetSpeed(rate) + 0.01f);
+        int presses = Race.m_tapping.m_pressAmount[1];
+        rig.Host.StepSeconds(1);
+        Assert.Equal(presses, Race.m_tapping.m_pressAmount[1]);
+    }
+}

@@ -1,0 +1,92 @@
+using Olympiad.Engine;
+using Olympiad.Game.Games.HorseRiding;
+using Olympiad.Game.Shell;
+
+namespace Olympiad.Game.Tests.HorseRiding;
+
+/// <summary>
+/// A run of the real game opened on the horse race with the tutorial already seen (unless asked otherwise) and the
+/// level chosen. Presses go through the keys (run: Space / Enter, jump: Left / Right Shift), so they reach the buttons
+/// as a player's would. <paramref name="tune"/> changes the manager's tuning before the scene starts.
+/// </summary>
+public sealed class HorseRidingRig : IDisposable
+{
+    public HorseRidingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
+        Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<HR_GameManager>? tune = null)
+    {
+        var store = new MemoryPreferenceStore();
+        store.Save(new Dictionary<string, PreferenceValue>
+        {
+            [PreferenceKeys.PP_gameLaunched________] = PreferenceValue.Of(1),
+            [PreferenceKeys.TutorialKey(OlympicGames.HORSE_RIDING)] = PreferenceValue.Of(tutorialSeen ? 1 : 0),
+            [PreferenceKeys.DifficultyKey(OlympicGames.HORSE_RIDING)] = PreferenceValue.Of((int)level),
+        });
+        Host = new GameHost(GameScenes.Create(), preferences: store);
+        Host.Runtime.MakeCurrent();
+        var run = ShellObjects.AddGameManager();
+        run.m_currentGame = OlympicGames.HORSE_RIDING;
+        run.m_currentGameMode = mode;
+        run.m_currentPlayerAmount = players;
+        if (mode == GameModes.OLYMPICS)
+        {
+            run.m_olympicModeGames = [OlympicGames.HORSE_RIDING, OlympicGames.SUMO, OlympicGames.SUMO, OlympicGames.SUMO,
+                OlympicGames.SUMO, OlympicGames.SUMO, OlympicGames.SUMO];
+        }
+        Host.LoadScene(HorseRidingScene.Name);
+        tune?.Invoke(Race);
+        Host.Step();
+    }
+
+    public GameHost Host { get; }
+
+    public static HR_GameManager Race => HR_GameManager.Instance ?? throw new InvalidOperationException("No horse race is running.");
+
+    public static GameManager Run => GameManager.Instance ?? throw new InvalidOperationException("No game manager is running.");
+
+    public static HR_TrackManager Lane(int player) => Race.m_trackmanagers[player - 1]!;
+
+    public static KeyCode RunKey(int player) => player == 1 ? KeyCode.Space : KeyCode.Return;
+
+    public static KeyCode JumpKey(int player) => player == 1 ? KeyCode.LeftShift : KeyCode.RightShift;
+
+    /// <summary>A short race without fences: the finish on the fifth part.</summary>
+    public static void ShortTrack(HR_GameManager race)
+    {
+        race.m_trackPartsToFinish = 5;
+        race.m_obstacleInterval = 100;
+    }
+
+    public void UntilRace() => Host.RunUntil(() => Race.m_state == HR_STATE.GAME, what: "the countdown ends");
+
+    public void PressRun(int player) => Host.PressKey(RunKey(player));
+
+    public void PressJump(int player) => Host.PressKey(JumpKey(player));
+
+    /// <summary>
+    /// Presses run every <paramref name="frames"/> frames, the key down for one of them, checking the condition after
+    /// each frame so it stops on the frame it comes true.
+    /// </summary>
+    public void TapUntil(int player, int frames, Func<bool> done, string what)
+    {
+        int frame = 0;
+        Host.RunUntil(() =>
+        {
+            if (done())
+            {
+                return true;
+            }
+            if (frame % frames <= 1)
+            {
+                Host.HoldKey(RunKey(player), frame % frames == 0);
+            }
+            frame++;
+            return false;
+        }, maxSeconds: 120, what: what);
+        Host.HoldKey(RunKey(player), false);
+    }
+
+    public void TapToTheEnd(int player, int frames = 8) =>
+        TapUntil(player, frames, () => Race.m_state == HR_STATE.END, $"player {player} finishes");
+
+    public void Dispose() => Host.Dispose();
+}
