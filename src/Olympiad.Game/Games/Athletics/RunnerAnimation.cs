@@ -26,7 +26,15 @@ public static class RunnerAnimation
 
     private const int KeysPerStride = 12;
 
-    public static AnimatorController Controller()
+    public static AnimatorController Controller() => new AnimatorController()
+        .Trigger(AT_Player.RunTrigger).Trigger(AT_Player.StopTrigger)
+        .State("Idle", new AnimationClip("Idle", 0))
+        .State("Run", RunClip())
+        .TransitionFromAny("Run", When.Trigger(AT_Player.RunTrigger))
+        .TransitionFromAny("Idle", When.Trigger(AT_Player.StopTrigger));
+
+    /// <summary>The looping stride of a figure built by <see cref="RunnerBody"/>; each footfall calls PlayFootstep on the runner.</summary>
+    public static AnimationClip RunClip()
     {
         var run = new AnimationClip("Run", StrideSeconds, WrapMode.Loop);
         foreach (var (path, angle) in Joints())
@@ -38,12 +46,7 @@ public static class RunnerAnimation
         {
             run.Event(footfall * StrideSeconds, nameof(AT_Player.PlayFootstep));
         }
-        return new AnimatorController()
-            .Trigger(AT_Player.RunTrigger).Trigger(AT_Player.StopTrigger)
-            .State("Idle", new AnimationClip("Idle", 0))
-            .State("Run", run)
-            .TransitionFromAny("Run", When.Trigger(AT_Player.RunTrigger))
-            .TransitionFromAny("Idle", When.Trigger(AT_Player.StopTrigger));
+        return run;
     }
 
     /// <summary>Puts a freshly built figure in the stride's first pose, so starting to run does not jump.</summary>

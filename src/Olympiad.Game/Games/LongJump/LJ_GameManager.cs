@@ -1,0 +1,149 @@
+using Olympiad.Engine;
+using Olympiad.Game.Audio;
+using Olympiad.Game.Shell;
+
+namespace Olympiad.Game.Games.LongJump;
+
+/// <summary>
+/// The long jump: both players run up side by side in their own lanes, one attempt each, and jump before the
+/// take-off mark; the longer jump into the pit wins. In one-player mode the CPU runs lane 2.
+/// </summary>
+public sealed partial class LJ_GameManager : StandardGameManager<LJ_GameManager, LJ_STATE>
+{
+    public const float DefaultBaseMovement = 150;
+    public const float DefaultSpeedChangePace = 0.005f;
+
+    /// <summary>Track travel per second at speed 1 is twice this, UI units.</summary>
+    public float m_baseMovement = DefaultBaseMovement;
+
+    /// <summary>Target speed added by a press interval of 0 s.</summary>
+    public float m_speedLimit = 5;
+
+    /// <summary>Largest change of speed per physics tick; doubled once the runner has fallen.</summary>
+    public float m_speedChangePace = DefaultSpeedChangePace;
+
+    /// <summary>A runner still on their feet never aims below this speed.</summary>
+    public float m_minimumSpeed = 0.3f;
+
+    // Track positions: the x of a lane's track, which falls as the runner advances.
+    public float m_trackStartPos = 50;
+    public float m_jumpMarkPos = -2250;
+    public float m_SandStartPos = -2420;
+    public float m_faceSandStartPos = -2370;
+    public float m_minIAJumpPos = -2100;
+    public float m_maxIAJumpPos = -2200;
+
+    /// <summary>Where the CPU takes off in this match.</summary>
+    public float m_IAJumpPos;
+
+    /// <summary>Seconds between CPU presses, by stored difficulty from very easy to very hard.</summary>
+    public float[] m_IApressRates = [0.3f, 0.27f, 0.24f, 0.21f, 0.18f];
+
+    public bool m_ShowDebugTexts;
+
+    public LJ_RunButton?[] m_runBbuttons = new LJ_RunButton?[2];
+    public LJ_JumpButton?[] m_jumpButtons = new LJ_JumpButton?[2];
+
+    /// <summary>The two lanes; index 0 is player 1's.</summary>
+    public LJ_TrackManager?[] m_trackmanagers = new LJ_TrackManager?[2];
+
+    public AudioClip? m_girlJumpClip;
+    public AudioClip? m_girlOuchClip;
+    public AudioClip? m_girlFallClip;
+    public AudioClip? m_girlFaceClip;
+
+    public override OlympicGames Game => OlympicGames.LONG_JUMP;
+
+    protected override LJ_STATE PlayState => LJ_STATE.GAME;
+
+    protected override void ResetMatch()
+    {
+        ResetResults();
+        EnableDebugTexts(m_ShowDebugTexts);
+        ClearDebugTexts();
+        foreach (var lane in m_trackmanagers)
+        {
+            lane?.PlaceTrack(m_trackStartPos);
+        }
+    }
+
+    /// <summary>The CPU runs lane 2 and takes off somewhere between its two places, drawn once per match.</summary>
+    protected override void UseCpuForPlayer2()
+    {
+        if (m_trackmanagers[1] is { } cpuLane)
+        {
+            cpuLane.m_isIA = true;
+        }
+        m_IAJumpPos = m_minIAJumpPos - Engine.Random.value * MathF.Abs(m_minIAJumpPos - m_maxIAJumpPos);
+    }
+
+    /// <summary>The runners set off at once, but presses count only once a runner is under way.</summary>
+    public override void CountdownEnd()
+    {
+        m_state = LJ_STATE.START_RUN;
+        foreach (var lane in m_trackmanagers)
+        {
+            lane?.StartMoving();
+        }
+        EnableRunButton(1);
+        EnableRunButton(2);
+    }
+
+    /// <summary>A runner's start is over: the match is on and that runner may jump; the CPU starts pressing.</summary>
+    public void RunnerReady(int playerIndex)
+    {
+        if (m_state is not (LJ_STATE.START_RUN or LJ_STATE.GAME))
+        {
+            return;
+        }
+        m_state = LJ_STATE.GAME;
+        EnableJumpButton(playerIndex);
+        if (IsOnePlayer && playerIndex == 2)
+        {
+            m_trackmanagers[1]?.StartIA();
+        }
+    }
+
+    /// <summary>All four controls on or off together (the start of a match switches them off).</summary>
+    public override void EnableButtons(bool enable)
+    {
+        if (!enable)
+        {
+            DisableButtons();
+            return;
+        }
+        for (int player = 1; player <= 2; player++)
+        {
+            EnableRunButton(player);
+            EnableJumpButton(player);
+        }
+    }
+
+    public void DisableButtons()
+    {
+        DisableButtons(0);
+        DisableButtons(1);
+    }
+
+    /// <summary>Switches off the run and jump button of player index 0 or 1.</summary>
+    public void DisableButtons(int playerIndex)
+    {
+        ButtonOf(m_runBbuttons, playerIndex)?.Enable(false);
+        ButtonOf(m_jumpButtons, playerIndex)?.Enable(false);
+    }
+
+    /// <summary>Player 1 or 2.</summary>
+    public void EnableJumpButton(int playerIndex) => ButtonOf(m_jumpButtons, playerIndex - 1)?.Enable(true);
+
+    /// <summary>Player 1 or 2.</summary>
+    public void EnableRunButton(int playerIndex) => ButtonOf(m_runBbuttons, playerIndex - 1)?.Enable(true);
+
+    public override void ReloadScene()
+    {
+        AudioManager.Instance?.StopMusic(true);
+        base.ReloadScene();
+    }
+
+    private static T? ButtonOf<T>(T?[] buttons, int index) where T : LJ_Button =>
+        index >= 0 && index < buttons.Length ? buttons[index] : null;
+}

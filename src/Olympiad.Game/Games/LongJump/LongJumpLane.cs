@@ -1,0 +1,59 @@
+using Olympiad.Engine;
+using Olympiad.Game.Content.Art;
+using Olympiad.Game.Games.Athletics;
+using Olympiad.Game.Games.Shared.Racing;
+using Olympiad.Game.UI.Building;
+
+namespace Olympiad.Game.Games.LongJump;
+
+/// <summary>A lane of the long jump: the whole track sliding under a jumper, clipped to the lane.</summary>
+public static class LongJumpLane
+{
+    public const float LaneHeight = TrackArt.PartHeight;
+
+    /// <summary>The jumper's place across the lane, as a fraction of its width.</summary>
+    public const float RunnerPlace = 0.25f;
+
+    /// <summary>The jumper's feet stand this far up the lane, as a fraction of its height.</summary>
+    private const float RunnerFeet = 0.08f;
+
+    public static LJ_TrackManager Build(GameObject side, int player, float y, LJ_GameManager manager)
+    {
+        var lane = side.Child($"Lane{player}").Band(0.5f, LaneHeight, y).With<RectMask2D>();
+        lane.Add<PressIntervalSpeed>();
+        lane.Add<RhythmPresser>();
+        var track = LongJumpTrack.Build(lane, RunnerPlace * StadiumParts.ColumnWidth, manager);
+        var mark = LongJumpTrack.LandingMark(track, player);
+        var jumper = Jumper(lane, player, track);
+        return lane.Add<LJ_TrackManager>(lanes =>
+        {
+            lanes.m_playerIndex = player;
+            lanes.m_player = jumper;
+            lanes.m_trackRT = track;
+            lanes.m_landingMark = mark;
+            jumper.m_trackManager = lanes;
+        });
+    }
+
+    private static LJ_Player Jumper(GameObject lane, int player, RectTransform track)
+    {
+        var runner = lane.Child("Jumper").Pinned(new Vector2(RunnerPlace, RunnerFeet), RunnerBody.Size, RunnerBody.Size).Pivot(0.5f, 0);
+        runner.With<LJ_PlayerSizer>(sizer =>
+        {
+            sizer.m_trackRT = track;
+            sizer.m_baseTrackHeight = LaneHeight;
+            sizer.m_baseScale = 1;
+        });
+        runner.Child("Shadow").Pinned(new Vector2(0.5f, 0), 150, 26, 0, -10).Image(SharedArt.Disc, Palette.Shadow);
+        RunnerBody.Build(runner, RunnerLook.ForPlayer(player));
+        var sand = runner.Child("Sand").Pinned(new Vector2(0.5f, 0), 256, 160, 40, -14).Pivot(0.5f, 0).Image(LongJumpArt.SandBurst).Group()
+            .Hidden();
+        sand.Add<Animator>(animator => animator.controller = SandBurstAnimation.Controller());
+        runner.Add<Animator>(animator => animator.controller = JumperAnimation.Controller());
+        return runner.Add<LJ_Player>(p =>
+        {
+            p.m_playerIndex = player;
+            p.m_sandParticlesGO = sand;
+        });
+    }
+}

@@ -1,0 +1,65 @@
+using Olympiad.Engine;
+using Olympiad.Game.Games.Athletics;
+using Olympiad.Game.Shell;
+using Olympiad.Game.UI;
+using Olympiad.Game.UI.Building;
+
+namespace Olympiad.Game.Games.LongJump;
+
+/// <summary>
+/// The long jump: player 1's deck at the bottom with the run and jump buttons, the two lanes with runway, board and
+/// sand pit across the middle, each player's distance on the band between them, and the top deck for player 2
+/// (turned to face them) or the grandstand when the CPU jumps.
+/// </summary>
+public static class LongJumpScene
+{
+    public static readonly string Name = GameCatalogue.SceneName(OlympicGames.LONG_JUMP);
+
+    /// <summary>Each lane's centre lies this far from the screen's middle.</summary>
+    private const float LaneOffset = 300;
+
+    public static void Build(Scene scene)
+    {
+        var shell = ShellObjects.AddGameManager();
+        // The tutorial and the Olympics window look the icon up by its catalogue name.
+        _ = LongJumpIcons.Icon;
+        bool twoPlayers = shell.m_currentPlayerAmount == PlayerAmount.TWO_PLAYERS;
+        var canvas = Scene.Canvas("Canvas");
+        canvas.Child("Backdrop").Stretch().Image(StadiumArt.Backdrop);
+        var stadium = StadiumParts.Column(canvas);
+        var manager = canvas.Child("LJ_GameManager").Add<LJ_GameManager>(LongJumpSetup.Sounds);
+
+        // The band goes first, under the distance plates each side puts on it.
+        LongJumpBand.Build(stadium);
+        var player1Side = stadium.Child("Player1Side").Stretch();
+        var player2Side = stadium.Child("Player2Side").Stretch();
+        if (twoPlayers)
+        {
+            player2Side.FacingTop();
+        }
+        var lane1 = LongJumpLane.Build(player1Side, 1, -LaneOffset, manager);
+        var lane2 = LongJumpLane.Build(player2Side, 2, twoPlayers ? -LaneOffset : LaneOffset, manager);
+        var deck1 = StadiumParts.Deck(player1Side);
+        var deck2 = twoPlayers ? StadiumParts.Deck(player2Side) : StadiumParts.Grandstand(player2Side);
+        LongJumpBand.Plate(player1Side, lane1, cpu: false);
+        LongJumpBand.Plate(player2Side, lane2, cpu: !twoPlayers);
+
+        // In one-player mode player 2's controls are there but hidden: the CPU reads whether its run button is on.
+        var controls1 = LongJumpDeck.Build(deck1, 1);
+        var controls2 = LongJumpDeck.Build(deck2, 2);
+        Wire(lane1, controls1);
+        Wire(lane2, controls2);
+        manager.m_trackmanagers = [lane1, lane2];
+        manager.m_runBbuttons = [controls1.Run, controls2.Run];
+        manager.m_jumpButtons = [controls1.Jump, controls2.Jump];
+        manager.m_buttonsCG = [controls1.Group, controls2.Group];
+        LongJumpSetup.DebugLabels(player1Side, player2Side, manager);
+        MatchWidgets.AddStandard(canvas, manager, withTieWindow: true);
+    }
+
+    private static void Wire(LJ_TrackManager lane, LongJumpDeck.Controls controls)
+    {
+        lane.m_RunButton = controls.Run;
+        lane.m_JumpButton = controls.Jump;
+    }
+}
