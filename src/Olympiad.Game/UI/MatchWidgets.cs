@@ -10,6 +10,9 @@ namespace Olympiad.Game.UI;
 /// <summary>The shared widgets of a standard match scene, built and wired to its manager in one call.</summary>
 public static class MatchWidgets
 {
+    /// <summary>The pause button's size; with its key hint under it, it fits the narrowest band between two halves.</summary>
+    private const float PauseButtonSize = 110;
+
     /// <summary>
     /// Adds, in drawing order, the pause button, countdown, tutorial, result windows and pause window to
     /// <paramref name="canvas"/> and hands them to <paramref name="manager"/>. Result windows span
@@ -39,10 +42,14 @@ public static class MatchWidgets
         return new MatchWidgetSet(countdown, tutorial, pause, win, lose, tie, olympics, pauseButton);
     }
 
+    /// <summary>
+    /// Every game gives its screen corners to the players' controls, so the button sits at the left edge, on the line
+    /// between the halves that belongs to neither player. It is lifted so its key hint stays on that line too.
+    /// </summary>
     private static CanvasGroup PauseButton(GameObject canvas, StandardGameManager manager)
     {
-        var holder = canvas.Child("PauseButton").Pinned(new Vector2(0, 0.5f), 150, 150, 40, 0).Group();
-        WidgetParts.RoundButton(holder, "Button", Palette.Ink, SharedIcons.Pause, 130, new Vector2(0.5f, 0.5f), 0, 0, manager.Pause);
+        var holder = canvas.Child("PauseButton").Pinned(new Vector2(0, 0.5f), PauseButtonSize, PauseButtonSize + 20, 12, 30).Group();
+        WidgetParts.RoundButton(holder, "Button", Palette.Ink, SharedIcons.Pause, PauseButtonSize, new Vector2(0.5f, 0.5f), 0, 0, manager.Pause);
         // The back key pauses; the button says so like every other control shows its key.
         holder.KeyHint(KeyCode.Escape);
         return holder.Get<CanvasGroup>();

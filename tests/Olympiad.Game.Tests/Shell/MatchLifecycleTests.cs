@@ -118,6 +118,31 @@ public sealed class MatchLifecycleTests
         Assert.Equal(1, rig.InterstitialRequests);
     }
 
+    [Theory]
+    [InlineData("Resume", KeyCode.Space, "Space", false)]
+    [InlineData("Resume", KeyCode.Return, "Space", false)]
+    [InlineData("Home", KeyCode.Backspace, "Backspace", true)]
+    public void EachPauseWindowButtonShowsItsKeyAndTheKeyPressesIt(string button, KeyCode key, string hint, bool toMenu)
+    {
+        using var rig = new MatchRig();
+        rig.UntilPlay();
+        MatchRig.Match.Pause();
+        rig.Host.StepSeconds(0.5);
+
+        var label = rig.Host.Find(PauseWindow + "/Content/" + button).transform.Find("Key/Name");
+        Assert.Equal(hint, label!.gameObject.GetComponent<Text>()!.text);
+        rig.Host.PressKey(key);
+        rig.Host.StepSeconds(0.5);
+
+        Assert.Null(rig.Host.TryFind(PauseWindow));
+        Assert.Equal(1f, Time.timeScale);
+        if (toMenu)
+        {
+            rig.UntilCurtainOpen();
+        }
+        Assert.Equal(toMenu ? GameManager.MainMenuScene : GameCatalogue.SceneName(MatchRig.Game), rig.ActiveScene);
+    }
+
     [Fact]
     public void BackDuringTheTutorialPausesButThePauseWindowIgnoresBackWhileTheTutorialIsUp()
     {

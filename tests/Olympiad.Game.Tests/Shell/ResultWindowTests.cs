@@ -9,8 +9,8 @@ namespace Olympiad.Game.Tests.Shell;
 [Collection(GameCollection.Name)]
 public sealed class ResultWindowTests
 {
-    private static readonly Color Red = new(1, 0, 0, 1);
-    private static readonly Color Blue = new(0, 0, 1, 1);
+    private static readonly Color Red = Color.Hex("#E63946");
+    private static readonly Color Blue = Color.Hex("#2F6FE4");
     private static readonly Color White = new(1, 1, 1, 1);
 
     [Theory]
@@ -25,7 +25,7 @@ public sealed class ResultWindowTests
         AssertScale(new Vector3(facing, facing, 1), window.m_contentRT!.localScale);
         Assert.All(new[] { window.m_ribbonFront, window.m_ribbonLeft, window.m_ribbonRight }, ribbon => Assert.Equal(colour, ribbon!.color));
         Assert.Equal(winner, window.m_playerText!.text);
-        Assert.Equal($"<color=red>{p1}</color><color=black> - </color><color=blue>{p2}</color>", window.m_scoreText!.text);
+        Assert.Equal($"<color=#E63946>{p1}</color><color=#1D2B4F> - </color><color=#2F6FE4>{p2}</color>", window.m_scoreText!.text);
         Assert.Contains("Analytics: SUMO 2Player Ganar", rig.AnalyticsEvents);
     }
 
@@ -51,9 +51,9 @@ public sealed class ResultWindowTests
     }
 
     [Theory]
-    [InlineData(0f, 5.25f, "<color=red>FOUL</color><color=black> - </color><color=blue>5.25</color>")]
-    [InlineData(-1.5f, 0.5f, "<color=red>FOUL</color><color=black> - </color><color=blue>0.5</color>")]
-    [InlineData(2.75f, 8.125f, "<color=red>2.75</color><color=black> - </color><color=blue>8.125</color>")]
+    [InlineData(0f, 5.25f, "<color=#E63946>FOUL</color><color=#1D2B4F> - </color><color=#2F6FE4>5.25</color>")]
+    [InlineData(-1.5f, 0.5f, "<color=#E63946>FOUL</color><color=#1D2B4F> - </color><color=#2F6FE4>0.5</color>")]
+    [InlineData(2.75f, 8.125f, "<color=#E63946>2.75</color><color=#1D2B4F> - </color><color=#2F6FE4>8.125</color>")]
     public void DecimalScoresShowWithAPointInEveryCultureAndNothingOrLessIsAFoul(float p1, float p2, string line)
     {
         var culture = CultureInfo.CurrentCulture;
@@ -109,7 +109,7 @@ public sealed class ResultWindowTests
 
         Assert.Equal(homeShown, window.m_homeButtonGO!.activeSelf);
         Assert.Equal(homeShown, window.m_replayButtonRT!.localPosition.x != 0);
-        Assert.Equal("<color=red>2</color><color=black> - </color><color=blue>2</color>", window.m_scoreText!.text);
+        Assert.Equal("<color=#E63946>2</color><color=#1D2B4F> - </color><color=#2F6FE4>2</color>", window.m_scoreText!.text);
         Assert.Empty(MatchRig.Run.m_olympicsResults);
         Assert.Contains("Analytics: SUMO 2Player Empate", rig.AnalyticsEvents);
     }

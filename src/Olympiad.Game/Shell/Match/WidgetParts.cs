@@ -11,8 +11,11 @@ public static class WidgetParts
     public const int KeyHintSize = 30;
 
     /// <summary>A dark veil over the whole screen that also stops touches reaching the match under it.</summary>
-    public static GameObject Backdrop(GameObject window) =>
-        window.Child("Backdrop").Stretch().Group().Image(null, Palette.Backdrop, raycastTarget: true);
+    public static GameObject Backdrop(GameObject window) => Backdrop(window, Palette.Backdrop.a);
+
+    /// <summary>The veil at its own opacity, from 0 (clear) to 1 (the match hidden).</summary>
+    public static GameObject Backdrop(GameObject window, float opacity) =>
+        window.Child("Backdrop").Stretch().Group().Image(null, Palette.Backdrop.WithAlpha(opacity), raycastTarget: true);
 
     /// <summary>The window's card, centred.</summary>
     public static GameObject Card(GameObject content, float width, float height, float y = 0) =>

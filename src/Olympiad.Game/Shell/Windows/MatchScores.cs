@@ -1,5 +1,6 @@
 using System.Globalization;
 using Olympiad.Engine;
+using Olympiad.Game.Content.Art;
 using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Game.Shell.Windows;
@@ -58,9 +59,16 @@ public readonly struct MatchScores
         return ((int)value).ToString(CultureInfo.InvariantCulture);
     }
 
-    /// <summary>Player 1's score red, a black dash, player 2's score blue.</summary>
+    /// <summary>Player 1's score in their red, an ink dash, player 2's score in their blue.</summary>
     public static string Line(string s1, string s2) =>
-        "<color=red>" + s1 + "</color><color=black> - </color><color=blue>" + s2 + "</color>";
+        Coloured(s1, Palette.Player1) + Coloured(" - ", Palette.Ink) + Coloured(s2, Palette.Player2);
+
+    private static string Coloured(string text, Color colour) => "<color=#" + HexOf(colour) + ">" + text + "</color>";
+
+    private static string HexOf(Color colour) =>
+        string.Create(CultureInfo.InvariantCulture, $"{Channel(colour.r):X2}{Channel(colour.g):X2}{Channel(colour.b):X2}");
+
+    private static int Channel(float value) => (int)MathF.Round(Math.Clamp(value, 0f, 1f) * 255f);
 
     private static string Decimal(float value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
+using Olympiad.Game.Content.Art;
 using Olympiad.Game.Services;
 
 namespace Olympiad.Game.Shell.Windows;
@@ -10,8 +11,8 @@ namespace Olympiad.Game.Shell.Windows;
 /// </summary>
 public abstract class ResultWindow : Behaviour
 {
-    public static readonly Color Player1Colour = new(1, 0, 0, 1);
-    public static readonly Color Player2Colour = new(0, 0, 1, 1);
+    public static readonly Color Player1Colour = Palette.Player1;
+    public static readonly Color Player2Colour = Palette.Player2;
     public static readonly Color NotPlayedColour = new(1, 1, 1, 1);
 
     public const string WonResult = "Ganar";
