@@ -18,10 +18,14 @@ public static class GameScenes
         .Add(OlympicsEndingScene.Name, OlympicsEndingScene.Build)
         .Add(Games.Archery.ArcheryScene.Name, Games.Archery.ArcheryScene.Build)
         .Add(Games.Basketball.BasketballScene.Name, Games.Basketball.BasketballScene.Build)
+        .Add(Games.Diving.DivingScene.Name, Games.Diving.DivingScene.Build)
         .Add(Games.Fencing.FencingScene.Name, Games.Fencing.FencingScene.Build)
         .Add(Games.Hockey.HockeyScene.Name, Games.Hockey.HockeyScene.Build)
+        .Add(Games.HorseRiding.HorseRidingScene.Name, Games.HorseRiding.HorseRidingScene.Build)
+        .Add(Games.LongJump.LongJumpScene.Name, Games.LongJump.LongJumpScene.Build)
         .Add(MainMenuScene.Name, MainMenuScene.Build)
         .Add(SumoScene.Name, SumoScene.Build)
+        .Add(Games.Swimming.SwimmingScene.Name, Games.Swimming.SwimmingScene.Build)
         .Add(Games.Tennis.TennisScene.Name, Games.Tennis.TennisScene.Build)
         .Add(AthleticsScene.Name, AthleticsScene.Build);
 

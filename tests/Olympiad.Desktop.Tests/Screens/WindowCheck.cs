@@ -55,17 +55,31 @@ internal sealed record WindowCheck(Color? Ribbon = null, bool Turned = false, IR
                 yield return $"the card at {card} shows no {part.What}: {found} pixels of its colour, {part.Share:P0} of the card wanted";
             }
         }
-        // The score's digits are pure red and pure blue; on a win window the loser's colour shows nowhere else.
-        int red = shot.Count(card, c => Near(c, ResultWindow.Player1Colour));
-        int blue = shot.Count(card, c => Near(c, ResultWindow.Player2Colour));
-        if (Scores && (red < 30 || blue < 30))
+        // The score line is the one place where player 1's red and player 2's blue stand side by side: the ribbon
+        // and the buttons may carry either colour, but never both on the same rows.
+        int scoreRows = Scores ? RowsWithBoth(shot, card, ResultWindow.Player1Colour, ResultWindow.Player2Colour) : 0;
+        if (Scores && scoreRows < 10)
         {
-            yield return $"the card at {card} does not show the score in red and blue: {red} red and {blue} blue pixels";
+            yield return $"the card at {card} does not show the score in red and blue: only {scoreRows} rows hold both colours";
         }
         foreach (string problem in RibbonAndStar(shot, card))
         {
             yield return problem;
         }
+    }
+
+    private static int RowsWithBoth(PngImage shot, Region card, Color first, Color second)
+    {
+        int rows = 0;
+        for (int y = card.Y; y < card.Y + card.Height; y++)
+        {
+            var row = new Region(card.X, y, card.Width, 1);
+            if (shot.Count(row, c => Near(c, first)) >= 2 && shot.Count(row, c => Near(c, second)) >= 2)
+            {
+                rows++;
+            }
+        }
+        return rows;
     }
 
     private IEnumerable<string> RibbonAndStar(PngImage shot, Region card)

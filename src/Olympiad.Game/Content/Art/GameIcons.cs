@@ -4,6 +4,8 @@ using Olympiad.Game.Games.Archery;
 using Olympiad.Game.Games.Athletics;
 using Olympiad.Game.Games.Fencing;
 using Olympiad.Game.Games.Hockey;
+using Olympiad.Game.Games.LongJump;
+using Olympiad.Game.Games.HorseRiding;
 using Olympiad.Game.Games.Sumo;
 using Olympiad.Game.Games.Tennis;
 using Olympiad.Game.Shell;
@@ -25,6 +27,10 @@ public static class GameIcons
         [OlympicGames.ARCHERY] = () => ArcheryArt.Icon,
         [OlympicGames.HOCKEY] = () => HockeyArt.Icon,
         [OlympicGames.FENCING] = () => FencingArt.Icon,
+        [OlympicGames.SWIMMING] = () => Games.Swimming.SwimmingArt.Icon,
+        [OlympicGames.DIVING] = () => Games.Diving.DivingArt.Icon,
+        [OlympicGames.LONG_JUMP] = () => LongJumpIcons.Icon,
+        [OlympicGames.HORSE_RIDING] = () => HorseRidingIcon.Icon,
     };
 
     public static Sprite For(GameInfo info)

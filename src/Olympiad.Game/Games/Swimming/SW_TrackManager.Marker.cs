@@ -1,0 +1,84 @@
+using Olympiad.Engine;
+using Random = Olympiad.Engine.Random;
+using System.Collections;
+
+namespace Olympiad.Game.Games.Swimming;
+
+/// <summary>The colour a lane asks for, and the lock a wrong colour brings.</summary>
+public sealed partial class SW_TrackManager
+{
+    public SW_Color m_markerColor;
+
+    /// <summary>Index in the manager's colours of the marker's entry; 0 before the first pick.</summary>
+    public int m_markerColorIndex;
+
+    public Image? m_markerImage;
+
+    /// <summary>The lock indicator, shown while the buttons are locked.</summary>
+    public GameObject? m_penalizationGO;
+    public Image? m_penalizationFillerImg;
+
+    /// <summary>A new colour, never the one just shown.</summary>
+    public void SetMarkerColor()
+    {
+        var buttons = SW_GameManager.Instance?.m_buttons;
+        // One colour alone could never change.
+        if (buttons is null || buttons.Length < 2)
+        {
+            return;
+        }
+        int index;
+        do
+        {
+            index = Random.Range(0, buttons.Length);
+        }
+        while (index == m_markerColorIndex);
+        m_markerColorIndex = index;
+        m_markerColor = buttons[index].m_color;
+        if (m_markerImage is not null)
+        {
+            m_markerImage.sprite = buttons[index].m_sprite;
+        }
+    }
+
+    /// <summary>
+    /// Locks the player's buttons for the penalty time, the indicator emptying as it runs; they come back only if the
+    /// race is still on.
+    /// </summary>
+    public IEnumerator CR_Penalization()
+    {
+        var manager = SW_GameManager.Instance;
+        var group = manager is null ? null : manager.m_buttonsCG[m_playerIndex];
+        group?.interactable = false;
+        m_isInteractable = false;
+        float start = Time.time;
+        float length = manager?.m_penalizationTime ?? SW_GameManager.DefaultPenalizationTime;
+        m_penalizationGO?.SetActive(true);
+        SetFill(1);
+        while (true)
+        {
+            // A lock of no length ends at once rather than dividing by zero.
+            float t = length > 0 ? (Time.time - start) / length : float.PositiveInfinity;
+            if (t > 1)
+            {
+                break;
+            }
+            SetFill(1 - t);
+            yield return new WaitForFixedUpdate();
+        }
+        m_penalizationGO?.SetActive(false);
+        if (SW_GameManager.Instance is { m_state: SW_STATE.GAME })
+        {
+            group?.interactable = true;
+            m_isInteractable = true;
+        }
+    }
+
+    private void SetFill(float amount)
+    {
+        if (m_penalizationFillerImg is not null)
+        {
+            m_penalizationFillerImg.fillAmount = amount;
+        }
+    }
+}
