@@ -1,0 +1,99 @@
+using System.Collections;
+using Olympiad.Engine;
+using Olympiad.Game.Shell;
+
+namespace Olympiad.Game.Games.Climbing;
+
+public sealed partial class CL_PlayerController
+{
+    public const float ShortClimbDelay = 0.1f;
+    public const float ShortClimbSeconds = 1f / 3f;
+    public const float FastStepSeconds = 1f / 6f;
+
+    /// <summary>CPU chance limits in percent, by level from VERY_EASY to VERY_HARD.</summary>
+    public int[] cpuCorrectLimits = [61, 71, 76, 81, 91];
+    public int[] cpuCriticalLimits = [11, 13, 16, 21, 26];
+
+    /// <summary>How far before the perfect zone a late CPU tap lands.</summary>
+    public float cpuLateMargin = 90f;
+
+    public IEnumerator ShortClimb()
+    {
+        yield return new WaitForSeconds(ShortClimbDelay);
+        yield return MoveWall(ShortClimbSeconds, 0.1f);
+        CheckWin();
+    }
+
+    public IEnumerator FastClimb()
+    {
+        startNextMove = false;
+        yield return MoveWall(FastStepSeconds, 0.05f);
+        while (!startNextMove && moviendo)
+        {
+            yield return null;
+        }
+        yield return MoveWall(FastStepSeconds, 0.05f);
+        startNextMove = false;
+        CheckWin();
+    }
+
+    /// <summary>One step down at a steady pace, counting each frame's travel in whole units.</summary>
+    private IEnumerator MoveWall(float seconds, float closeEnough)
+    {
+        if (wallMove is null)
+        {
+            yield break;
+        }
+        float start = wallMove.anchoredPosition.y;
+        float target = start - wallMoveDist;
+        float elapsed = 0f;
+        while (moviendo && Math.Abs(wallMove.anchoredPosition.y - target) > closeEnough)
+        {
+            elapsed += Time.deltaTime;
+            float y = start + (target - start) * Math.Min(1f, elapsed / seconds);
+            float step = wallMove.anchoredPosition.y - y;
+            distanceMoved += (int)step;
+            wallMove.anchoredPosition = new Vector2(wallMove.anchoredPosition.x, y);
+            yield return null;
+        }
+    }
+
+    private void CheckWin()
+    {
+        if (moviendo && wallMove is not null && wallMove.anchoredPosition.y < winHeight)
+        {
+            Manager?.Win(this);
+        }
+    }
+
+    /// <summary>The CPU's match-long loop: per sweep it chooses a perfect tap or a late one.</summary>
+    public IEnumerator EsperarClickCPU()
+    {
+        while (true)
+        {
+            while (movidoEstePase)
+            {
+                yield return null;
+            }
+            bool perfect = ChooseCpuMove();
+            float reach = perfect ? numPasosPerfectos : numPasosPerfectos + cpuLateMargin;
+            while (!(moviendo && Math.Abs(MarkerX) < reach))
+            {
+                yield return null;
+            }
+            ClickCpu();
+            yield return null;
+        }
+    }
+
+    /// <summary>Draws this sweep's move at the stored climbing level; true for a perfect tap.</summary>
+    public bool ChooseCpuMove()
+    {
+        int level = (int)(GameManager.Instance?.GetDifficulty(OlympicGames.CLIMBING) ?? Difficulty.VERY_EASY);
+        level = Math.Clamp(level, 0, cpuCorrectLimits.Length - 1);
+        bool correctMove = Engine.Random.Range(0, 100) < cpuCorrectLimits[level];
+        bool critical = Engine.Random.Range(0, 100) < cpuCriticalLimits[level];
+        cpuMovSelected = true;
+        return correctMove || critical;
+    }
+}
