@@ -53,13 +53,18 @@ public sealed class GameListTests
         rig.Host.StepSeconds(1);
         Assert.True(content.anchoredPosition.y < 10, "dragging down shows the top again");
 
-        rig.Host.PressKey(KeyCode.DownArrow);
-        for (int i = 0; i < 10; i++)
+        // Down to the bottom row, then right along it: the last card ends that row whatever the column count.
+        var lastCard = content.GetChild(content.childCount - 1).gameObject;
+        for (int i = 0; i < 30; i++)
         {
             rig.Host.PressKey(KeyCode.DownArrow);
         }
+        for (int i = 0; i < 3 && EventSystem.current.currentSelectedGameObject != lastCard; i++)
+        {
+            rig.Host.PressKey(KeyCode.RightArrow);
+        }
         var selected = EventSystem.current.currentSelectedGameObject!;
-        Assert.Same(MenuRig.Menu.m_gameButtonContainer!.GetChild(content.childCount - 1).gameObject, selected);
+        Assert.Same(lastCard, selected);
         Assert.True(view.worldBounds.Contains(selected.transform.worldBounds.center), "the selected card is scrolled into view");
     }
 
