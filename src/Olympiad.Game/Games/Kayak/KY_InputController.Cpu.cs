@@ -1,0 +1,74 @@
+using Olympiad.Engine;
+using Random = Olympiad.Engine.Random;
+using Olympiad.Game.Shell;
+
+namespace Olympiad.Game.Games.Kayak;
+
+public sealed partial class KY_InputController
+{
+    /// <summary>How far up the river the CPU looks, UI units from its bow.</summary>
+    public const float LookAhead = 260;
+
+    public float timeToMove = 0.25f;
+    public bool moveStarted;
+    public float moveStartedTime;
+
+    private void SteerCpu()
+    {
+        if (player is null)
+        {
+            return;
+        }
+        if (moveStarted && Time.time - moveStartedTime > timeToMove)
+        {
+            moveStarted = false;
+        }
+        if (moveStarted)
+        {
+            return;
+        }
+        var (wantsChange, wanted) = Choose(player, target);
+        if (wantsChange && wanted != target)
+        {
+            moveStarted = true;
+            moveStartedTime = Time.time;
+        }
+        var level = GameManager.Instance?.GetDifficulty(OlympicGames.KAYAK) ?? Difficulty.VERY_EASY;
+        if (Random.Range(0, 100) > KayakCpuLevel.Threshold(level) && wantsChange && wanted is int lane)
+        {
+            target = lane;
+        }
+    }
+
+    /// <summary>
+    /// The lane the CPU wants: the highest lane showing a boost when its own shows none, otherwise the highest free
+    /// lane when its own is blocked. No lane is wanted when all three are blocked.
+    /// </summary>
+    public static (bool WantsChange, int? Wanted) Choose(KY_PlayerController player, int current)
+    {
+        var seen = new KY_ItemToRelease?[KayakRiver.LaneCount];
+        for (int lane = 0; lane < seen.Length; lane++)
+        {
+            seen[lane] = player.NearestAhead(lane, LookAhead);
+        }
+        int? boost = HighestLane(seen, item => item is { isObstacle: false });
+        if (boost is not null)
+        {
+            return (seen[current] is not { isObstacle: false }, boost);
+        }
+        int? free = HighestLane(seen, item => item is not { isObstacle: true });
+        return (seen[current] is { isObstacle: true }, free);
+    }
+
+    private static int? HighestLane(KY_ItemToRelease?[] seen, Func<KY_ItemToRelease?, bool> fits)
+    {
+        for (int lane = seen.Length - 1; lane >= 0; lane--)
+        {
+            if (fits(seen[lane]))
+            {
+                return lane;
+            }
+        }
+        return null;
+    }
+}
