@@ -4,7 +4,7 @@ namespace Olympiad.Game.Shell;
 public static class GameCatalogue
 {
     /// <summary>Games whose scenes exist; the others show in the menu as coming soon.</summary>
-    private static readonly HashSet<OlympicGames> Playable = [OlympicGames.SUMO, OlympicGames.ATHLETICS, OlympicGames.BASKETBALL, OlympicGames.TENNIS, OlympicGames.FENCING, OlympicGames.ARCHERY, OlympicGames.HOCKEY, OlympicGames.LONG_JUMP, OlympicGames.DIVING, OlympicGames.HORSE_RIDING, OlympicGames.SWIMMING];
+    private static readonly HashSet<OlympicGames> Playable = [OlympicGames.SUMO, OlympicGames.ATHLETICS, OlympicGames.BASKETBALL, OlympicGames.TENNIS, OlympicGames.FENCING, OlympicGames.ARCHERY, OlympicGames.HOCKEY, OlympicGames.LONG_JUMP, OlympicGames.DIVING, OlympicGames.HORSE_RIDING, OlympicGames.SWIMMING, OlympicGames.KAYAK, OlympicGames.SOCCER, OlympicGames.CLIMBING, OlympicGames.KARATE];
 
     public static List<OlympicGames> MenuOrder() =>
     [

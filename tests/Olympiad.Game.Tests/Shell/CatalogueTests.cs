@@ -13,7 +13,7 @@ public sealed class CatalogueTests
 
         Assert.Equal(Enum.GetValues<OlympicGames>(), records.Select(r => r.m_game));
         Assert.All(records, r => Assert.True(r.m_visible));
-        Assert.Equal([OlympicGames.BASKETBALL, OlympicGames.ARCHERY, OlympicGames.HORSE_RIDING, OlympicGames.HOCKEY, OlympicGames.ATHLETICS, OlympicGames.SUMO, OlympicGames.TENNIS, OlympicGames.SWIMMING, OlympicGames.LONG_JUMP, OlympicGames.FENCING, OlympicGames.DIVING], records.Where(r => r.m_available).Select(r => r.m_game));
+        Assert.Equal([OlympicGames.BASKETBALL, OlympicGames.ARCHERY, OlympicGames.HORSE_RIDING, OlympicGames.HOCKEY, OlympicGames.ATHLETICS, OlympicGames.SUMO, OlympicGames.TENNIS, OlympicGames.SWIMMING, OlympicGames.LONG_JUMP, OlympicGames.FENCING, OlympicGames.DIVING, OlympicGames.KAYAK, OlympicGames.KARATE, OlympicGames.CLIMBING, OlympicGames.SOCCER], records.Where(r => r.m_available).Select(r => r.m_game));
         Assert.Equal(15, records.Select(r => r.m_sceneName).Distinct().Count());
         Assert.Equal(15, records.Select(r => r.m_iconName).Distinct().Count());
     }
