@@ -1,18 +1,17 @@
 using System.Text;
 using Olympiad.Desktop.Text;
 using Olympiad.Engine;
-using Raylib_cs;
 using WindowPoint = System.Numerics.Vector2;
 
 namespace Olympiad.Desktop.Rendering;
 
 /// <summary>
-/// Draws a text run glyph by glyph as quads from the font atlas, each corner mapped through the run's transform, so
-/// rotated, turned and mirrored text lands exactly where the layout put it.
+/// Adds a text run to the batch glyph by glyph as quads from the font atlas, each corner mapped through the run's
+/// transform, so rotated, turned and mirrored text lands exactly where the layout put it.
 /// </summary>
 internal static class TextRunDrawer
 {
-    public static void Draw(TextRun run, GameFont font, in CanvasToWindow map)
+    public static void Add(DrawBatch batch, TextRun run, GameFont font, FontPlacement atlas, in CanvasToWindow map)
     {
         if (font.BaseSize <= 0 || run.FontSize <= 0 || run.Color.a <= 0)
         {
@@ -20,13 +19,10 @@ internal static class TextRunDrawer
         }
         float scale = run.FontSize / font.BaseSize;
         float pad = font.Padding;
-        float atlasWidth = font.Atlas.Width;
-        float atlasHeight = font.Atlas.Height;
-        Span<WindowPoint> corners = stackalloc WindowPoint[4];
-        Span<WindowPoint> uvs = stackalloc WindowPoint[4];
+        var color = PackedColor.From(run.Color);
+        var transform = run.Transform;
+        int first = batch.VertexCount;
         float pen = 0;
-        Rlgl.SetTexture(font.Atlas.Id);
-        Rlgl.Begin(DrawMode.Quads);
         foreach (var rune in run.Text.EnumerateRunes())
         {
             if (Rune.IsControl(rune))
@@ -41,23 +37,34 @@ internal static class TextRunDrawer
                 float top = -(glyph.OffsetY - pad) * scale;
                 float right = left + (glyph.Width + 2 * pad) * scale;
                 float bottom = top - (glyph.Height + 2 * pad) * scale;
-                corners[0] = map.Point(run.Transform.MultiplyPoint(new Vector2(left, top)));
-                corners[1] = map.Point(run.Transform.MultiplyPoint(new Vector2(right, top)));
-                corners[2] = map.Point(run.Transform.MultiplyPoint(new Vector2(right, bottom)));
-                corners[3] = map.Point(run.Transform.MultiplyPoint(new Vector2(left, bottom)));
-                float u0 = (glyph.AtlasX - pad) / atlasWidth;
-                float v0 = (glyph.AtlasY - pad) / atlasHeight;
-                float u1 = (glyph.AtlasX + glyph.Width + pad) / atlasWidth;
-                float v1 = (glyph.AtlasY + glyph.Height + pad) / atlasHeight;
-                uvs[0] = new WindowPoint(u0, v0);
-                uvs[1] = new WindowPoint(u1, v0);
-                uvs[2] = new WindowPoint(u1, v1);
-                uvs[3] = new WindowPoint(u0, v1);
-                RlglVertices.Quad(corners, uvs, run.Color);
+                var uvTopLeft = new WindowPoint((glyph.AtlasX - pad) / atlas.Width, (glyph.AtlasY - pad) / atlas.Height);
+                var uvBottomRight = new WindowPoint((glyph.AtlasX + glyph.Width + pad) / atlas.Width, (glyph.AtlasY + glyph.Height + pad) / atlas.Height);
+                AddQuad(
+                    batch,
+                    [
+                        map.Point(transform.MultiplyPoint(new Vector2(left, top))),
+                        map.Point(transform.MultiplyPoint(new Vector2(right, top))),
+                        map.Point(transform.MultiplyPoint(new Vector2(right, bottom))),
+                        map.Point(transform.MultiplyPoint(new Vector2(left, bottom))),
+                    ],
+                    uvTopLeft,
+                    uvBottomRight,
+                    color);
             }
             pen += glyph.Advance * scale;
         }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+        batch.EndItem(first, atlas.Texture, atlas.Channel);
+    }
+
+    /// <summary>Corners clockwise from the top-left, split into two triangles along the same diagonal as rlgl's quads.</summary>
+    private static void AddQuad(DrawBatch batch, ReadOnlySpan<WindowPoint> corners, WindowPoint uv0, WindowPoint uv1, PackedColor color)
+    {
+        var target = batch.Append(6);
+        target[0] = new RenderVertex(corners[0], uv0.X, uv0.Y, color);
+        target[1] = new RenderVertex(corners[1], uv1.X, uv0.Y, color);
+        target[2] = new RenderVertex(corners[2], uv1.X, uv1.Y, color);
+        target[3] = target[0];
+        target[4] = target[2];
+        target[5] = new RenderVertex(corners[3], uv0.X, uv1.Y, color);
     }
 }
