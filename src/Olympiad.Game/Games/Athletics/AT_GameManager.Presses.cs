@@ -38,40 +38,14 @@ public sealed partial class AT_GameManager
 
     public float GetSpeed(float pressRate) => PressIntervalSpeed.GetSpeed(pressRate, m_speedLimit);
 
-    public void EnableDebugTexts(bool enable)
-    {
-        foreach (var label in DebugLabels())
-        {
-            label?.gameObject.SetActive(enable);
-        }
-    }
+    public void EnableDebugTexts(bool enable) => TappingDebugTexts.SetActive(enable, DebugLabels());
 
-    private void ClearDebugTexts()
-    {
-        foreach (var label in DebugLabels())
-        {
-            if (label is not null)
-            {
-                label.text = "";
-            }
-        }
-    }
+    private void ClearDebugTexts() => TappingDebugTexts.Clear(DebugLabels());
 
-    private void ShowDebugTexts(int index)
-    {
-        var (pushRate, average, min) = m_tapping.DebugLines(index);
-        SetLabel(index == 0 ? m_P1_PushrateText : m_P2_PushrateText, pushRate);
-        SetLabel(index == 0 ? m_P1_AverageText : m_P2_AverageText, average);
-        SetLabel(index == 0 ? m_P1_MinText : m_P2_MinText, min);
-    }
-
-    private static void SetLabel(Text? label, string text)
-    {
-        if (label is not null)
-        {
-            label.text = text;
-        }
-    }
+    private void ShowDebugTexts(int index) => TappingDebugTexts.Show(m_tapping, index,
+        index == 0 ? m_P1_PushrateText : m_P2_PushrateText,
+        index == 0 ? m_P1_AverageText : m_P2_AverageText,
+        index == 0 ? m_P1_MinText : m_P2_MinText);
 
     private Text?[] DebugLabels() => [m_P1_PushrateText, m_P2_PushrateText, m_P1_AverageText, m_P2_AverageText, m_P1_MinText, m_P2_MinText];
 }
