@@ -16,13 +16,7 @@ public sealed class AthleticsRig : IDisposable
     public AthleticsRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<AT_GameManager>? tune = null)
     {
-        var store = new MemoryPreferenceStore();
-        store.Save(new Dictionary<string, PreferenceValue>
-        {
-            [PreferenceKeys.PP_gameLaunched________] = PreferenceValue.Of(1),
-            [PreferenceKeys.TutorialKey(OlympicGames.ATHLETICS)] = PreferenceValue.Of(tutorialSeen ? 1 : 0),
-            [PreferenceKeys.DifficultyKey(OlympicGames.ATHLETICS)] = PreferenceValue.Of((int)level),
-        });
+        var store = ReturningPlayer.Store(OlympicGames.ATHLETICS, level, tutorialSeen);
         Host = new GameHost(GameScenes.Create(), preferences: store);
         Host.Runtime.MakeCurrent();
         var run = ShellObjects.AddGameManager();

@@ -13,13 +13,7 @@ public sealed class DivingRig : IDisposable
     public DivingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty level = Difficulty.NORMAL, bool tutorialSeen = true)
     {
-        var store = new MemoryPreferenceStore();
-        store.Save(new Dictionary<string, PreferenceValue>
-        {
-            [PreferenceKeys.PP_gameLaunched________] = PreferenceValue.Of(1),
-            [PreferenceKeys.TutorialKey(OlympicGames.DIVING)] = PreferenceValue.Of(tutorialSeen ? 1 : 0),
-            [PreferenceKeys.DifficultyKey(OlympicGames.DIVING)] = PreferenceValue.Of((int)level),
-        });
+        var store = ReturningPlayer.Store(OlympicGames.DIVING, level, tutorialSeen);
         Host = new GameHost(GameScenes.Create(), preferences: store);
         Host.Runtime.MakeCurrent();
         var run = ShellObjects.AddGameManager();

@@ -14,13 +14,7 @@ public sealed class FencingRig : IDisposable
     public FencingRig(PlayerAmount players = PlayerAmount.TWO_PLAYERS, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty level = Difficulty.VERY_EASY, int seed = 1, Action<FE_GameManager>? tune = null)
     {
-        var store = new MemoryPreferenceStore();
-        store.Save(new Dictionary<string, PreferenceValue>
-        {
-            [PreferenceKeys.PP_gameLaunched________] = PreferenceValue.Of(1),
-            [PreferenceKeys.TutorialKey(OlympicGames.FENCING)] = PreferenceValue.Of(1),
-            [PreferenceKeys.DifficultyKey(OlympicGames.FENCING)] = PreferenceValue.Of((int)level),
-        });
+        var store = ReturningPlayer.Store(OlympicGames.FENCING, level);
         Host = new GameHost(GameScenes.Create(), seed, preferences: store);
         Host.Runtime.MakeCurrent();
         var run = ShellObjects.AddGameManager();

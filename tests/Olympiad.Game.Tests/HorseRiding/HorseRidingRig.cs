@@ -14,13 +14,7 @@ public sealed class HorseRidingRig : IDisposable
     public HorseRidingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<HR_GameManager>? tune = null)
     {
-        var store = new MemoryPreferenceStore();
-        store.Save(new Dictionary<string, PreferenceValue>
-        {
-            [PreferenceKeys.PP_gameLaunched________] = PreferenceValue.Of(1),
-            [PreferenceKeys.TutorialKey(OlympicGames.HORSE_RIDING)] = PreferenceValue.Of(tutorialSeen ? 1 : 0),
-            [PreferenceKeys.DifficultyKey(OlympicGames.HORSE_RIDING)] = PreferenceValue.Of((int)level),
-        });
+        var store = ReturningPlayer.Store(OlympicGames.HORSE_RIDING, level, tutorialSeen);
         Host = new GameHost(GameScenes.Create(), preferences: store);
         Host.Runtime.MakeCurrent();
         var run = ShellObjects.AddGameManager();

@@ -13,13 +13,7 @@ public sealed class KarateRig : IDisposable
     public KarateRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, int seed = 1)
     {
-        var store = new MemoryPreferenceStore();
-        store.Save(new Dictionary<string, PreferenceValue>
-        {
-            [PreferenceKeys.PP_gameLaunched________] = PreferenceValue.Of(1),
-            [PreferenceKeys.TutorialKey(OlympicGames.KARATE)] = PreferenceValue.Of(tutorialSeen ? 1 : 0),
-            [PreferenceKeys.DifficultyKey(OlympicGames.KARATE)] = PreferenceValue.Of((int)level),
-        });
+        var store = ReturningPlayer.Store(OlympicGames.KARATE, level, tutorialSeen);
         Host = new GameHost(GameScenes.Create(), seed, preferences: store);
         Host.Runtime.MakeCurrent();
         var run = ShellObjects.AddGameManager();

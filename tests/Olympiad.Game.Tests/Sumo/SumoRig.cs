@@ -13,13 +13,7 @@ public sealed class SumoRig : IDisposable
     public SumoRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty level = Difficulty.VERY_EASY)
     {
-        var store = new MemoryPreferenceStore();
-        store.Save(new Dictionary<string, PreferenceValue>
-        {
-            [PreferenceKeys.PP_gameLaunched________] = PreferenceValue.Of(1),
-            [PreferenceKeys.TutorialKey(OlympicGames.SUMO)] = PreferenceValue.Of(1),
-            [PreferenceKeys.DifficultyKey(OlympicGames.SUMO)] = PreferenceValue.Of((int)level),
-        });
+        var store = ReturningPlayer.Store(OlympicGames.SUMO, level);
         Host = new GameHost(GameScenes.Create(), preferences: store);
         Host.Runtime.MakeCurrent();
         if (mode == GameModes.SINGLE_GAME)

@@ -16,13 +16,7 @@ public sealed class SwimmingRig : IDisposable
     public SwimmingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<SW_GameManager>? tune = null, int seed = 1)
     {
-        var store = new MemoryPreferenceStore();
-        store.Save(new Dictionary<string, PreferenceValue>
-        {
-            [PreferenceKeys.PP_gameLaunched________] = PreferenceValue.Of(1),
-            [PreferenceKeys.TutorialKey(OlympicGames.SWIMMING)] = PreferenceValue.Of(tutorialSeen ? 1 : 0),
-            [PreferenceKeys.DifficultyKey(OlympicGames.SWIMMING)] = PreferenceValue.Of((int)level),
-        });
+        var store = ReturningPlayer.Store(OlympicGames.SWIMMING, level, tutorialSeen);
         Host = new GameHost(GameScenes.Create(), seed: seed, preferences: store);
         Host.Runtime.MakeCurrent();
         var run = ShellObjects.AddGameManager();
