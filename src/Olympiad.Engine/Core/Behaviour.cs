@@ -89,6 +89,11 @@ public abstract class Behaviour : Component
     {
     }
 
+    /// <summary>The app went to the background (true) or came back (false).</summary>
+    protected internal virtual void OnApplicationPause(bool pauseStatus)
+    {
+    }
+
     /// <summary>Starts a routine; it runs to its first yield at once and stops with this component's object.</summary>
     public Coroutine StartCoroutine(IEnumerator routine) => runtime.Scheduler.Start(this, routine);
 

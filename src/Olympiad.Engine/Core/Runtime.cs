@@ -29,6 +29,7 @@ public sealed class Runtime : IDisposable
             Audio = new AudioSystem(options.Audio, Log);
             Events = new EventSystem(this);
             Display = new DisplayListBuilder(this, options.TextMeasurer);
+            MainThread = new MainThreadQueue(Log);
         }
         catch
         {
@@ -55,6 +56,10 @@ public sealed class Runtime : IDisposable
     public AudioSystem Audio { get; }
     public EventSystem Events { get; }
     public DisplayListBuilder Display { get; }
+    public MainThreadQueue MainThread { get; }
+
+    /// <summary>True while the host reports the app in the background.</summary>
+    public bool ApplicationPaused { get; private set; }
     internal ObjectRegistry Objects { get; }
 
     /// <summary>Routines running now, across all objects.</summary>
@@ -71,6 +76,7 @@ public sealed class Runtime : IDisposable
         MakeCurrent();
         Time.BeginFrame();
         Lifecycle.CollectDueDestroys();
+        MainThread.Drain();
         Input.BeginFrame();
         Events.Process();
         Lifecycle.RunPendingStarts();
@@ -91,6 +97,21 @@ public sealed class Runtime : IDisposable
         Audio.Advance(Time.unscaledDeltaTime);
         Lifecycle.ApplyDestroys();
         Scenes.ApplyPendingLoad();
+    }
+
+    /// <summary>
+    /// The host's report that the app went to the background or came back; repeated reports of the same state are
+    /// ignored, so each change reaches the behaviours once.
+    /// </summary>
+    public void SetApplicationPaused(bool paused)
+    {
+        if (ApplicationPaused == paused)
+        {
+            return;
+        }
+        MakeCurrent();
+        ApplicationPaused = paused;
+        ForEachActive(b => b.OnApplicationPause(paused));
     }
 
     private void RunFixedSteps()
