@@ -98,6 +98,7 @@ public sealed class SceneState
         _runtime.Time.timeScale = 1f;
         var scene = new Scene(name);
         active = scene;
+        _runtime.Log.Write(LogLevel.Info, $"Scene '{name}' loaded.");
         using (_runtime.Lifecycle.DeferActivation())
         {
             _registry.Get(name)!(scene);

@@ -61,6 +61,7 @@ public sealed partial class GameManager
         m_P1_OlympicScore = 0;
         m_P2_OlympicScore = 0;
         m_currentGame = m_olympicModeGames[0];
+        Debug.Log("Olympics run drawn: " + string.Join(", ", m_olympicModeGames));
         SendOlympicsEvent(OlympicsStartedResult);
         return true;
     }

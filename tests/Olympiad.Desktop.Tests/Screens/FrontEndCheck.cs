@@ -34,6 +34,42 @@ internal static class FrontEndCheck
     public static ScreenCheck OlympicsProgress { get; } = new WindowCheck(Parts:
         [new("player 1's score box", Palette.Player1, 0.02), new("player 2's score box", Palette.Player2, 0.02), new("play button", Palette.Go, 0.03)]);
 
+    /// <summary>
+    /// The final screen: the champion's medal in gold hangs from ribbons in the winner's colour above a card with the
+    /// games won by both players and the menu button.
+    /// </summary>
+    public static ScreenCheck OlympicsEnding(int winner) => new EndingCheck(winner == 1 ? Palette.Player1 : Palette.Player2,
+        winner == 1 ? Palette.Player2 : Palette.Player1);
+
+    private sealed record EndingCheck(Color Winner, Color Loser) : ScreenCheck
+    {
+        private static readonly WindowCheck TallyCard = new(Parts: [new("menu button", Palette.Player2, 0.03)], Scores: true, Star: StarRule.Either);
+
+        public override IEnumerable<string> Problems(PngImage shot, IReadOnlyDictionary<string, PngImage> shots)
+        {
+            foreach (string problem in TallyCard.Problems(shot, shots))
+            {
+                yield return problem;
+            }
+            if (Card(shot) is not { } card || card.Y < shot.Height / 5)
+            {
+                yield break;
+            }
+            var above = new Region(0, 0, shot.Width, card.Y);
+            int gold = shot.Count(above, c => Near(c, Palette.Gold));
+            int ribbons = shot.Count(above, c => Near(c, Winner));
+            int wrong = shot.Count(above, c => Near(c, Loser));
+            if (gold < above.Area * 0.03)
+            {
+                yield return $"no gold medal above the card at {card}: {gold} pixels of gold";
+            }
+            if (ribbons < above.Area * 0.02 || wrong > ribbons / 10)
+            {
+                yield return $"the ribbons above the card are not in the winner's colour: {ribbons} pixels of it, {wrong} of the other player's";
+            }
+        }
+    }
+
     private sealed record BareScreenCheck(params ColourPatch[] Patches) : ScreenCheck
     {
         public override IEnumerable<string> Problems(PngImage shot, IReadOnlyDictionary<string, PngImage> shots)
