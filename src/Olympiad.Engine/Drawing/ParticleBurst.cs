@@ -42,6 +42,9 @@ public sealed class ParticleBurst : Graphic, IFrameAnimated
     /// <summary>Acceleration in canvas units per second squared (negative y pulls down).</summary>
     public Vector2 gravity { get; set; }
 
+    /// <summary>The share of its life a particle stays fully opaque before it fades out (0: it fades from birth).</summary>
+    public float fadeStart { get; set; }
+
     public bool playOnEnable { get; set; } = true;
     public StopAction stopAction { get; set; } = StopAction.Destroy;
 
@@ -135,7 +138,8 @@ public sealed class ParticleBurst : Graphic, IFrameAnimated
             float t = Mathf.Clamp01(p.Age / MathF.Max(lifetime, 1e-4f));
             float half = Mathf.Lerp(startSize, endSize, t) / 2;
             var area = new Rect(p.Position.x - half, p.Position.y - half, half * 2, half * 2);
-            mesh.AddRect(area, new Vector2(0, 1), new Vector2(1, 0), tint.WithAlpha(tint.a * (1 - t)));
+            float fade = t <= fadeStart ? 1 : (1 - t) / MathF.Max(1 - fadeStart, 1e-4f);
+            mesh.AddRect(area, new Vector2(0, 1), new Vector2(1, 0), tint.WithAlpha(tint.a * fade));
         }
         context.AddMesh(dot, mesh);
     }

@@ -33,6 +33,27 @@ public sealed class ParticleBurstTests
         Assert.Equal(stopAction == ParticleBurst.StopAction.Destroy, burst.gameObject.destroyed);
     }
 
+    [Theory]
+    [InlineData(0f, 0.3, false)]
+    [InlineData(0.75f, 0.3, true)]
+    [InlineData(0.75f, 0.9, false)]
+    public void Particles_stay_opaque_until_their_fade_starts(float fadeStart, double ageShare, bool opaque)
+    {
+        ParticleBurst burst = null!;
+        using var host = Load(() =>
+        {
+            burst = Box("Confetti", Scene.Canvas("Canvas"), 500, 500, 10, 10).AddComponent<ParticleBurst>();
+            burst.lifetime = 1f;
+            burst.fadeStart = fadeStart;
+        });
+        host.Step(1);
+        host.StepSeconds(ageShare);
+
+        var alphas = host.Draw().Vertices.Select(v => v.color.a).ToList();
+        Assert.NotEmpty(alphas);
+        Assert.All(alphas, a => Assert.Equal(opaque, a == 1f));
+    }
+
     [Fact]
     public void A_burst_replays_exactly_under_one_seed_and_falls_under_gravity()
     {

@@ -27,8 +27,9 @@ public sealed class ConfettiShower : Behaviour
             return;
         }
         float step = m_periodSeconds / m_bursts.Count;
-        // Every burst plays once as it is shown; the shower throws them again from one period on.
-        while (Time.time - _shownAt >= m_periodSeconds + _thrown * step)
+        // Every burst plays once as it is shown; the shower throws them again from half a period on, before the
+        // first pieces are gone.
+        while (Time.time - _shownAt >= m_periodSeconds / 2 + _thrown * step)
         {
             m_bursts[_thrown % m_bursts.Count].Play();
             _thrown++;

@@ -28,8 +28,8 @@ public static class OlympicsConfetti
     }
 
     private static ParticleBurst Cannon(GameObject confetti, string name, Color colour, Vector2 corner, float angle) =>
-        // Just off screen, so the pieces fly in rather than burst out of a visible point.
-        Burst(confetti.Child(name).Pinned(corner, 10, 10, corner.x < 0.5f ? -40 : 40, -60), colour, burst =>
+        // Far enough off screen that a fresh burst's clump is never seen: the pieces fly in already spread.
+        Burst(confetti.Child(name).Pinned(corner, 10, 10, corner.x < 0.5f ? -140 : 140, -180), colour, burst =>
         {
             burst.sprite = OlympicsArt.Confetti;
             burst.startSize = 40;
@@ -61,6 +61,8 @@ public static class OlympicsConfetti
         {
             burst.startColor = colour;
             burst.stopAction = ParticleBurst.StopAction.None;
+            // Confetti keeps its bright colour while it flies and only fades as it settles.
+            burst.fadeStart = 0.75f;
             configure(burst);
         });
 }
