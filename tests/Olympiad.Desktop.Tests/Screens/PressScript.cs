@@ -23,5 +23,15 @@ internal sealed class PressScript
         return this;
     }
 
+    /// <summary>Taps a key once every <paramref name="everySeconds"/>, from one time up to (not at) another.</summary>
+    public PressScript Every(string key, double fromSeconds, double toSeconds, double everySeconds)
+    {
+        for (int step = 0; fromSeconds + step * everySeconds < toSeconds; step++)
+        {
+            Tap(key, Math.Round(fromSeconds + step * everySeconds, 3));
+        }
+        return this;
+    }
+
     public override string ToString() => string.Join(',', _presses);
 }

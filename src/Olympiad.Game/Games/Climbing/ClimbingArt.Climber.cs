@@ -21,6 +21,18 @@ public static partial class ClimbingArt
         }
     });
 
+    /// <summary>The bolt plate at the top of a wall with the ring the rope runs through, so each rope ends on its own wall.</summary>
+    public static Sprite TopAnchor => SpriteCache.Shared.GetOrPaint("Climbing/TopAnchor", 72, 96, painter =>
+    {
+        var steel = Color.Hex("#9AA5B8");
+        var steelDark = Color.Hex("#5C6780");
+        painter.Shadow(new RoundedRectangle(new Rect(10, 54, 52, 36), 10), new Vector2(0, -3), 4, Palette.Shadow);
+        painter.Fill(new RoundedRectangle(new Rect(10, 54, 52, 36), 10), steel);
+        painter.Fill(new Circle(new Vector2(36, 74), 7), steelDark);
+        painter.Fill(new Ring(new Vector2(36, 34), 22, 8), steelDark);
+        painter.Fill(new Ring(new Vector2(36, 35), 20, 5), steel);
+    });
+
     /// <summary>The tap button's glyph: an open hand reaching up.</summary>
     public static Sprite Hand => SpriteCache.Shared.GetOrPaint("Climbing/Hand", 128, 128, painter =>
     {

@@ -60,7 +60,7 @@ public static class ClimbingBar
 
     private static void TapButton(GameObject plate, CL_PlayerController controller, int player)
     {
-        var holder = plate.Child("TapButton").Pinned(new Vector2(1, 0.5f), ButtonSize, ButtonSize + 30, 36, 6).Group();
+        var holder = plate.Child("TapButton").Pinned(new Vector2(1, 0.5f), ButtonSize, ButtonSize + 30, -24, 6).Group();
         var button = holder.Child("Button").Centered(ButtonSize, ButtonSize, 0, 15)
             .Image(SharedArt.RoundButton, ClimbingColours.Player(player), raycastTarget: true);
         button.Child("Hand").Centered(ButtonSize * 0.62f, ButtonSize * 0.62f, 0, 6).Image(ClimbingArt.Hand);

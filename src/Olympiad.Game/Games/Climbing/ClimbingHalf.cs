@@ -15,6 +15,9 @@ public static class ClimbingHalf
     public const float ClimberScale = 1.25f;
     public const int WallPanels = 3;
 
+    /// <summary>How far below the middle line the rope's top anchor hangs.</summary>
+    public const float AnchorDrop = 72;
+
     public static CL_PlayerController Build(GameObject canvas, int player, float winHeight)
     {
         bool top = player == 2;
@@ -26,7 +29,9 @@ public static class ClimbingHalf
         }
         var view = half.Child("WallView").Stretch().With<RectMask2D>();
         var wall = Wall(view, winHeight);
-        view.Child("Rope").Pinned(new Vector2(0.5f, 1), 20, HalfHeight - ClimberY - 150, -4, 0).Pivot(0.5f, 1).Image(ClimbingArt.Rope);
+        view.Child("Rope").Pinned(new Vector2(0.5f, 1), 20, HalfHeight - ClimberY - 150 - AnchorDrop, -4, -AnchorDrop).Pivot(0.5f, 1)
+            .Image(ClimbingArt.Rope);
+        view.Child("TopAnchor").Pinned(new Vector2(0.5f, 1), 72, 96, -4, -AnchorDrop + 62).Pivot(0.5f, 1).Image(ClimbingArt.TopAnchor);
         var climber = Climber(view, player);
 
         var controller = half.Add<CL_PlayerController>(c =>

@@ -14,9 +14,12 @@ public static class DivingControls
     public const float ButtonSize = 160;
     public const float Reach = 165;
 
+    // High enough that the lowest button's key cap clears the screen's edge.
+    public const float PadY = -180;
+
     public static CanvasGroup Pad(GameObject half, int player, PlayerKeys keys)
     {
-        var pad = half.Child("Pad").Centered(2 * Reach + ButtonSize, 2 * Reach + ButtonSize, 290, -225).Group();
+        var pad = half.Child("Pad").Centered(2 * Reach + ButtonSize, 2 * Reach + ButtonSize, 290, PadY).Group();
         foreach (var direction in Enum.GetValues<DI_ARROW>())
         {
             var onMonitor = player == 1 ? direction : DI_GameManager.GetOpposite(direction);
@@ -73,7 +76,10 @@ public static class DivingControls
             button.m_direction = direction;
         });
         var binding = root.Add<KeyBinding>(b => b.keys = keys);
-        var cap = root.Child("KeyCap").Centered(64, 48, 0, -ButtonSize / 2 + 8).With<Image>(image =>
+        // Arrow glyphs are drawn thin for their size: they get a larger cap and type than letters to read as well.
+        string label = binding.keyLabel;
+        bool arrowGlyph = label.Length == 1 && label[0] is >= '\u2190' and <= '\u2193';
+        var cap = root.Child("KeyCap").Centered(arrowGlyph ? 76 : 64, arrowGlyph ? 58 : 48, 0, -ButtonSize / 2 + 8).With<Image>(image =>
         {
             image.sprite = SharedArt.Pill;
             image.type = Image.Type.Sliced;
@@ -85,6 +91,6 @@ public static class DivingControls
         {
             cap.FacingTop();
         }
-        cap.Child("Key").Stretch(0, 2, 0, 0).Label(binding.keyLabel, 30, Color.white, style: FontStyle.Bold);
+        cap.Child("Key").Stretch(0, 2, 0, 0).Label(label, arrowGlyph ? 48 : 30, Color.white, style: FontStyle.Bold);
     }
 }

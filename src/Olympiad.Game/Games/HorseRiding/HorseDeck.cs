@@ -22,10 +22,11 @@ public static class HorseDeck
             image.color = colour;
             image.raycastTarget = false;
         }).Child("Label").Stretch(16, 4, 16, 0).LocalLabel(player == 1 ? "player1" : "player2", $"PLAYER {player}", 38, Color.white);
-        var run = Button(controls, $"RunButton{player}", RunButtonSize, -170, colour, HorseArt.RunIcon, "GAME_RUN", "RUN",
-            KeyMap.ForPlayer(player).Action).Add<HR_RunButton>(b => b.m_playerIndex = player);
-        var jump = Button(controls, $"JumpButton{player}", JumpButtonSize, 220, Palette.Gold, HorseArt.JumpIcon, "GAME_JUMP", "JUMP",
-            KeyMap.ForPlayer(player).SecondAction).Add<HR_JumpButton>(b => b.m_playerIndex = player);
+        var run = Button(controls, $"RunButton{player}", RunButtonSize, -170, (colour, Color.white), HorseArt.RunIcon, "GAME_RUN", "RUN",
+            KeyMap.ForPlayer(player).Action, player).Add<HR_RunButton>(b => b.m_playerIndex = player);
+        // White would fade into the gold: the jump button's face is dark.
+        var jump = Button(controls, $"JumpButton{player}", JumpButtonSize, 220, (Palette.Gold, Palette.Ink), HorseArt.JumpIcon, "GAME_JUMP", "JUMP",
+            KeyMap.ForPlayer(player).SecondAction, player).Add<HR_JumpButton>(b => b.m_playerIndex = player);
         run.m_cg = run.gameObject.GetComponent<CanvasGroup>();
         jump.m_cg = jump.gameObject.GetComponent<CanvasGroup>();
         lane.m_RunButton = run;
@@ -33,22 +34,31 @@ public static class HorseDeck
         return controls.Get<CanvasGroup>();
     }
 
-    private static GameObject Button(GameObject controls, string name, float size, float x, Color colour, Sprite icon,
-        string captionCode, string caption, IReadOnlyList<KeyCode> keys)
+    private static GameObject Button(GameObject controls, string name, float size, float x, (Color Body, Color Face) colours, Sprite icon,
+        string captionCode, string caption, IReadOnlyList<KeyCode> keys, int player)
     {
         var button = controls.Child(name).Centered(size, size, x, -10).Group()
-            .Image(SharedArt.RoundButton, colour, raycastTarget: true);
+            .Image(SharedArt.RoundButton, colours.Body, raycastTarget: true);
         var binding = button.Add<KeyBinding>(b => b.keys = keys);
-        button.Child("Icon").Centered(size * 0.42f, size * 0.42f, 0, size * 0.13f).Image(icon);
-        button.Child("Caption").Centered(size * 0.85f, 64, 0, -size * 0.2f).LocalLabel(captionCode, caption, (int)(size * 0.17f), Color.white)
-            .With<Shadow>(shadow => shadow.effectDistance = new Vector2(0, -3));
-        var key = button.Child("Key").Pinned(new Vector2(0.5f, 0), 150, 50, 0, -60).With<Image>(image =>
+        button.Child("Icon").Centered(size * 0.42f, size * 0.42f, 0, size * 0.13f).Image(icon, colours.Face);
+        var label = button.Child("Caption").Centered(size * 0.85f, 64, 0, -size * 0.2f)
+            .LocalLabel(captionCode, caption, (int)(size * 0.17f), colours.Face);
+        if (colours.Face == Color.white)
+        {
+            label.With<Shadow>(shadow => shadow.effectDistance = new Vector2(0, -3));
+        }
+        var key = button.Child("Key").Pinned(new Vector2(0.5f, 0), 150, 50, 0, -35).Pivot(0.5f, 0.5f).With<Image>(image =>
         {
             image.sprite = SharedArt.Pill;
             image.type = Image.Type.Sliced;
             image.color = Palette.Paper;
             image.raycastTarget = false;
         });
+        // Both players read the keyboard from in front of the monitor: player 2's turned deck keeps its key upright there.
+        if (player == 2)
+        {
+            key.FacingTop();
+        }
         key.Child("Label").Stretch().Label(binding.keyLabel, 30, Palette.Ink, style: FontStyle.Bold);
         return button;
     }

@@ -25,8 +25,9 @@ public static class KarateAnimations
                 .PositionY(new AnimationCurve(new Keyframe(0, 0), new Keyframe(0.12f, 40), new Keyframe(0.3f, 0)), "Body");
             controller.State(name, clip).TransitionFromAny(name, When.Trigger(name)).TransitionAtExit(name, "Idle");
         }
-        var hit = new AnimationClip("hit", 0.6f)
-            .Active(AnimationCurve.Constant(0, 0.6f, 0), "Bubble")
+        // A hit comes straight after the loser's own sign: its bubble stays up, full size, as long as the winner's.
+        var hit = new AnimationClip("hit", SignSeconds)
+            .Scale(AnimationCurve.Constant(0, SignSeconds, 1), "Bubble")
             .PositionX(new AnimationCurve(new Keyframe(0, 0), new Keyframe(0.06f, 30), new Keyframe(0.12f, -26),
                 new Keyframe(0.2f, 18), new Keyframe(0.3f, -8), new Keyframe(0.4f, 0)), "Body")
             .Color(new Color(1, 0.45f, 0.45f), Color.white, AnimationCurve.Linear(0, 0, 0.6f, 1), "Body");

@@ -20,7 +20,7 @@ public static class KarateScene
 
     public static void Build(Scene scene)
     {
-        ShellObjects.AddGameManager();
+        var shell = ShellObjects.AddGameManager();
         _ = KarateArt.Icon;
         var canvas = Scene.Canvas("Canvas");
         canvas.Child("Dojo").Stretch().Image(KarateArt.Dojo);
@@ -35,7 +35,8 @@ public static class KarateScene
         var bottom = Fighter(canvas, 1, -FighterY);
         var top = Fighter(canvas, 2, FighterY);
         var seat1 = KarateSeat.Build(canvas, 1, KeyMap.Player1, bottom);
-        var seat2 = KarateSeat.Build(canvas, 2, KeyMap.Player2, top);
+        // The CPU's seat only shows its picks: no keys of player 2 on it.
+        var seat2 = KarateSeat.Build(canvas, 2, shell.m_currentPlayerAmount == PlayerAmount.TWO_PLAYERS ? KeyMap.Player2 : null, top);
         Wire(bottom, seat1);
         Wire(top, seat2);
         var fight = FightBanner(canvas);
@@ -45,10 +46,13 @@ public static class KarateScene
         manager.fight = fight;
         manager.m_buttonsCG = [seat1.Buttons, seat2.Buttons];
         var widgets = LegacyMatchWidgets.Add(canvas, manager);
+        // The back key does not pause a duel, so the pause button shows no key for it.
+        widgets.Standard.PauseButton.transform.Find("Key")?.gameObject.SetActive(false);
         var roundCount = CuentaAtrasTemplate.Build(canvas, "RoundCuentaAtras");
         roundCount.firstTime = false;
         roundCount.transform.SetSiblingIndex(widgets.CuentaAtras.transform.GetSiblingIndex());
-        manager.timer = canvas.Child("Timer").Add<KA_Timer>(t => t.cuentaAtras = roundCount);
+        // Hidden from the start: showing the timer runs a round's count-in, which opens an exchange when it ends.
+        manager.timer = canvas.Child("Timer").Hidden().Add<KA_Timer>(t => t.cuentaAtras = roundCount);
     }
 
     private static KA_PlayerController Fighter(GameObject canvas, int player, float y)

@@ -6,7 +6,8 @@ namespace Olympiad.Game.Games.Karate;
 
 /// <summary>
 /// A player's end of the screen: a card with the three hearts and the three sign buttons, each showing its key. The
-/// top seat is turned half a turn to face its player; its keys still run left to right as seen on the monitor.
+/// top seat is turned half a turn to face its player; its keys still run left to right as seen on the monitor. A seat
+/// without keys (the CPU's) shows no key caps.
 /// </summary>
 public static class KarateSeat
 {
@@ -16,7 +17,7 @@ public static class KarateSeat
     public const float HeartSize = 96;
 
     public static (CanvasGroup Buttons, Animator Shake, List<Button> List, GameObject Hearts) Build(GameObject canvas, int player,
-        PlayerKeys keys, KA_PlayerController fighter)
+        PlayerKeys? keys, KA_PlayerController fighter)
     {
         bool facingTop = player == 2;
         var seat = canvas.Child(facingTop ? "TopSeat" : "BottomSeat")
@@ -39,7 +40,7 @@ public static class KarateSeat
         for (int sign = 0; sign < 3; sign++)
         {
             int keyIndex = facingTop ? 2 - sign : sign;
-            list.Add(SignButton(row, sign, player, keys.Row(keyIndex), (sign - 1) * Spacing, fighter, facingTop));
+            list.Add(SignButton(row, sign, player, keys?.Row(keyIndex) ?? [], (sign - 1) * Spacing, fighter, facingTop));
         }
         return (row.Get<CanvasGroup>(), shake, list, hearts);
     }
@@ -72,6 +73,10 @@ public static class KarateSeat
         var plain = root.Child("Plain").Stretch().Image(SharedArt.RoundButton, KarateColours.Plain);
         plain.Child("Sign").Centered(ButtonSize * 0.6f, ButtonSize * 0.6f, 0, 6).Image(KarateArt.Sign(sign), new Color(1, 1, 1, 0.7f));
         var button = root.Add<Button>(b => b.onClick.AddListener(() => fighter.ClickButtons(sign)));
+        if (keys.Count == 0)
+        {
+            return button;
+        }
         var binding = root.Add<KeyBinding>(b => b.keys = keys);
         var cap = root.Child("KeyCap").Centered(76, 54, 0, -ButtonSize / 2 + 4).With<Image>(image =>
         {

@@ -81,9 +81,12 @@ public static class KayakHalf
             {
                 button.transform.Find("Icon")?.gameObject.Rotated(180);
             }
-            if (facingTop)
+            if (facingTop && button.transform.Find("Key") is { } cap)
             {
-                button.transform.Find("Key")?.gameObject.FacingTop();
+                cap.gameObject.FacingTop();
+                // Arrow glyphs are drawn thin: a larger cap and type read as well as the letters of the bottom half.
+                cap.sizeDelta = new Vector2(76, 58);
+                cap.Find("Name")?.gameObject.GetComponent<Text>()?.fontSize = 46;
             }
         }
         return row.Get<CanvasGroup>();

@@ -6,6 +6,7 @@ namespace Olympiad.Game.Games.Kayak;
 public sealed class KayakProgress : Behaviour
 {
     public const float TrackLength = 330;
+    public const float DotOffset = 14;
 
     public KY_PlayerController? own;
     public KY_PlayerController? rival;
@@ -14,8 +15,9 @@ public sealed class KayakProgress : Behaviour
 
     protected override void Update()
     {
-        Place(ownDot, own, 0);
-        Place(rivalDot, rival, 14);
+        // Side by side across the track, so level kayaks show both dots.
+        Place(ownDot, own, -DotOffset);
+        Place(rivalDot, rival, DotOffset);
     }
 
     private static void Place(RectTransform? dot, KY_PlayerController? kayak, float x)

@@ -12,16 +12,29 @@ public static class KayakProgressParts
 
     public static KayakProgress Build(GameObject half, KY_PlayerController own, int player)
     {
-        var track = half.Child("Progress").Pinned(new Vector2(1, 0.5f), 30, KayakProgress.TrackLength + 30, -TrackX / 2 + 8, TrackY);
-        track.Child("Track").Centered(14, KayakProgress.TrackLength + 24).Image(SharedArt.Pill, Palette.Ink.WithAlpha(0.55f));
-        track.Child("Flag").Centered(46, 24, 0, KayakProgress.TrackLength / 2 + 22).Image(KayakArt.Finish);
-        var rival = track.Child("RivalDot").Centered(24, 24).Image(SharedArt.Disc, player == 1 ? Palette.Player2 : Palette.Player1);
-        var ownDot = track.Child("OwnDot").Centered(34, 34).Image(SharedArt.Disc, player == 1 ? Palette.Player1 : Palette.Player2);
+        var track = half.Child("Progress").Pinned(new Vector2(1, 0.5f), 60, KayakProgress.TrackLength + 30, -TrackX / 2 + 8, TrackY);
+        track.Child("Track").Centered(22, KayakProgress.TrackLength + 24).With<Image>(image =>
+        {
+            image.sprite = SharedArt.Pill;
+            image.type = Image.Type.Sliced;
+            image.color = Palette.Paper.WithAlpha(0.9f);
+        });
+        track.Child("Flag").Centered(60, 32, 0, KayakProgress.TrackLength / 2 + 28).Image(KayakArt.Finish);
+        var rival = Dot(track, "RivalDot", 38, player == 1 ? Palette.Player2 : Palette.Player1);
+        var ownDot = Dot(track, "OwnDot", 48, player == 1 ? Palette.Player1 : Palette.Player2);
         return track.Add<KayakProgress>(progress =>
         {
             progress.own = own;
             progress.ownDot = ownDot.transform;
             progress.rivalDot = rival.transform;
         });
+    }
+
+    // A white ring keeps each dot clear of the track and of the other dot.
+    private static GameObject Dot(GameObject track, string name, float size, Color colour)
+    {
+        var dot = track.Child(name).Centered(size, size).Image(SharedArt.Disc, Color.white);
+        dot.Child("Fill").Stretch(6, 6, 6, 6).Image(SharedArt.Disc, colour);
+        return dot;
     }
 }

@@ -31,6 +31,8 @@ public sealed class FB_GameManager : LegacyGameManager<FB_GameManager>
         topController.isCpu = IsOnePlayer;
         topController.touchZone?.SetActive(!topController.isCpu);
         topController.cpuTag?.SetActive(topController.isCpu);
+        // Nobody sits at the CPU's end: its points read upright for player 1.
+        topController.pointsText?.transform.localEulerAngles = new Vector3(0, 0, topController.isCpu ? 180 : 0);
     }
 
     /// <summary>The end of the count-in: both players take their first shot and the clock runs.</summary>

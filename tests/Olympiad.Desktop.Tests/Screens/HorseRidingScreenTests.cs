@@ -1,0 +1,57 @@
+using Olympiad.Desktop.Tests.Support;
+
+namespace Olympiad.Desktop.Tests.Screens;
+
+/// <summary>
+/// The horse race played through in the real window: the tutorial, the gallop, the pause window and the endings. A
+/// rider who presses nothing loses to the CPU. Run mashed from 5 s gallops at full speed, and on this seed the fences
+/// then reach the horse's jump point on the game frames below: jumping there clears every fence and beats the easiest
+/// CPU, and player 2's lane is laid out the same. Mashing stops before the result shows, since run is also its
+/// play-again key.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class HorseRidingScreenTests
+{
+    private static readonly int[] JumpFrames = [698, 876, 1018, 1140, 1251, 1352, 1446];
+
+    private readonly VirtualDisplay _display;
+
+    public HorseRidingScreenTests(VirtualDisplay display) => _display = display;
+
+    [SkippableFact]
+    public void Every_screen_of_a_horse_race_shows_its_content()
+    {
+        Skip.If(_display.Name is null, _display.Unavailable);
+        var standing = new ScreenRun("horse-1p-lose", "HORSE_RIDING", 1, Seed: 1,
+            new PressScript().Tap("Space", 2).Tap("Escape", 9.2).Tap("Escape", 11),
+            new Dictionary<string, double> { ["tutorial"] = 1.5, ["play"] = 9, ["pause"] = 10, ["result"] = 36 });
+        var winning = new ScreenRun("horse-1p-win", "HORSE_RIDING", 1, Seed: 1, Ride(new PressScript().Tap("Space", 2), "Space", "LeftShift"),
+            new Dictionary<string, double> { ["play"] = 18, ["result"] = 30 });
+        var twoPlayers = new ScreenRun("horse-2p", "HORSE_RIDING", 2, Seed: 1, Ride(new PressScript().Tap("Return", 2), "Return", "RightShift"),
+            new Dictionary<string, double> { ["play"] = 18, ["result"] = 30 });
+
+        var shots = ScreenRun.PlayAll(_display.Name!, standing, winning, twoPlayers);
+
+        ScreenTable.AssertAll(shots, new Dictionary<string, ScreenCheck>
+        {
+            ["horse-1p-lose-tutorial"] = ScreenCheck.Tutorial,
+            ["horse-1p-lose-play"] = ScreenCheck.Playing,
+            ["horse-1p-lose-pause"] = ScreenCheck.PausedOver("horse-1p-lose-play"),
+            ["horse-1p-lose-result"] = ScreenCheck.Lost,
+            ["horse-1p-win-play"] = ScreenCheck.Playing,
+            ["horse-1p-win-result"] = ScreenCheck.Won(player: 1),
+            ["horse-2p-play"] = ScreenCheck.Playing,
+            ["horse-2p-result"] = ScreenCheck.Won(player: 2),
+        });
+    }
+
+    private static PressScript Ride(PressScript script, string run, string jump)
+    {
+        script.Mash(run, 5, 25.5);
+        foreach (int frame in JumpFrames)
+        {
+            script.Tap(jump, frame / 60.0);
+        }
+        return script;
+    }
+}
