@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.EngineCheck;
+using Olympiad.Game.Frontend.Loading;
 using Olympiad.Game.Frontend.Olympics;
 using Olympiad.Game.Frontend.MainMenu;
 using Olympiad.Game.Frontend.Splash;
@@ -13,7 +14,7 @@ public static class GameScenes
 {
     public static SceneRegistry Create() => new SceneRegistry()
         .Add(EngineCheckScene.Name, EngineCheckScene.Build)
-        .Add(SplashScene.Name, SplashScene.Build)
+        .Add(SplashScene.Name, FirstScene.Build)
         .Add(OlympicsMenuScene.Name, OlympicsMenuScene.Build)
         .Add(OlympicsEndingScene.Name, OlympicsEndingScene.Build)
         .Add(Games.Archery.ArcheryScene.Name, Games.Archery.ArcheryScene.Build)

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Help;
 using System.CommandLine.Parsing;
+using Olympiad.Desktop.Services;
 using Olympiad.Engine;
 
 namespace Olympiad.Desktop.Cli;
@@ -92,6 +93,10 @@ internal sealed class GameCommandLine
         {
             command.AddError("--at goes with --screenshot");
         }
+        if (command.GetValue(_options.RemoteConfig) is string remoteConfig && RemoteConfigSetting.Problem(remoteConfig) is string problem)
+        {
+            command.AddError(problem);
+        }
     }
 
     private LaunchOptions Read(ParseResult result)
@@ -117,6 +122,11 @@ internal sealed class GameCommandLine
             Presses = result.GetValue(_options.Press) ?? [],
             FrameLimit = result.GetValue(_options.Frames),
             ShowFrameStatistics = result.GetValue(_options.Fps),
+            Ads = result.GetValue(_options.Ads),
+            AdLatencySeconds = result.GetValue(_options.AdLatency),
+            AdFillRate = result.GetValue(_options.AdFill),
+            ShowDebugLog = result.GetValue(_options.DebugLog),
+            RemoteConfig = result.GetValue(_options.RemoteConfig),
         };
     }
 }

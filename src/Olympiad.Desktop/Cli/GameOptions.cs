@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
+using Olympiad.Game.Ads;
 
 namespace Olympiad.Desktop.Cli;
 
@@ -78,8 +79,70 @@ internal sealed class GameOptions
 
     public Option<bool> Fps { get; } = new("--fps") { Description = "Show frame statistics" };
 
+    public Option<bool> DebugLog { get; } = new("--debug-log") { Description = "Show the game's log on screen, over every scene" };
+
+    public Option<string?> RemoteConfig { get; } = new("--remote-config")
+    {
+        Description = "Read the cross-promotion from this remote configuration: an https address (plain http only on this machine) "
+            + "or a JSON file {\"parameters\":{...}}; without it nothing is fetched",
+        HelpName = "URL|FILE",
+    };
+
+    public Option<AdsConfiguration?> Ads { get; } = new("--ads")
+    {
+        Description = "Ads to serve: off; on (a player's: a banner under matches, interstitials between them, an app-open ad); test "
+            + "(the same on test units, marked Test ad); or formats, comma-separated: banner, interstitial, rewarded, "
+            + "rewarded-interstitial, app-open. Default: on, but off with --seed, as ads load in real time and a replay could not follow",
+        HelpName = "MODE[,MODE...]",
+        CustomParser = ParseAds,
+    };
+
+    public Option<double?> AdLatency { get; } = new("--ad-latency")
+    {
+        Description = "Seconds every ad takes to load (default: between 0.4 and 1.2)",
+        HelpName = "SECONDS",
+        CustomParser = ParseAdLatency,
+    };
+
+    public Option<double?> AdFill { get; } = new("--ad-fill")
+    {
+        Description = "Share of ad loads that find an ad, from 0 to 1 (default 1)",
+        HelpName = "RATE",
+        CustomParser = ParseAdFill,
+    };
+
     public IEnumerable<Option> All =>
-        [Window, Fullscreen, Mute, Language, Country, Seed, Preferences, Scene, Game, Players, Screenshot, At, Press, Frames, Fps];
+        [Window, Fullscreen, Mute, Language, Country, Seed, Preferences, Scene, Game, Players, Screenshot, At, Press, Frames, Fps, DebugLog, RemoteConfig, Ads, AdLatency, AdFill];
+
+    private static AdsConfiguration? ParseAds(ArgumentResult result)
+    {
+        if (!AdsChoice.TryParse(Token(result), out var configuration, out string error))
+        {
+            result.AddError(error);
+            return null;
+        }
+        return configuration;
+    }
+
+    private static double? ParseAdLatency(ArgumentResult result)
+    {
+        if (!ClockSeconds.TryParse(Token(result), out double seconds))
+        {
+            result.AddError($"'{Token(result)}' is not a number of seconds for {OptionName(result)}");
+            return null;
+        }
+        return seconds;
+    }
+
+    private static double? ParseAdFill(ArgumentResult result)
+    {
+        if (!AdsChoice.TryParseRate(Token(result), out double rate))
+        {
+            result.AddError($"'{Token(result)}' is not valid for {OptionName(result)}: give a share from 0 to 1");
+            return null;
+        }
+        return rate;
+    }
 
     private static WindowSize ParseWindow(ArgumentResult result)
     {

@@ -1,3 +1,5 @@
+using Olympiad.Game.Ads;
+
 namespace Olympiad.Desktop.Cli;
 
 /// <summary>What the command line asked for, already checked.</summary>
@@ -43,4 +45,18 @@ internal sealed record LaunchOptions
     public int? FrameLimit { get; init; }
 
     public bool ShowFrameStatistics { get; init; }
+
+    /// <summary>Where the cross-promotion's remote configuration comes from (an address or a file), or null for none.</summary>
+    public string? RemoteConfig { get; init; }
+
+    public bool ShowDebugLog { get; init; }
+
+    /// <summary>The ads --ads asked for, or null for the run's default (see <see cref="AdsChoice.ForRun"/>).</summary>
+    public AdsConfiguration? Ads { get; init; }
+
+    /// <summary>Seconds each ad takes to load, or null for the network's own.</summary>
+    public double? AdLatencySeconds { get; init; }
+
+    /// <summary>Share of ad loads that fill, or null for all of them.</summary>
+    public double? AdFillRate { get; init; }
 }

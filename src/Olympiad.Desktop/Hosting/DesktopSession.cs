@@ -3,9 +3,11 @@ using Olympiad.Desktop.Audio;
 using Olympiad.Desktop.Cli;
 using Olympiad.Desktop.Platform;
 using Olympiad.Desktop.Rendering;
+using Olympiad.Desktop.Services;
 using Olympiad.Desktop.Text;
 using Olympiad.Engine;
 using Olympiad.Game.Frontend;
+using Olympiad.Game.Services;
 
 namespace Olympiad.Desktop.Hosting;
 
@@ -26,6 +28,8 @@ internal static class DesktopSession
         using var fonts = FontSet.Load(FontLocator.Find(), FontCodepoints.ForGame(GameTextsContainer.ShippedTexts.AllTexts), files.Warn);
         using var renderer = new RaylibRenderer(fonts);
         var device = new DesktopDevice(GameStart.Locale(options, SystemLocale.Current()), window, new SystemLinkOpener(files.Warn));
+        // Also made before the runtime: its analytics file takes the run's last events.
+        using var services = DesktopServices.Open(options.RemoteConfig, UserFolders.ForCurrentUser, files.Warn);
         // Disposing the runtime destroys every object (the game manager saves as it goes) and saves the preferences.
         using var runtime = new Runtime(new RuntimeOptions
         {
@@ -37,6 +41,9 @@ internal static class DesktopSession
             Scenes = scenes,
         });
         runtime.Log.AddSink(files.Write);
+        OnlineServices.Attach(runtime, services.Services);
+        var ads = DesktopAds.Start(runtime, options, runtime.Options.Seed);
+        var lifecycle = new WindowLifecycle(runtime, new RaylibWindowState());
         GameStart.Begin(runtime, options);
         var loop = new WindowLoop(window, renderer, runtime, device, signals)
         {
@@ -44,6 +51,8 @@ internal static class DesktopSession
             Presses = options.Presses.Count > 0 ? new ScriptedPresses(options.Presses) : null,
             Statistics = options.ShowFrameStatistics ? new FrameStatistics() : null,
             StatisticsFont = fonts.Regular,
+            Lifecycle = lifecycle,
+            InputFilter = ads is null ? null : ads.Input.Filter,
         };
         return loop.Run(error);
     }

@@ -2,6 +2,7 @@ using Olympiad.Desktop.Cli;
 using Olympiad.Desktop.Platform;
 using Olympiad.Engine;
 using Olympiad.Game.Shell;
+using Olympiad.Game.UI.Diagnostics;
 
 namespace Olympiad.Desktop.Hosting;
 
@@ -11,6 +12,10 @@ internal static class GameStart
     public static void Begin(Runtime runtime, LaunchOptions options)
     {
         runtime.MakeCurrent();
+        if (options.ShowDebugLog)
+        {
+            DebugOverlay.Attach();
+        }
         if (options.Language is string language)
         {
             // Stored as the player's choice, which the game prefers to the system's language from its second run on.

@@ -18,7 +18,10 @@ internal sealed class ScriptedPresses
     /// Before game frame <paramref name="framesRun"/> + 1: presses and lets go every key due by then, while the keys
     /// really held stay held. The input latch shows each such tap as down in one frame and up in the next.
     /// </summary>
-    public void FeedDue(InputState input, int framesRun, IReadOnlySet<KeyCode> reallyHeld)
+    public void FeedDue(InputState input, int framesRun, IReadOnlySet<KeyCode> reallyHeld) => FeedDue(input.Feed, framesRun, reallyHeld);
+
+    /// <summary>The same, handing the taps to <paramref name="feed"/> (the window's input takes this way).</summary>
+    public void FeedDue(Action<InputSnapshot> feed, int framesRun, IReadOnlySet<KeyCode> reallyHeld)
     {
         if (!_pending.TryPeek(out var next) || next.Frame > framesRun)
         {
@@ -32,6 +35,6 @@ internal sealed class ScriptedPresses
             taps.Pressed.Add(key);
             taps.Released.Add(key);
         }
-        input.Feed(taps);
+        feed(taps);
     }
 }

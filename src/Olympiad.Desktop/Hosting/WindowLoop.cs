@@ -35,6 +35,12 @@ internal sealed class WindowLoop
     public ScriptedPresses? Presses { get; init; }
     public required GameFont StatisticsFont { get; init; }
 
+    /// <summary>Reports the window going to the background and back.</summary>
+    public WindowLifecycle? Lifecycle { get; init; }
+
+    /// <summary>What the window's input passes through on its way to the game (a full-screen ad takes it while it shows).</summary>
+    public Func<InputSnapshot, InputSnapshot>? InputFilter { get; init; }
+
     private int FramesRun => _runtime.Time.frameCount;
 
     public int Run(TextWriter error)
@@ -45,13 +51,14 @@ internal sealed class WindowLoop
             double elapsed = _clock.Lap();
             long workStart = _clock.Now;
             var polled = _input.Poll();
-            _runtime.Input.Feed(polled);
+            Feed(polled);
             int frames = Plan.FramesBeforeDraw(FramesRun, _pacer.FramesFor(elapsed));
             for (int i = 0; i < frames; i++)
             {
-                Presses?.FeedDue(_runtime.Input, FramesRun, polled.Held);
+                Presses?.FeedDue(Feed, FramesRun, polled.Held);
                 _runtime.StepFrame();
             }
+            Lifecycle?.Update();
             Raylib.BeginDrawing();
             _renderer.Render(_runtime.Draw());
             if (Statistics is not null)
@@ -76,4 +83,6 @@ internal sealed class WindowLoop
         }
         return 0;
     }
+
+    private void Feed(InputSnapshot snapshot) => _runtime.Input.Feed(InputFilter?.Invoke(snapshot) ?? snapshot);
 }

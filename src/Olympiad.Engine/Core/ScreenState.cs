@@ -11,6 +11,7 @@ public sealed class ScreenState
     public const float WidestAspect = 3f / 4f;
 
     private readonly Runtime _runtime;
+    private SceneArea? _sceneArea;
 
     internal ScreenState(Runtime runtime) => _runtime = runtime;
 
@@ -59,6 +60,32 @@ public sealed class ScreenState
             return Rect.Intersect(canvas, Rect.MinMax(xMin, yMin, xMax, yMax));
         }
     }
+
+    /// <summary>
+    /// Lays the roots of the named scenes out in a part of the canvas (anchors on it, 0 to 1), so that the rest, a band
+    /// for a banner, stays clear of them. Roots kept across scene loads (the curtain, overlays) still span the canvas.
+    /// </summary>
+    public void KeepSceneArea(IEnumerable<string> sceneNames, Vector2 anchorMin, Vector2 anchorMax) =>
+        _sceneArea = new SceneArea(new HashSet<string>(sceneNames, StringComparer.Ordinal), anchorMin, anchorMax);
+
+    public void ClearSceneArea() => _sceneArea = null;
+
+    /// <summary>True while the running scene's roots lay out in the kept area.</summary>
+    public bool sceneAreaKept => _sceneArea is { } area && _runtime.Scenes.active is { } scene && area.Scenes.Contains(scene.name);
+
+    /// <summary>The rectangle a root object lays out in, in canvas units: the canvas, or the kept area for a scene's own roots.</summary>
+    public Rect RootRect(GameObject root)
+    {
+        var canvas = canvasRect;
+        if (_sceneArea is not { } area || !sceneAreaKept || _runtime.Objects.IsPersistent(root))
+        {
+            return canvas;
+        }
+        return Rect.MinMax(canvas.width * area.AnchorMin.x, canvas.height * area.AnchorMin.y,
+            canvas.width * area.AnchorMax.x, canvas.height * area.AnchorMax.y);
+    }
+
+    private sealed record SceneArea(HashSet<string> Scenes, Vector2 AnchorMin, Vector2 AnchorMax);
 
     /// <summary>Converts a window pixel (top-left origin, y down) to canvas units (y up).</summary>
     public Vector2 WindowToCanvas(float pixelX, float pixelY)

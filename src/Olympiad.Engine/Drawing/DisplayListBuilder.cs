@@ -34,10 +34,9 @@ public sealed class DisplayListBuilder
         _list.Clear();
         _context.ResetClips();
         SortRoots();
-        var canvas = _runtime.Screen.canvasRect;
         for (int i = 0; i < _roots.Count; i++)
         {
-            Walk(_roots[i], Affine.Identity, canvas, 1f);
+            Walk(_roots[i], Affine.Identity, _runtime.Screen.RootRect(_roots[i]), 1f);
         }
         return _list;
     }

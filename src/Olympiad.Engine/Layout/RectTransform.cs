@@ -47,8 +47,8 @@ public sealed class RectTransform : Component
         }
     }
 
-    /// <summary>The parent's rectangle in the parent's own space (the canvas for a root).</summary>
-    public Rect parentRect => parent?.rect ?? Runtime.Current.Screen.canvasRect;
+    /// <summary>The parent's rectangle in the parent's own space (for a root, the part of the canvas it lays out in).</summary>
+    public Rect parentRect => parent?.rect ?? Runtime.Current.Screen.RootRect(gameObject);
 
     /// <summary>This rectangle in its own space: the pivot is the origin. Scale does not change it.</summary>
     public Rect rect => RectWithin(parentRect);
@@ -148,7 +148,7 @@ public sealed class RectTransform : Component
         var parentToWorld = Affine.Identity;
         if (parent is null)
         {
-            parentRect = Runtime.Current.Screen.canvasRect;
+            parentRect = Runtime.Current.Screen.RootRect(gameObject);
         }
         else
         {

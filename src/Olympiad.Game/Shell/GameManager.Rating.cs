@@ -68,6 +68,16 @@ public sealed partial class GameManager
         return true;
     }
 
+    /// <summary>A player who has gone to rate is not asked again, in this run or any later one.</summary>
+    private void RetireRateWindow()
+    {
+        rateWindowAlreadyShown_ = true;
+        isRateWindowSystemRunning_ = false;
+        rateWindowReadyToShow_ = false;
+        PlayerPrefs.SetInt(PP_rateWindowShown_____, 1);
+        PlayerPrefs.Save();
+    }
+
     /// <summary>The end of the rating window's hide animation: take the kept step, then hide the window.</summary>
     public void CloseRateWindow()
     {

@@ -68,10 +68,15 @@ public sealed partial class GameManager : Behaviour
         }
         LoadDataFromPreferences();
         BuildLinks();
+        SetCrossPromoDefaults();
         InitRateWindowSystem();
     }
 
-    protected override void Update() => UpdateRateWindowSystem();
+    protected override void Update()
+    {
+        UpdateRateWindowSystem();
+        UpdateCrossPromo();
+    }
 
     protected override void OnDestroy()
     {

@@ -9,9 +9,9 @@ namespace Olympiad.Game.Shell;
 public static class ShellObjects
 {
     /// <summary>
-    /// Adds the run's GameManager with its shared clips, its fade curtain and the analytics sender, which lives as long
-    /// as it does. Every scene builder calls this; when a manager already lives from an earlier scene, that survivor is
-    /// returned and nothing new is made (also when the scene's builder asks twice).
+    /// Adds the run's GameManager with its shared clips, its fade curtain, the analytics sender and the remote
+    /// configuration, which live as long as it does. Every scene builder calls this; when a manager already lives from
+    /// an earlier scene, that survivor is returned and nothing new is made (also when the scene's builder asks twice).
     /// </summary>
     public static GameManager AddGameManager()
     {
@@ -29,6 +29,7 @@ public static class ShellObjects
         manager.m_LOSEClip = SharedSounds.LoseJingle;
         manager.changeSceneFade = FadeCurtain.AttachTo(manager);
         holder.AddComponent<AnalyticsManager>();
+        holder.AddComponent<RemoteConfigManager>();
         return manager;
     }
 }

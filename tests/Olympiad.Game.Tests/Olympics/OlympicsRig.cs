@@ -30,6 +30,8 @@ public sealed class OlympicsRig : IDisposable
         Run.gameObject.AddComponent<AdmobAdsManager>();
         Run.m_gameList = [.. GameCatalogue.Records().Select(record => record with { m_available = Playable.Contains(record.m_game) })];
         catalogue?.Invoke(Run);
+        // The first frame starts the analytics sender, which drops result events until then.
+        Host.Step();
     }
 
     public GameHost Host { get; }

@@ -14,10 +14,11 @@ public sealed partial class MainMenu
     // switch the buttons on while the intro is still playing.
     private bool _introAsked;
 
+    /// <summary>The intro waits while the consent window is up; accepting it asks again.</summary>
     public void Intro()
     {
         var manager = GameManager.Instance;
-        if (_introAsked || manager is null)
+        if (_introAsked || manager is null || m_consent is { IsWindowShown: true })
         {
             return;
         }

@@ -66,15 +66,6 @@ public sealed partial class MainMenu
         ShowSingleGameMode(true);
     }
 
-    /// <summary>The maker's page on the store; the button lives in the settings popup.</summary>
-    public void PressMoreGamesButton()
-    {
-        if (m_state == MainMenuState.SETTINGS && GameManager.Instance is { } manager)
-        {
-            Runtime.Current.Device.OpenURL(manager.moreGamesAndroid);
-        }
-    }
-
     /// <summary>Saves every preference and closes the game.</summary>
     public void ExitApp()
     {

@@ -78,7 +78,7 @@ public sealed partial class MainMenu : Behaviour
     /// <summary>Back closes the open popup (or the settings' open list first), else asks whether to leave.</summary>
     protected override void Update()
     {
-        if (!Input.backPressed || GameManager.Instance?.IsChangingScene == true)
+        if (!Input.backPressed || GameManager.Instance?.IsChangingScene == true || BackTakenByOverlay())
         {
             return;
         }

@@ -1,6 +1,8 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
 using Olympiad.Game.Content.Sounds;
+using Olympiad.Game.Frontend.Consent;
+using Olympiad.Game.Frontend.Rating;
 using Olympiad.Game.Shell;
 using Olympiad.Game.UI.Building;
 
@@ -8,7 +10,8 @@ namespace Olympiad.Game.Frontend.MainMenu;
 
 /// <summary>
 /// The main menu: the sky and hills behind, the title screen and the game list inside the safe area, the settings
-/// button in its top-right corner, and over them the four popups and the keys' focus frame.
+/// button in its top-right corner, and over them the four popups, the consent and rating windows, and the keys' focus
+/// frame.
 /// </summary>
 public static class MainMenuScene
 {
@@ -22,14 +25,22 @@ public static class MainMenuScene
         manager.m_menuIntroStartClip ??= MenuSounds.IntroStart;
         manager.m_menuIntroFlameClip ??= MenuSounds.IntroFlame;
 
+        if (manager.RateWindow is null)
+        {
+            RatingPopup.AttachTo(manager);
+        }
+        var consent = ConsentWindow.Build();
+
         var canvas = Scene.Canvas("Canvas");
         var root = canvas.Child("Menu").Stretch();
         var menu = root.Add<MainMenu>();
+        consent.mainMenu = menu;
+        menu.m_consent = consent;
         MenuBackdrop.Build(root, menu);
         var safeArea = root.Child("SafeArea").Stretch().With<SafeAreaFitter>();
-        TitleScreen.Build(safeArea, menu);
+        var title = TitleScreen.Build(safeArea, menu);
         GameListScreen.Build(safeArea, menu);
-        SettingsButton(safeArea, menu);
+        TitleScreen.RouteKeys(title, SettingsButton(safeArea, menu));
 
         menu.m_settingsGO = Settings.SettingsPopup.Build(canvas, menu);
         menu.m_exitPromptGO = MenuPopups.ExitPrompt(canvas, menu);
@@ -39,7 +50,7 @@ public static class MainMenuScene
         menu.m_introAnimator = root.Add<Animator>(animator => animator.controller = MenuAnimations.Intro());
     }
 
-    private static void SettingsButton(GameObject safeArea, MainMenu menu)
+    private static Button SettingsButton(GameObject safeArea, MainMenu menu)
     {
         var settings = MenuParts.RoundButton(safeArea, "SettingsButton", Palette.Ink, MenuIcons.Gear, 150, () => menu.ShowSettings(true));
         settings.gameObject.With<MenuSettingsButton>(corner =>
@@ -48,6 +59,7 @@ public static class MainMenuScene
             corner.m_mainMenu = menu;
             corner.m_RT = settings.transform;
         });
+        return settings;
     }
 
     /// <summary>Its own canvas above the popups, so the frame is never hidden under what it marks.</summary>

@@ -1,12 +1,14 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
+using Olympiad.Game.Frontend.Rating;
 using Olympiad.Game.Shell.Match;
 using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.Frontend.MainMenu;
 
 /// <summary>
-/// The title screen: the emblem with the game's name on a ribbon, the Olympics and all-games buttons, the version.
+/// The title screen: the emblem with the game's name on a ribbon, the rate star, the Olympics and all-games buttons,
+/// the version.
 /// The logo and buttons sit at shares of the screen's height, so tall and wide windows both keep them apart.
 /// </summary>
 public static class TitleScreen
@@ -16,10 +18,12 @@ public static class TitleScreen
     public const float ButtonsHeightShare = 0.41f;
     public const float ButtonWidth = 720;
 
-    public static void Build(GameObject safeArea, MainMenu menu)
+    public static TitleButtons Build(GameObject safeArea, MainMenu menu)
     {
         var title = safeArea.Child("Title").Stretch();
-        Logo(title.Child("LogoSlot").Stretch(), safeArea.transform);
+        var logoSlot = title.Child("LogoSlot").Stretch();
+        Logo(logoSlot, safeArea.transform);
+        var rate = RateButton(logoSlot, safeArea.transform, menu);
 
         var olympics = MenuParts.WideButton(title, "Olympics", Palette.GoldDeep, MenuLogoArt.TorchIcon, "MENU_OLYMPICS", "OLYMPICS",
             ButtonWidth, menu.PressOlympicsButton);
@@ -33,7 +37,21 @@ public static class TitleScreen
         menu.m_olympicsLockedNotice = LockedNotice(title);
         menu.m_versionText = title.Child("Version").Pinned(new Vector2(1, 0), 300, 50, -30, 20)
             .Label("", 28, Palette.Paper.WithAlpha(0.85f), TextAnchor.LowerRight).Get<Text>();
+        return new TitleButtons(olympics, allGames, rate);
     }
+
+    /// <summary>
+    /// The keys' ways from the Olympics button: up to the settings button (the star and the gear sit level in the top
+    /// corners, so the nearest up would be a toss-up), left to the star, down to all games.
+    /// </summary>
+    public static void RouteKeys(TitleButtons title, Selectable settings) => title.Olympics.navigation = new Navigation
+    {
+        mode = Navigation.Mode.Explicit,
+        selectOnUp = settings,
+        selectOnRight = settings,
+        selectOnLeft = title.Rate,
+        selectOnDown = title.AllGames,
+    };
 
     private static void Logo(GameObject slot, RectTransform safeArea)
     {
@@ -53,6 +71,21 @@ public static class TitleScreen
         ribbon.Title.transform.parent!.gameObject.Pinned(new Vector2(0.5f, 0), 700, 150, 0, -70);
         logo.Child("Tagline").Pinned(new Vector2(0.5f, 0), 900, 70, 0, -160)
             .Label("15 SPORTS GAMES", 44, Palette.Ink, style: FontStyle.Bold).Localised("MENU_TAGLINE");
+    }
+
+    /// <summary>A star in the top-left corner, across from the settings button, popping in as the intro ends.</summary>
+    private static Button RateButton(GameObject logoSlot, RectTransform safeArea, MainMenu menu)
+    {
+        // Ink like the settings button across from it; the star itself is gold.
+        var rate = MenuParts.RoundButton(logoSlot, "RateButton", Palette.Ink, RatingArt.StarIcon, 150, menu.PressRateButton);
+        rate.transform.Find("Icon")!.GetComponent<Image>()!.color = Palette.Gold;
+        rate.gameObject.With<MenuRateButton>(corner =>
+        {
+            corner.m_safeAreaRT = safeArea;
+            corner.m_mainMenu = menu;
+            corner.m_RT = rate.transform;
+        }).With<PopInWithMenuButtons>(pop => pop.m_mainMenu = menu);
+        return rate;
     }
 
     private static void LockBadge(GameObject button)
@@ -91,3 +124,6 @@ public static class TitleScreen
         return notice.Add<MenuNotice>();
     }
 }
+
+/// <summary>The title screen's buttons that the keys move between.</summary>
+public sealed record TitleButtons(Button Olympics, Button AllGames, Button Rate);

@@ -1,0 +1,67 @@
+using System.Collections;
+using Olympiad.Engine;
+using Olympiad.Game.Services;
+using Quillmoor;
+
+namespace Olympiad.Game.Shell;
+
+/// <summary>
+/// The main menu's cross-promotion button: the built-in picture and link, replaced by the remote pair that an earlier
+/// run activated, which is read once right at the start.
+/// </summary>
+public sealed partial class GameManager
+{
+    public CrossPromoData m_crossPromo_Android = CrossPromoDefaults.Android();
+    public CrossPromoData m_crossPromo_iOS = CrossPromoDefaults.IOS();
+
+    public string m_cross_promo_imgURL = "";
+    public string m_cross_promo_linkURL = "";
+
+    public Sprite? m_defaultCrossPromoImage_iOS = CrossPromoDefaults.Picture;
+    public Sprite? m_defaultCrossPromoImage_Android = CrossPromoDefaults.Picture;
+    public string m_defaultCrossPromoLink_iOS = CrossPromoDefaults.IosLink;
+    public string m_defaultCrossPromoLink_Android = CrossPromoDefaults.AndroidLink;
+
+    /// <summary>Set from the start: the load then reads what the configuration held when the last run activated it.</summary>
+    public bool m_initCrossPromo = true;
+    public bool m_crossPromoInfoLoaded;
+    public Sprite? m_crossPromoSprite;
+
+    public void IniciarCrossPromotionRemoteConfig() => StartCoroutine(CargarRemoteConfigCross());
+
+    public IEnumerator CargarRemoteConfigCross()
+    {
+        var load = new CrossPromoLoad(OnlineServices.Current, m_crossPromo_Android,
+            new CrossPromoLinks(m_defaultCrossPromoLink_Android, m_defaultCrossPromoLink_iOS));
+        m_cross_promo_imgURL = load.ImageUrl;
+        yield return load.Run();
+        if (load.Sprite is { } sprite)
+        {
+            m_crossPromoSprite = sprite;
+            m_cross_promo_linkURL = load.Link;
+            m_crossPromoInfoLoaded = true;
+        }
+    }
+
+    /// <summary>The app leaves on its own account, so the ad manager does not greet the return with an ad.</summary>
+    public void ClickCrossPromo()
+    {
+        AdmobAdsManager.Instance?.SetAppPausedInternally();
+        Runtime.Current.Device.OpenURL(m_cross_promo_linkURL);
+    }
+
+    private void SetCrossPromoDefaults()
+    {
+        m_cross_promo_linkURL = m_defaultCrossPromoLink_Android;
+        m_crossPromoSprite = m_defaultCrossPromoImage_Android;
+    }
+
+    private void UpdateCrossPromo()
+    {
+        if (m_initCrossPromo)
+        {
+            m_initCrossPromo = false;
+            IniciarCrossPromotionRemoteConfig();
+        }
+    }
+}

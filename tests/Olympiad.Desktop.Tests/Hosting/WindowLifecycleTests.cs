@@ -1,0 +1,77 @@
+using Olympiad.Desktop.Hosting;
+using Olympiad.Desktop.Tests.Support;
+using Olympiad.Engine;
+
+namespace Olympiad.Desktop.Tests.Hosting;
+
+/// <summary>The window going to the background and back, as the game hears it.</summary>
+[Collection(RuntimeCollection.Name)]
+public sealed class WindowLifecycleTests
+{
+    [Fact]
+    public void The_game_hears_one_return_after_its_first_frame_then_each_loss_and_return_of_focus()
+    {
+        using var host = new GameHost(new SceneRegistry().Add("Game", _ => new GameObject("Ear").AddComponent<PauseEar>()));
+        host.LoadScene("Game");
+        var window = new FakeWindow();
+        var lifecycle = new WindowLifecycle(host.Runtime, window);
+        var ear = host.Get<PauseEar>("Ear");
+
+        lifecycle.Update();
+        host.Step();
+        lifecycle.Update();
+        Assert.Equal([false], ear.Heard);
+
+        // Not focused before the first focus: a window that never gets it is not in the background.
+        Step(host, lifecycle);
+        window.Focused = true;
+        Step(host, lifecycle);
+        Assert.Equal([false], ear.Heard);
+
+        window.Focused = false;
+        Step(host, lifecycle);
+        window.Focused = true;
+        Step(host, lifecycle);
+        window.Minimised = true;
+        Step(host, lifecycle);
+        window.Minimised = false;
+        Step(host, lifecycle);
+
+        Assert.Equal([false, true, false, true, false], ear.Heard);
+    }
+
+    [Fact]
+    public void A_pause_told_by_someone_else_is_not_undone_while_the_window_keeps_its_state()
+    {
+        using var host = new GameHost(new SceneRegistry().Add("Game", _ => { }));
+        host.LoadScene("Game");
+        var window = new FakeWindow { Focused = true };
+        var lifecycle = new WindowLifecycle(host.Runtime, window);
+        Step(host, lifecycle);
+
+        host.Runtime.SetApplicationPaused(true);
+        Step(host, lifecycle);
+
+        Assert.True(host.Runtime.ApplicationPaused);
+    }
+
+    private static void Step(GameHost host, WindowLifecycle lifecycle)
+    {
+        host.Step();
+        lifecycle.Update();
+    }
+
+    private sealed class FakeWindow : IWindowState
+    {
+        public bool Focused { get; set; }
+        public bool Minimised { get; set; }
+    }
+}
+
+/// <summary>Keeps what the game heard of the app's pauses.</summary>
+public sealed class PauseEar : Behaviour
+{
+    public List<bool> Heard { get; } = [];
+
+    protected override void OnApplicationPause(bool pauseStatus) => Heard.Add(pauseStatus);
+}
