@@ -14,7 +14,7 @@ public static class HockeyControls
 {
     public const float FingerSpeed = 1400f;   // canvas units per second
     public const float HintY = FieldHalfHeight + EndRail / 2;
-    public const float HintX = 310;
+    public const float HintX = 335;   // the hint's centre, far enough out that it clears the goal posts
 
     /// <summary>The half of <paramref name="player"/> (1 the bottom, 2 the top) steering <paramref name="striker"/>.</summary>
     public static CanvasGroup Half(GameObject canvas, Ctrl_HockeyPlayer striker, int player)

@@ -12,6 +12,8 @@ public static class LongJumpDeck
     public const float RunButtonSize = 320;
     public const float JumpButtonSize = 280;
     private const int KeyCapTextSize = 30;
+    private const float KeyCapWidth = 150;
+    private const float KeyCapHeight = 50;
 
     public sealed record Controls(CanvasGroup Group, LJ_RunButton Run, LJ_JumpButton Jump);
 
@@ -51,7 +53,8 @@ public static class LongJumpDeck
         button.Child("Icon").Centered(size * 0.44f, size * 0.44f, 0, size * 0.13f).Image(icon);
         button.Child("Caption").Centered(size * 0.85f, 64, 0, -size * 0.22f).LocalLabel(code, fallback, 54, Color.white)
             .With<Shadow>(shadow => shadow.effectDistance = new Vector2(0, -3));
-        var key = button.Child("Key").Pinned(new Vector2(0.5f, 0), 150, 50, 0, -58).With<Image>(image =>
+        // The key sits across the button's lower edge: hung below it, the big run button's key ran off the deck.
+        var key = button.Child("Key").Pinned(new Vector2(0.5f, 0), KeyCapWidth, KeyCapHeight, 0, -KeyCapHeight / 2).With<Image>(image =>
         {
             image.sprite = SharedArt.Pill;
             image.type = Image.Type.Sliced;

@@ -14,6 +14,9 @@ public static class TennisButtonRow
     public const float ButtonHeight = 200;
     public const float ButtonX = 255;
 
+    // Large enough that player 2's arrow keys, thin glyphs, read at a glance on the cap.
+    private const int KeyTextSize = 42;
+
     public static CanvasGroup Build(GameObject seat, Ctrl_PalaPingPong bat, PlayerKeys keys, int player, float y, bool facingTop)
     {
         var row = seat.Child("Buttons").Pinned(new Vector2(0.5f, facingTop ? 1 : 0), 2 * ButtonWidth + 120, ButtonHeight + 60, 0, y)
@@ -69,7 +72,7 @@ public static class TennisButtonRow
         {
             cap.FacingTop();
         }
-        cap.Child("Key").Stretch(0, 2, 0, 0).Label(binding.keyLabel, 32, Color.white, style: FontStyle.Bold);
+        cap.Child("Key").Stretch(0, 2, 0, 0).Label(binding.keyLabel, KeyTextSize, Color.white, style: FontStyle.Bold);
         return binding;
     }
 }

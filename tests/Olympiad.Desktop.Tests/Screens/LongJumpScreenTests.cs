@@ -1,0 +1,47 @@
+using Olympiad.Desktop.Tests.Support;
+
+namespace Olympiad.Desktop.Tests.Screens;
+
+/// <summary>
+/// The long jump played through in the real window: the tutorial, the run-up, the pause window and the results. Run
+/// pressed as fast as a key goes gains speed as quickly as the CPU's rhythm does, so the jump decides: taken a moment
+/// before the board it lands past the CPU's, taken early it falls short of the pit.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class LongJumpScreenTests
+{
+    private const double LateTakeOff = 12.4;
+
+    private readonly VirtualDisplay _display;
+
+    public LongJumpScreenTests(VirtualDisplay display) => _display = display;
+
+    [SkippableFact]
+    public void Every_screen_of_a_long_jump_shows_its_content()
+    {
+        Skip.If(_display.Name is null, _display.Unavailable);
+        var losing = new ScreenRun("longjump-1p-lose", "LONG_JUMP", 1, Seed: 1,
+            new PressScript().Tap("Space", 2).Tap("Escape", 6.5).Tap("Escape", 8).Tap("LeftShift", 9),
+            new Dictionary<string, double> { ["tutorial"] = 1.5, ["play"] = 6, ["pause"] = 7.5, ["result"] = 20 });
+        var winning = new ScreenRun("longjump-1p-win", "LONG_JUMP", 1, Seed: 1,
+            new PressScript().Tap("Space", 2).Mash("Space", 5, LateTakeOff).Tap("LeftShift", LateTakeOff),
+            new Dictionary<string, double> { ["play"] = 11, ["result"] = 18 });
+        var twoPlayers = new ScreenRun("longjump-2p", "LONG_JUMP", 2, Seed: 1,
+            new PressScript().Tap("Enter", 2).Tap("LeftShift", 7).Mash("Enter", 5, LateTakeOff).Tap("RightShift", LateTakeOff),
+            new Dictionary<string, double> { ["play"] = 9, ["result"] = 18 });
+
+        var shots = ScreenRun.PlayAll(_display.Name!, losing, winning, twoPlayers);
+
+        ScreenTable.AssertAll(shots, new Dictionary<string, ScreenCheck>
+        {
+            ["longjump-1p-lose-tutorial"] = ScreenCheck.Tutorial,
+            ["longjump-1p-lose-play"] = ScreenCheck.Playing,
+            ["longjump-1p-lose-pause"] = ScreenCheck.PausedOver("longjump-1p-lose-play"),
+            ["longjump-1p-lose-result"] = ScreenCheck.Lost,
+            ["longjump-1p-win-play"] = ScreenCheck.Playing,
+            ["longjump-1p-win-result"] = ScreenCheck.Won(player: 1),
+            ["longjump-2p-play"] = ScreenCheck.Playing,
+            ["longjump-2p-result"] = ScreenCheck.Won(player: 2),
+        });
+    }
+}
