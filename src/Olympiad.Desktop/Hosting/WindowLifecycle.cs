@@ -3,35 +3,29 @@ using Raylib_cs;
 
 namespace Olympiad.Desktop.Hosting;
 
-/// <summary>Whether the window has the keyboard's focus and whether it is minimised.</summary>
+/// <summary>Whether the window is minimised.</summary>
 internal interface IWindowState
 {
-    bool Focused { get; }
-
     bool Minimised { get; }
 }
 
 /// <summary>The raylib window's state, read each drawn frame.</summary>
 internal sealed class RaylibWindowState : IWindowState
 {
-    public bool Focused => Raylib.IsWindowFocused();
-
     public bool Minimised => Raylib.IsWindowMinimized();
 }
 
 /// <summary>
-/// Tells the game when its window goes to the background (it loses focus or is minimised) and when it comes back.
-/// As on a phone, the app starts in the background and comes back once its first frame has run: that first resume
-/// after launch is the one the game expects at start-up. Focus counts only from the first time the window has it, so
-/// its first gain of focus is no second return, and a window that never gets focus (a display without a window
-/// manager) never counts as gone.
+/// Tells the game when its window goes to the background (it is minimised) and when it comes back. As on a phone,
+/// the app starts in the background and comes back once its first frame has run: that first resume after launch is
+/// the one the game expects at start-up. Only minimising counts: on a desktop, clicking into another window and back
+/// is ordinary use, and greeting every such return with an app-open ad would punish it.
 /// </summary>
 internal sealed class WindowLifecycle
 {
     private readonly Runtime _runtime;
     private readonly IWindowState _window;
     private bool _launched;
-    private bool _focusSeen;
     private bool _background;
 
     public WindowLifecycle(Runtime runtime, IWindowState window)
@@ -54,9 +48,7 @@ internal sealed class WindowLifecycle
             _runtime.SetApplicationPaused(false);
             return;
         }
-        bool focused = _window.Focused;
-        _focusSeen |= focused;
-        bool background = _window.Minimised || (_focusSeen && !focused);
+        bool background = _window.Minimised;
         // Only changes are told: the game may be paused for another reason meanwhile (an ad over it).
         if (background != _background)
         {

@@ -9,7 +9,7 @@ namespace Olympiad.Desktop.Tests.Hosting;
 public sealed class WindowLifecycleTests
 {
     [Fact]
-    public void The_game_hears_one_return_after_its_first_frame_then_each_loss_and_return_of_focus()
+    public void The_game_hears_one_return_after_its_first_frame_then_each_minimising_and_return()
     {
         using var host = new GameHost(new SceneRegistry().Add("Game", _ => new GameObject("Ear").AddComponent<PauseEar>()));
         host.LoadScene("Game");
@@ -22,22 +22,18 @@ public sealed class WindowLifecycleTests
         lifecycle.Update();
         Assert.Equal([false], ear.Heard);
 
-        // Not focused before the first focus: a window that never gets it is not in the background.
-        Step(host, lifecycle);
-        window.Focused = true;
         Step(host, lifecycle);
         Assert.Equal([false], ear.Heard);
 
-        window.Focused = false;
-        Step(host, lifecycle);
-        window.Focused = true;
-        Step(host, lifecycle);
         window.Minimised = true;
+        Step(host, lifecycle);
         Step(host, lifecycle);
         window.Minimised = false;
         Step(host, lifecycle);
+        window.Minimised = true;
+        Step(host, lifecycle);
 
-        Assert.Equal([false, true, false, true, false], ear.Heard);
+        Assert.Equal([false, true, false, true], ear.Heard);
     }
 
     [Fact]
@@ -45,7 +41,7 @@ public sealed class WindowLifecycleTests
     {
         using var host = new GameHost(new SceneRegistry().Add("Game", _ => { }));
         host.LoadScene("Game");
-        var window = new FakeWindow { Focused = true };
+        var window = new FakeWindow();
         var lifecycle = new WindowLifecycle(host.Runtime, window);
         Step(host, lifecycle);
 
@@ -63,7 +59,6 @@ public sealed class WindowLifecycleTests
 
     private sealed class FakeWindow : IWindowState
     {
-        public bool Focused { get; set; }
         public bool Minimised { get; set; }
     }
 }
