@@ -121,6 +121,7 @@ internal sealed class GameCommandLine
             LaterScreenshotSeconds = times is { Count: > 1 } ? [.. times.Skip(1)] : [],
             Presses = result.GetValue(_options.Press) ?? [],
             FrameLimit = result.GetValue(_options.Frames),
+            RealTime = result.GetValue(_options.RealTime),
             ShowFrameStatistics = result.GetValue(_options.Fps),
             Ads = result.GetValue(_options.Ads),
             AdLatencySeconds = result.GetValue(_options.AdLatency),

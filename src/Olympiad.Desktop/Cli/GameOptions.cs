@@ -111,8 +111,15 @@ internal sealed class GameOptions
         CustomParser = ParseAdFill,
     };
 
+    public Option<bool> RealTime { get; } = new("--real-time")
+    {
+        Description = "Keep to real time while screenshots are still to come, as play does, instead of running the game as fast as "
+            + "the window draws: for pictures of what happens in real time, such as ads loading",
+    };
+
     public IEnumerable<Option> All =>
-        [Window, Fullscreen, Mute, Language, Country, Seed, Preferences, Scene, Game, Players, Screenshot, At, Press, Frames, Fps, DebugLog, RemoteConfig, Ads, AdLatency, AdFill];
+        [Window, Fullscreen, Mute, Language, Country, Seed, Preferences, Scene, Game, Players, Screenshot, At, Press, Frames, RealTime, Fps,
+            DebugLog, RemoteConfig, Ads, AdLatency, AdFill];
 
     private static AdsConfiguration? ParseAds(ArgumentResult result)
     {

@@ -44,6 +44,9 @@ internal sealed record LaunchOptions
     /// <summary>Game frames to run before quitting, or null to run until the window closes.</summary>
     public int? FrameLimit { get; init; }
 
+    /// <summary>Screenshot runs keep to real time instead of running the game as fast as the window draws.</summary>
+    public bool RealTime { get; init; }
+
     public bool ShowFrameStatistics { get; init; }
 
     /// <summary>Where the cross-promotion's remote configuration comes from (an address or a file), or null for none.</summary>

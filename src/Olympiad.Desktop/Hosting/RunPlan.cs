@@ -9,25 +9,30 @@ internal sealed class RunPlan
     private readonly int? _frameLimit;
     private readonly Queue<PlannedScreenshot> _screenshots;
     private readonly bool _endsAfterScreenshots;
+    private readonly bool _realTime;
 
-    public RunPlan(int? frameLimit, IEnumerable<PlannedScreenshot> screenshots)
+    public RunPlan(int? frameLimit, IEnumerable<PlannedScreenshot> screenshots, bool realTime = false)
     {
         _frameLimit = frameLimit;
+        _realTime = realTime;
         _screenshots = new Queue<PlannedScreenshot>(screenshots.OrderBy(s => s.Frame));
         _endsAfterScreenshots = _screenshots.Count > 0;
     }
 
     /// <summary>The screenshots a run's options ask for.</summary>
     public static RunPlan For(LaunchOptions options) =>
-        new(options.FrameLimit, PlannedScreenshot.For(options.ScreenshotFile, [options.ScreenshotAtSeconds, .. options.LaterScreenshotSeconds]));
+        new(options.FrameLimit, PlannedScreenshot.For(options.ScreenshotFile, [options.ScreenshotAtSeconds, .. options.LaterScreenshotSeconds]),
+            options.RealTime);
 
     /// <summary>
     /// Game frames to run before the next draw: what real time asks, or, while a screenshot is still to come, as many as
-    /// one draw allows without passing its frame, since the picture depends on game time alone.
+    /// one draw allows without passing its frame, since the picture depends on game time alone; a real-time plan keeps
+    /// to what real time asks even then, never passing the frame either.
     /// </summary>
     public int FramesBeforeDraw(int framesRun, int framesByRealTime)
     {
-        int frames = _screenshots.TryPeek(out var next) ? Math.Min(FramePacer.MaxFramesPerDraw, next.Frame - framesRun) : framesByRealTime;
+        int fastest = _realTime ? framesByRealTime : FramePacer.MaxFramesPerDraw;
+        int frames = _screenshots.TryPeek(out var next) ? Math.Min(fastest, next.Frame - framesRun) : framesByRealTime;
         if (_frameLimit is int limit)
         {
             frames = Math.Min(frames, limit - framesRun);

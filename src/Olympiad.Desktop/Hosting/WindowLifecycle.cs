@@ -23,6 +23,8 @@ internal sealed class RaylibWindowState : IWindowState
 /// </summary>
 internal sealed class WindowLifecycle
 {
+    public const string MinimisedReason = "window minimised";
+
     private readonly Runtime _runtime;
     private readonly IWindowState _window;
     private bool _launched;
@@ -53,6 +55,8 @@ internal sealed class WindowLifecycle
         if (background != _background)
         {
             _background = background;
+            // A minimised match waits for its players instead of playing on unseen.
+            _runtime.Time.SetSuspended(MinimisedReason, background);
             _runtime.SetApplicationPaused(background);
         }
     }

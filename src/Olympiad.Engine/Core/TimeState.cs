@@ -6,6 +6,7 @@ public sealed class TimeState
     /// <summary>Real seconds one game frame advances.</summary>
     public const double FrameSeconds = 1.0 / 60.0;
 
+    private readonly HashSet<string> _suspensions = new(StringComparer.Ordinal);
     private double _fixedAccumulator;
 
     public double time { get; private set; }
@@ -17,17 +18,37 @@ public sealed class TimeState
     public double fixedTime { get; private set; }
     public int frameCount { get; private set; }
 
+    /// <summary>
+    /// True while something outside the game holds it (a full-screen ad over it, the window minimised): game time
+    /// stands still whatever <see cref="timeScale"/> says, so the game's own pause is left alone, and real time goes on.
+    /// </summary>
+    public bool suspended => _suspensions.Count > 0;
+
+    /// <summary>Holds game time for <paramref name="reason"/>, or lets it go; each reason holds it once, however often told.</summary>
+    public void SetSuspended(string reason, bool hold)
+    {
+        if (hold)
+        {
+            _suspensions.Add(reason);
+        }
+        else
+        {
+            _suspensions.Remove(reason);
+        }
+    }
+
     /// <summary>True while the physics ticks of a frame run; frame-time reads then give the tick's values.</summary>
     public bool inFixedStep { get; private set; }
 
     internal void BeginFrame()
     {
         frameCount++;
+        float scale = suspended ? 0f : timeScale;
         unscaledDeltaTime = (float)FrameSeconds;
-        deltaTime = (float)(FrameSeconds * timeScale);
+        deltaTime = (float)(FrameSeconds * scale);
         unscaledTime += FrameSeconds;
-        time += FrameSeconds * timeScale;
-        _fixedAccumulator += FrameSeconds * timeScale;
+        time += FrameSeconds * scale;
+        _fixedAccumulator += FrameSeconds * scale;
     }
 
     /// <summary>How many physics ticks this frame owes; each one is taken off the accumulator.</summary>

@@ -14,8 +14,11 @@ public static class BannerBand
 {
     public const string Name = "BannerArea";
 
-    /// <summary>Under everything a scene draws, so what a match lets spill past its area still shows over the footer.</summary>
-    public const int SortingOrder = -1000;
+    /// <summary>
+    /// Over the scene's own layers: a match's panels run past its area as they run past the screen's edges, and the band
+    /// cuts them off cleanly as an edge does. Under the banner, the curtain and the full-screen ads.
+    /// </summary>
+    public const int SortingOrder = 900;
 
     public static BannerAreaResizer Build(float share)
     {

@@ -9,7 +9,7 @@ namespace Olympiad.Desktop.Tests.Hosting;
 public sealed class WindowLifecycleTests
 {
     [Fact]
-    public void The_game_hears_one_return_after_its_first_frame_then_each_minimising_and_return()
+    public void The_game_hears_one_return_after_its_first_frame_then_each_minimising_and_return_and_waits_while_minimised()
     {
         using var host = new GameHost(new SceneRegistry().Add("Game", _ => new GameObject("Ear").AddComponent<PauseEar>()));
         host.LoadScene("Game");
@@ -28,8 +28,10 @@ public sealed class WindowLifecycleTests
         window.Minimised = true;
         Step(host, lifecycle);
         Step(host, lifecycle);
+        Assert.True(host.Runtime.Time.suspended, "a minimised match waits");
         window.Minimised = false;
         Step(host, lifecycle);
+        Assert.False(host.Runtime.Time.suspended);
         window.Minimised = true;
         Step(host, lifecycle);
 

@@ -6,7 +6,7 @@ namespace Olympiad.Desktop.Tests.Screens;
 /// A karate duel played through in the real window: the tutorial, the fight banner, the reveal and the endings. A
 /// player who never picks loses every exchange to the CPU; always picking rock beats the easiest CPU on seed 2, which
 /// gives up often; in a two-player duel player 1 always picks scissors and player 2 rock, so player 2 wins six
-/// exchanges straight. A duel has no back-key pause. Picks are tapped every quarter
+/// exchanges straight. A duel has no back-key pause: P pauses it and Space resumes. Picks are tapped every quarter
 /// second: only the first of each exchange counts.
 /// </summary>
 [Collection(WindowCollection.Name)]
@@ -22,8 +22,9 @@ public sealed class KarateScreenTests
     public void Every_screen_of_a_karate_duel_shows_its_content()
     {
         Skip.If(_display.Name is null, _display.Unavailable);
-        var standing = new ScreenRun("karate-1p-lose", "KARATE", 1, Seed: 1, new PressScript().Tap("Space", 2),
-            new Dictionary<string, double> { ["tutorial"] = 1.5, ["fight"] = 5.5, ["result"] = 47 });
+        var standing = new ScreenRun("karate-1p-lose", "KARATE", 1, Seed: 1,
+            new PressScript().Tap("Space", 2).Tap("P", 9.2).Tap("Space", 11),
+            new Dictionary<string, double> { ["tutorial"] = 1.5, ["fight"] = 5.5, ["pause"] = 10, ["result"] = 47 });
         var rock = new ScreenRun("karate-1p-win", "KARATE", 1, Seed: 2, new PressScript().Tap("Space", 2).Every("Z", 4, 50, TapEvery),
             new Dictionary<string, double> { ["result"] = 53 });
         var twoPlayers = new ScreenRun("karate-2p", "KARATE", 2, Seed: 1,
@@ -36,6 +37,7 @@ public sealed class KarateScreenTests
         {
             ["karate-1p-lose-tutorial"] = ScreenCheck.Tutorial,
             ["karate-1p-lose-fight"] = ScreenCheck.Playing,
+            ["karate-1p-lose-pause"] = ScreenCheck.PausedOver("karate-1p-lose-fight"),
             ["karate-1p-lose-result"] = ScreenCheck.Lost,
             ["karate-1p-win-result"] = ScreenCheck.Won(player: 1),
             ["karate-2p-reveal"] = ScreenCheck.Playing,

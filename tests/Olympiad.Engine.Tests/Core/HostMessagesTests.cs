@@ -82,4 +82,28 @@ public sealed class HostMessagesTests
         Assert.Equal(["paused", "resumed"], listener.Heard);
         Assert.False(Application.isPaused);
     }
+
+    [Fact]
+    public void Game_time_stands_still_while_any_reason_holds_it_and_real_time_goes_on()
+    {
+        var (host, _) = Start();
+        using var __ = host;
+        var clock = host.Runtime.Time;
+        double time = clock.time, real = clock.unscaledTime;
+
+        clock.SetSuspended("ad", hold: true);
+        clock.SetSuspended("minimised", hold: true);
+        clock.SetSuspended("ad", hold: true);
+        host.Step(30);
+        clock.SetSuspended("ad", hold: false);
+        host.Step(30);
+        Assert.Equal(time, clock.time);
+        Assert.Equal(0, clock.deltaTime);
+        Assert.Equal(real + 1, clock.unscaledTime, 6);
+        Assert.Equal(1, clock.timeScale);
+
+        clock.SetSuspended("minimised", hold: false);
+        host.Step(60);
+        Assert.Equal(time + 1, clock.time, 6);
+    }
 }

@@ -14,7 +14,7 @@ namespace Olympiad.Game.Tests.Ads;
 public sealed class HouseOverlayInputTests
 {
     [Fact]
-    public void An_ad_at_a_replay_covers_the_new_match_and_the_Escape_that_closes_it_never_pauses_the_match()
+    public void An_ad_at_a_replay_holds_the_new_match_and_the_Escape_that_closes_it_never_pauses_the_match()
     {
         using var host = new GameHost(GameScenes.Create(), preferences: ReturningPlayer.Store(OlympicGames.SUMO, Difficulty.VERY_EASY));
         host.Runtime.MakeCurrent();
@@ -30,6 +30,9 @@ public sealed class HouseOverlayInputTests
         var overlay = Assert.IsType<HouseAdOverlay>(network.OpenOverlay);
         host.RunUntil(() => !GameManager.Instance.IsChangingScene, what: "the replay behind the ad");
         Assert.Equal(SumoScene.Name, host.Runtime.Scenes.active!.name);
+        double heldAt = Time.time;
+        host.StepSeconds(1);
+        Assert.Equal(heldAt, Time.time);
 
         Feed(host, network, Keys(pressed: KeyCode.Escape));
         host.Step();
@@ -44,6 +47,7 @@ public sealed class HouseOverlayInputTests
 
         Assert.True(overlay.isClosed);
         Assert.Equal(1, Time.timeScale);
+        Assert.True(Time.time > heldAt + 0.9, "the match goes on once the ad is closed");
     }
 
     [Fact]

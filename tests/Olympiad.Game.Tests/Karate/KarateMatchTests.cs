@@ -85,17 +85,26 @@ public sealed class KarateMatchTests
         }
     }
 
-    [Fact]
-    public void The_back_key_does_not_pause_and_the_pause_button_freezes_the_exchange()
+    [Theory]
+    [InlineData(KeyCode.P)]
+    [InlineData(KeyCode.Pad1Start)]
+    [InlineData(KeyCode.Pad2Start)]
+    public void The_back_key_does_not_pause_and_the_pause_key_freezes_the_exchange(KeyCode pauseKey)
     {
         using var rig = new KarateRig();
         rig.UntilPicking();
         rig.Host.PressKey(KeyCode.Escape);
         rig.Host.Step(2);
         Assert.Equal(1f, Time.timeScale);
-        KarateRig.Match.Pause();
+        Assert.False(KarateRig.Match.m_pauseGO!.activeSelf);
+
+        rig.Host.PressKey(pauseKey);
+        rig.Host.Step(2);
+        Assert.Equal(0f, Time.timeScale);
+        Assert.True(KarateRig.Match.m_pauseGO.activeSelf);
         rig.Host.StepSeconds(KarateAnimations.FightSeconds + 1);
         Assert.True(KarateRig.Picking);
+
         KarateRig.Match.Unpause();
         rig.Host.RunUntil(() => !KarateRig.Picking, what: "the exchange is judged");
     }

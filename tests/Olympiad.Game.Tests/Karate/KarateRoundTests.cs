@@ -55,13 +55,14 @@ public sealed class KarateRoundTests
     [Theory]
     [InlineData(PlayerAmount.ONE_PLAYER, false)]
     [InlineData(PlayerAmount.TWO_PLAYERS, true)]
-    public void Only_a_seat_that_a_player_presses_shows_keys_and_the_pause_button_shows_none(PlayerAmount players, bool topKeys)
+    public void Only_a_seat_that_a_player_presses_shows_keys_and_the_pause_button_shows_its_own_key(PlayerAmount players, bool topKeys)
     {
         using var rig = new KarateRig(players);
         Assert.Equal(3, rig.Host.Find("BottomSeat").GetComponentsInChildren<KeyBinding>().Length);
         Assert.Equal(topKeys ? 3 : 0, rig.Host.Find("TopSeat").GetComponentsInChildren<KeyBinding>().Length);
-        var pauseKey = rig.Host.Find("PauseButton").transform.Find("Key");
-        Assert.NotNull(pauseKey);
-        Assert.False(pauseKey.gameObject.activeSelf);
+        var pauseButton = rig.Host.Find("PauseButton").transform;
+        var caps = Enumerable.Range(0, pauseButton.childCount).Select(pauseButton.GetChild).Where(child => child.name == "Key").ToList();
+        var cap = Assert.Single(caps);
+        Assert.Equal("P", rig.Host.Draw().TextOf(cap.Find("Name")!.gameObject));
     }
 }

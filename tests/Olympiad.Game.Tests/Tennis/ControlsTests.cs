@@ -38,6 +38,37 @@ public sealed class ControlsTests
     private static Vector3 Centre(RectTransform rect) => rect.TransformPoint(rect.rect.center);
 
     [Fact]
+    public void ArrowKeysShowADrawnArrowPointingTheirWayOnTheMonitorAndLetterKeysTheirLetter()
+    {
+        using var rig = new TennisRig(PlayerAmount.TWO_PLAYERS);
+        var frame = rig.Host.Draw();
+        var shown = new Dictionary<KeyCode, string>();
+        foreach (var binding in Match.m_buttonsCG.SelectMany(row => row!.GetComponentsInChildren<KeyBinding>()))
+        {
+            var face = binding.transform.Find("KeyCap/Key")!;
+            var key = binding.keys[0];
+            if (key is KeyCode.LeftArrow or KeyCode.RightArrow)
+            {
+                Assert.Same(TennisArt.KeyArrow, face.gameObject.GetComponent<Image>()!.sprite);
+                // The picture points to its own left; on the monitor that must be the key's way.
+                float pointsTo = face.TransformPoint(face.rect.center + Vector2.left).x - face.TransformPoint(face.rect.center).x;
+                shown[key] = pointsTo < 0 ? "left arrow" : "right arrow";
+            }
+            else
+            {
+                shown[key] = frame.TextOf(face.gameObject);
+            }
+        }
+        Assert.Equal(new Dictionary<KeyCode, string>
+        {
+            [KeyCode.A] = "A",
+            [KeyCode.D] = "D",
+            [KeyCode.LeftArrow] = "left arrow",
+            [KeyCode.RightArrow] = "right arrow",
+        }, shown);
+    }
+
+    [Fact]
     public void ATouchOnAButtonSwingsTheBatAndNothingAnswersBeforeTheCountdownEnds()
     {
         using var rig = new TennisRig(PlayerAmount.TWO_PLAYERS);

@@ -1,3 +1,5 @@
+using Olympiad.Engine;
+
 namespace Olympiad.Game.Ads.House;
 
 /// <summary>
@@ -88,6 +90,8 @@ internal sealed class HouseFullScreenAd : ILoadableAd
         });
     }
 
+    public const string SuspensionReason = "full-screen ad";
+
     /// <summary>Puts the ad over the game; call it on the game thread.</summary>
     public void Show()
     {
@@ -106,6 +110,8 @@ internal sealed class HouseFullScreenAd : ILoadableAd
             return;
         }
         HousePoster.Open(_network, Kind, UnitId, OnOverlayClosed);
+        // The player cannot play while the ad has the keys, so the match waits for them.
+        Runtime.Current.Time.SetSuspended(SuspensionReason, hold: true);
         long micros = _network.Settings.PaidMicros;
         _network.Delivery.InOrder(() =>
         {
@@ -125,6 +131,7 @@ internal sealed class HouseFullScreenAd : ILoadableAd
         {
             _state = State.Shown;
         }
+        Runtime.Current.Time.SetSuspended(SuspensionReason, hold: false);
         _network.Delivery.InOrder(() =>
         {
             if (rewardEarned)

@@ -10,15 +10,13 @@ public sealed class HR_JumpButton : PressDownButton
     public int m_playerIndex = 1;
 
     public CanvasGroup? m_cg;
+    public CanvasGroup? m_keyCG;
 
     public override void PressButton() => HR_GameManager.Instance?.PressJumpButton(m_playerIndex);
 
     public void Enable(bool enable)
     {
         interactable = enable;
-        if (m_cg is not null)
-        {
-            m_cg.alpha = enable ? 1f : HR_RunButton.DisabledAlpha;
-        }
+        HR_RunButton.Dim(m_cg, m_keyCG, enable);
     }
 }

@@ -23,19 +23,27 @@ public static class HorseDeck
             image.raycastTarget = false;
         }).Child("Label").Stretch(16, 4, 16, 0).LocalLabel(player == 1 ? "player1" : "player2", $"PLAYER {player}", 38, Color.white);
         var run = Button(controls, $"RunButton{player}", RunButtonSize, -170, (colour, Color.white), HorseArt.RunIcon, "GAME_RUN", "RUN",
-            KeyMap.ForPlayer(player).Action, player).Add<HR_RunButton>(b => b.m_playerIndex = player);
+            KeyMap.ForPlayer(player).Action, player);
         // White would fade into the gold: the jump button's face is dark.
         var jump = Button(controls, $"JumpButton{player}", JumpButtonSize, 220, (Palette.Gold, Palette.Ink), HorseArt.JumpIcon, "GAME_JUMP", "JUMP",
-            KeyMap.ForPlayer(player).SecondAction, player).Add<HR_JumpButton>(b => b.m_playerIndex = player);
-        run.m_cg = run.gameObject.GetComponent<CanvasGroup>();
-        jump.m_cg = jump.gameObject.GetComponent<CanvasGroup>();
-        lane.m_RunButton = run;
-        lane.m_JumpButton = jump;
+            KeyMap.ForPlayer(player).SecondAction, player);
+        lane.m_RunButton = run.Button.Add<HR_RunButton>(b =>
+        {
+            b.m_playerIndex = player;
+            b.m_cg = run.Button.Get<CanvasGroup>();
+            b.m_keyCG = run.KeyCap;
+        });
+        lane.m_JumpButton = jump.Button.Add<HR_JumpButton>(b =>
+        {
+            b.m_playerIndex = player;
+            b.m_cg = jump.Button.Get<CanvasGroup>();
+            b.m_keyCG = jump.KeyCap;
+        });
         return controls.Get<CanvasGroup>();
     }
 
-    private static GameObject Button(GameObject controls, string name, float size, float x, (Color Body, Color Face) colours, Sprite icon,
-        string captionCode, string caption, IReadOnlyList<KeyCode> keys, int player)
+    private static (GameObject Button, CanvasGroup KeyCap) Button(GameObject controls, string name, float size, float x,
+        (Color Body, Color Face) colours, Sprite icon, string captionCode, string caption, IReadOnlyList<KeyCode> keys, int player)
     {
         var button = controls.Child(name).Centered(size, size, x, -10).Group()
             .Image(SharedArt.RoundButton, colours.Body, raycastTarget: true);
@@ -47,7 +55,9 @@ public static class HorseDeck
         {
             label.With<Shadow>(shadow => shadow.effectDistance = new Vector2(0, -3));
         }
-        var key = button.Child("Key").Pinned(new Vector2(0.5f, 0), 150, 50, 0, -35).Pivot(0.5f, 0.5f).With<Image>(image =>
+        // The cap is the button's neighbour, not its child: dimming the button must leave its key readable.
+        var cap = controls.Child(name + "Key").Centered(size, size, x, -10).Group();
+        var key = cap.Child("Key").Pinned(new Vector2(0.5f, 0), 150, 50, 0, -35).Pivot(0.5f, 0.5f).With<Image>(image =>
         {
             image.sprite = SharedArt.Pill;
             image.type = Image.Type.Sliced;
@@ -60,6 +70,6 @@ public static class HorseDeck
             key.FacingTop();
         }
         key.Child("Label").Stretch().Label(binding.keyLabel, 30, Palette.Ink, style: FontStyle.Bold);
-        return button;
+        return (button, cap.Get<CanvasGroup>());
     }
 }

@@ -18,6 +18,9 @@ public static class KarateScene
     public const float FighterSize = 330;
     public const float FighterY = 300;
 
+    /// <summary>Pauses the duel from the keyboard or either gamepad.</summary>
+    public static readonly IReadOnlyList<KeyCode> PauseKeys = [KeyCode.P, KeyCode.Pad1Start, KeyCode.Pad2Start];
+
     public static void Build(Scene scene)
     {
         var shell = ShellObjects.AddGameManager();
@@ -46,13 +49,27 @@ public static class KarateScene
         manager.fight = fight;
         manager.m_buttonsCG = [seat1.Buttons, seat2.Buttons];
         var widgets = LegacyMatchWidgets.Add(canvas, manager);
-        // The back key does not pause a duel, so the pause button shows no key for it.
-        widgets.Standard.PauseButton.transform.Find("Key")?.gameObject.SetActive(false);
+        PauseKey(widgets.Standard.PauseButton.gameObject);
         var roundCount = CuentaAtrasTemplate.Build(canvas, "RoundCuentaAtras");
         roundCount.firstTime = false;
         roundCount.transform.SetSiblingIndex(widgets.CuentaAtras.transform.GetSiblingIndex());
         // Hidden from the start: showing the timer runs a round's count-in, which opens an exchange when it ends.
         manager.timer = canvas.Child("Timer").Hidden().Add<KA_Timer>(t => t.cuentaAtras = roundCount);
+    }
+
+    /// <summary>
+    /// The back key does not pause a duel, so the pause button takes a key of its own, outside both players' keys,
+    /// and a gamepad's start button; its cap shows that key instead of the back key.
+    /// </summary>
+    private static void PauseKey(GameObject pauseButton)
+    {
+        var backKeyHint = pauseButton.transform.Find("Key");
+        if (backKeyHint is not null)
+        {
+            GameObject.Destroy(backKeyHint.gameObject);
+        }
+        pauseButton.transform.Find("Button")?.gameObject.Add<KeyBinding>(b => b.keys = PauseKeys);
+        pauseButton.KeyHint(PauseKeys[0]);
     }
 
     private static KA_PlayerController Fighter(GameObject canvas, int player, float y)

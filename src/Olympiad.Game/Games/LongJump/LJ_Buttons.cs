@@ -9,10 +9,14 @@ public abstract class LJ_Button : PressDownButton
     public const float EnabledAlpha = 1f;
     public const float DisabledAlpha = 0.2f;
 
+    /// <summary>A switched-off button's key cap fades only this far, so its key still reads.</summary>
+    public const float DisabledKeyAlpha = 0.7f;
+
     /// <summary>1 or 2.</summary>
     public int m_playerIndex = 1;
 
     public CanvasGroup? m_cg;
+    public CanvasGroup? m_keyCG;
 
     /// <summary>Mirrors the group's switch, so the CPU can read whether its hidden button is on.</summary>
     public bool m_isInteractable;
@@ -31,6 +35,7 @@ public abstract class LJ_Button : PressDownButton
             m_cg.interactable = enable;
             m_cg.alpha = enable ? EnabledAlpha : DisabledAlpha;
         }
+        m_keyCG?.alpha = enable ? EnabledAlpha : DisabledKeyAlpha;
     }
 }
 

@@ -29,23 +29,23 @@ public static class LongJumpDeck
             image.color = colour;
             image.raycastTarget = false;
         }).Child("Label").Stretch(16, 4, 16, 0).LocalLabel(player == 1 ? "player1" : "player2", $"PLAYER {player}", 36, Color.white);
-        var run = Button(controls, $"RunButton{player}", RunButtonSize, -230, colour, StadiumArt.RunIcon, "GAME_RUN", "RUN", keys.Action);
-        var jump = Button(controls, $"JumpButton{player}", JumpButtonSize, 240, Palette.Orange, LongJumpIcons.JumpIcon, "GAME_JUMP", "JUMP", keys.SecondAction);
-        var runButton = run.Add<LJ_RunButton>(b =>
-        {
-            b.m_playerIndex = player;
-            b.m_cg = run.Get<CanvasGroup>();
-        });
-        var jumpButton = jump.Add<LJ_JumpButton>(b =>
-        {
-            b.m_playerIndex = player;
-            b.m_cg = jump.Get<CanvasGroup>();
-        });
+        var run = Button(controls, $"RunButton{player}", RunButtonSize, -230, colour, StadiumArt.RunIcon, "GAME_RUN", "RUN", keys.Action, player);
+        var jump = Button(controls, $"JumpButton{player}", JumpButtonSize, 240, Palette.Orange, LongJumpIcons.JumpIcon, "GAME_JUMP", "JUMP",
+            keys.SecondAction, player);
+        var runButton = run.Button.Add<LJ_RunButton>(b => Wire(b, player, run));
+        var jumpButton = jump.Button.Add<LJ_JumpButton>(b => Wire(b, player, jump));
         return new Controls(controls.Get<CanvasGroup>(), runButton, jumpButton);
     }
 
-    private static GameObject Button(GameObject controls, string name, float size, float x, Color colour, Sprite icon, string code,
-        string fallback, IReadOnlyList<KeyCode> keys)
+    private static void Wire(LJ_Button button, int player, (GameObject Button, CanvasGroup KeyCap) parts)
+    {
+        button.m_playerIndex = player;
+        button.m_cg = parts.Button.Get<CanvasGroup>();
+        button.m_keyCG = parts.KeyCap;
+    }
+
+    private static (GameObject Button, CanvasGroup KeyCap) Button(GameObject controls, string name, float size, float x, Color colour,
+        Sprite icon, string code, string fallback, IReadOnlyList<KeyCode> keys, int player)
     {
         var button = controls.Child(name).Centered(size, size, x, -20).Group(alpha: LJ_Button.DisabledAlpha, interactable: false)
             .Image(SharedArt.RoundButton, colour, raycastTarget: true);
@@ -53,15 +53,22 @@ public static class LongJumpDeck
         button.Child("Icon").Centered(size * 0.44f, size * 0.44f, 0, size * 0.13f).Image(icon);
         button.Child("Caption").Centered(size * 0.85f, 64, 0, -size * 0.22f).LocalLabel(code, fallback, 54, Color.white)
             .With<Shadow>(shadow => shadow.effectDistance = new Vector2(0, -3));
+        // The cap is the button's neighbour, not its child: dimming the button must leave its key readable.
+        var cap = controls.Child(name + "Key").Centered(size, size, x, -20).Group(alpha: LJ_Button.DisabledKeyAlpha);
         // The key sits across the button's lower edge: hung below it, the big run button's key ran off the deck.
-        var key = button.Child("Key").Pinned(new Vector2(0.5f, 0), KeyCapWidth, KeyCapHeight, 0, -KeyCapHeight / 2).With<Image>(image =>
+        var key = cap.Child("Key").Pinned(new Vector2(0.5f, 0), KeyCapWidth, KeyCapHeight).Pivot(0.5f, 0.5f).With<Image>(image =>
         {
             image.sprite = SharedArt.Pill;
             image.type = Image.Type.Sliced;
             image.color = Palette.Paper;
             image.raycastTarget = false;
         });
+        // Both players read the keyboard from in front of the monitor: player 2's turned deck keeps its key upright there.
+        if (player == 2)
+        {
+            key.FacingTop();
+        }
         key.Child("Label").Stretch().Label(binding.keyLabel, KeyCapTextSize, Palette.Ink, style: FontStyle.Bold);
-        return button;
+        return (button, cap.Get<CanvasGroup>());
     }
 }

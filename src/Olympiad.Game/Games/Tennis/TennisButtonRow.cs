@@ -14,8 +14,8 @@ public static class TennisButtonRow
     public const float ButtonHeight = 200;
     public const float ButtonX = 255;
 
-    // Large enough that player 2's arrow keys, thin glyphs, read at a glance on the cap.
     private const int KeyTextSize = 42;
+    private const float KeyArrowSize = 46;
 
     public static CanvasGroup Build(GameObject seat, Ctrl_PalaPingPong bat, PlayerKeys keys, int player, float y, bool facingTop)
     {
@@ -72,7 +72,18 @@ public static class TennisButtonRow
         {
             cap.FacingTop();
         }
-        cap.Child("Key").Stretch(0, 2, 0, 0).Label(binding.keyLabel, KeyTextSize, Color.white, style: FontStyle.Bold);
+        KeyFace(cap, keys[0], binding.keyLabel);
         return binding;
+    }
+
+    /// <summary>An arrow key shows a drawn arrow, any other key its name.</summary>
+    private static void KeyFace(GameObject cap, KeyCode key, string name)
+    {
+        if (key is KeyCode.LeftArrow or KeyCode.RightArrow)
+        {
+            cap.Child("Key").Centered(KeyArrowSize, KeyArrowSize).Scaled(key == KeyCode.RightArrow ? -1 : 1, 1).Image(TennisArt.KeyArrow);
+            return;
+        }
+        cap.Child("Key").Stretch(0, 2, 0, 0).Label(name, KeyTextSize, Color.white, style: FontStyle.Bold);
     }
 }
