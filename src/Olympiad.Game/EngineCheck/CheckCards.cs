@@ -17,13 +17,7 @@ public static class CheckCards
     /// <summary>A card over <paramref name="area"/> of the page with its title at the top left and a note at the top right.</summary>
     public static GameObject Card(GameObject page, string name, Rect area, string title, string note, Color accent)
     {
-        var card = page.Child(name).At(area).With<Image>(image =>
-        {
-            image.sprite = SharedArt.Panel;
-            image.type = Image.Type.Sliced;
-            image.color = Palette.Paper;
-            image.raycastTarget = false;
-        });
+        var card = page.Child(name).At(area).SlicedImage(SharedArt.Panel, Palette.Paper);
         card.Child("Tab").Pinned(new Vector2(0, 1), 12, 40, 26, -22).Image(SharedArt.Pill, accent);
         card.Child("Title").Pinned(new Vector2(0, 1), area.width - 60, 48, 50, -18)
             .Label(title, TitleSize, Palette.Ink, TextAnchor.MiddleLeft, FontStyle.Bold);

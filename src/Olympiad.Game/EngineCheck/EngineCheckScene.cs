@@ -26,13 +26,7 @@ public static class EngineCheckScene
 
     private static void AddHeader(GameObject page)
     {
-        var header = page.Child("Header").At(EngineCheckLayout.Header).With<Image>(image =>
-        {
-            image.sprite = SharedArt.Pill;
-            image.type = Image.Type.Sliced;
-            image.color = Palette.Ink;
-            image.raycastTarget = false;
-        });
+        var header = page.Child("Header").At(EngineCheckLayout.Header).SlicedImage(SharedArt.Pill, Palette.Ink);
         header.Child("Title").Stretch(50, 36, 200, 8).Label("ENGINE CHECK", 48, Color.white, TextAnchor.MiddleLeft, FontStyle.Bold)
             .With<Shadow>(shadow => shadow.effectDistance = new Vector2(0, -3));
         header.Child("Parts").Stretch(52, 10, 200, 62)

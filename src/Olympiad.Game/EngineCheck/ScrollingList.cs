@@ -56,13 +56,7 @@ public static class ScrollingList
         string number = (index + 1).ToString(CultureInfo.InvariantCulture);
         float width = EngineCheckLayout.ListViewport.width - 2 * RowGap;
         var row = content.Child($"Row{number}").Pinned(new Vector2(0.5f, 1), width, RowHeight, 0, -RowGap - index * (RowHeight + RowGap));
-        row.With<Image>(image =>
-        {
-            image.sprite = SharedArt.Pill;
-            image.type = Image.Type.Sliced;
-            image.color = RowColours[index % RowColours.Length];
-            image.raycastTarget = false;
-        });
+        row.SlicedImage(SharedArt.Pill, RowColours[index % RowColours.Length]);
         row.Child("Badge").Pinned(new Vector2(0, 0.5f), 58, 58, 12).Image(SharedArt.Disc, BadgeColours[index % BadgeColours.Length])
             .Child("Number").Stretch().Label(number, 26, Color.white, style: FontStyle.Bold);
         row.Child("Name").Stretch(86, 0, 20, 0).Label($"Row {number}", 32, Palette.Ink, TextAnchor.MiddleLeft);

@@ -35,13 +35,7 @@ public static class TextSamples
         foreach (var (code, tag, size, line) in Languages)
         {
             var row = card.Child(code).Pinned(new Vector2(0, 1), EngineCheckLayout.TextCard.width - 60, RowHeight, 30, top);
-            row.Child("Tag").Pinned(new Vector2(0, 0.5f), TagWidth, 44).With<Image>(image =>
-            {
-                image.sprite = SharedArt.Pill;
-                image.type = Image.Type.Sliced;
-                image.color = tag;
-                image.raycastTarget = false;
-            }).Child("Code").Stretch().Label(code, 26, Color.white, style: FontStyle.Bold);
+            row.Child("Tag").Pinned(new Vector2(0, 0.5f), TagWidth, 44).SlicedImage(SharedArt.Pill, tag).Child("Code").Stretch().Label(code, 26, Color.white, style: FontStyle.Bold);
             row.Child("Line").Stretch(TagWidth + 20).Label(line, size, Palette.Ink, TextAnchor.MiddleLeft);
             top -= RowHeight + 4;
         }

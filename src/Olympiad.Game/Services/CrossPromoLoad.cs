@@ -30,6 +30,21 @@ public sealed class CrossPromoLoad
 
     public string Link { get; private set; } = "";
 
+    /// <summary>
+    /// The whole load for an owner of the cross-promotion fields: the picture's address is handed over as the load
+    /// starts, the picture and its link only once both are there.
+    /// </summary>
+    public static IEnumerator Routine(CrossPromoData parameters, CrossPromoLinks links, Action<string> started, Action<Sprite, string> loaded)
+    {
+        var load = new CrossPromoLoad(OnlineServices.Current, parameters, links);
+        started(load.ImageUrl);
+        yield return load.Run();
+        if (load.Sprite is { } sprite)
+        {
+            loaded(sprite, load.Link);
+        }
+    }
+
     public IEnumerator Run()
     {
         if (ImageUrl is CrossPromoDefaults.NoValue or "")

@@ -29,19 +29,10 @@ public sealed partial class GameManager
 
     public void IniciarCrossPromotionRemoteConfig() => StartCoroutine(CargarRemoteConfigCross());
 
-    public IEnumerator CargarRemoteConfigCross()
-    {
-        var load = new CrossPromoLoad(OnlineServices.Current, m_crossPromo_Android,
-            new CrossPromoLinks(m_defaultCrossPromoLink_Android, m_defaultCrossPromoLink_iOS));
-        m_cross_promo_imgURL = load.ImageUrl;
-        yield return load.Run();
-        if (load.Sprite is { } sprite)
-        {
-            m_crossPromoSprite = sprite;
-            m_cross_promo_linkURL = load.Link;
-            m_crossPromoInfoLoaded = true;
-        }
-    }
+    public IEnumerator CargarRemoteConfigCross() => CrossPromoLoad.Routine(m_crossPromo_Android,
+        new CrossPromoLinks(m_defaultCrossPromoLink_Android, m_defaultCrossPromoLink_iOS),
+        url => m_cross_promo_imgURL = url,
+        (sprite, link) => (m_crossPromoSprite, m_cross_promo_linkURL, m_crossPromoInfoLoaded) = (sprite, link, true));
 
     /// <summary>The app leaves on its own account, so the ad manager does not greet the return with an ad.</summary>
     public void ClickCrossPromo()

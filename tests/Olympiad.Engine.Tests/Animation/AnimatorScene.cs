@@ -25,12 +25,7 @@ internal static class AnimatorScene
 {
     public const float Frame = 1f / 60f;
 
-    public static GameHost Start(Action build)
-    {
-        var host = new GameHost(new SceneRegistry().Add("Test", _ => build()));
-        host.LoadScene("Test");
-        return host;
-    }
+    public static GameHost Start(Action build) => TestScene.Load(build);
 
     /// <summary>One object "Actor" playing the controller.</summary>
     public static GameHost Start(AnimatorController controller, Action<GameObject>? addParts = null) =>

@@ -3,12 +3,7 @@ namespace Olympiad.Engine.Tests.Drawing;
 /// <summary>Small scenes for drawing tests: rectangles placed by their bottom-left corner in the parent, in canvas units.</summary>
 internal static class DrawingScene
 {
-    public static GameHost Load(Action build)
-    {
-        var host = new GameHost(new SceneRegistry().Add("Test", _ => build()));
-        host.LoadScene("Test");
-        return host;
-    }
+    public static GameHost Load(Action build) => TestScene.Load(build);
 
     public static GameObject Box(string name, GameObject parent, float x, float y, float width, float height)
     {

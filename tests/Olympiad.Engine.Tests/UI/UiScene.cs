@@ -1,3 +1,5 @@
+using Olympiad.Engine.Tests.Drawing;
+
 namespace Olympiad.Engine.Tests.UI;
 
 /// <summary>A plain raycast target: a rectangle that draws nothing, so routing is tested apart from images.</summary>
@@ -26,22 +28,11 @@ internal sealed class PointerRecorder : Behaviour,
 internal static class UiScene
 {
     /// <summary>A host with the scene built and loaded.</summary>
-    public static GameHost Load(Action build)
-    {
-        var host = new GameHost(new SceneRegistry().Add("Test", _ => build()));
-        host.LoadScene("Test");
-        return host;
-    }
+    public static GameHost Load(Action build) => TestScene.Load(build);
 
     public static GameObject Box(string name, GameObject parent, float x, float y, float width, float height)
     {
-        var box = new GameObject(name, parent.transform);
-        var t = box.transform;
-        t.anchorMin = Vector2.zero;
-        t.anchorMax = Vector2.zero;
-        t.pivot = Vector2.zero;
-        t.anchoredPosition = new Vector2(x, y);
-        t.sizeDelta = new Vector2(width, height);
+        var box = DrawingScene.Box(name, parent, x, y, width, height);
         box.AddComponent<Panel>();
         return box;
     }

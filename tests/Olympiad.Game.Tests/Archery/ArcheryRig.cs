@@ -15,23 +15,7 @@ public sealed class ArcheryRig : IDisposable
     public ArcheryRig(PlayerAmount players = PlayerAmount.TWO_PLAYERS, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, int matchSeconds = 60)
     {
-        var store = new MemoryPreferenceStore();
-        var saved = new Dictionary<string, PreferenceValue>
-        {
-            [PreferenceKeys.PP_gameLaunched________] = PreferenceValue.Of(1),
-            [PreferenceKeys.DifficultyKey(OlympicGames.ARCHERY)] = PreferenceValue.Of((int)level),
-        };
-        if (tutorialSeen)
-        {
-            saved[PreferenceKeys.TutorialKey(OlympicGames.ARCHERY)] = PreferenceValue.Of(1);
-        }
-        store.Save(saved);
-        Host = new GameHost(GameScenes.Create(), preferences: store);
-        Host.Runtime.MakeCurrent();
-        var run = ShellObjects.AddGameManager();
-        run.m_currentGame = OlympicGames.ARCHERY;
-        run.m_currentGameMode = mode;
-        run.m_currentPlayerAmount = players;
+        Host = GameRun.Open(OlympicGames.ARCHERY, players, mode, level, tutorialSeen);
         Host.LoadScene(ArcheryScene.Name);
         Host.Step();
         Match.m_gameTime = matchSeconds;

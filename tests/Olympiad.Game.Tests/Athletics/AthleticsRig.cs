@@ -1,6 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.Athletics;
 using Olympiad.Game.Shell;
+using Olympiad.Game.Tests.Races;
 
 namespace Olympiad.Game.Tests.Athletics;
 
@@ -9,24 +10,18 @@ namespace Olympiad.Game.Tests.Athletics;
 /// CPU at a chosen level. Presses go through the keys, Space for player 1 and Enter for player 2, so they reach the
 /// run buttons as a player's would. <paramref name="tune"/> changes the manager's tuning before the scene starts.
 /// </summary>
-public sealed class AthleticsRig : IDisposable
+public sealed class AthleticsRig : IRaceRig
 {
     public const float Tick = 0.02f;
 
     public AthleticsRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<AT_GameManager>? tune = null)
     {
-        var store = ReturningPlayer.Store(OlympicGames.ATHLETICS, level, tutorialSeen);
-        Host = new GameHost(GameScenes.Create(), preferences: store);
-        Host.Runtime.MakeCurrent();
-        var run = ShellObjects.AddGameManager();
-        run.m_currentGame = OlympicGames.ATHLETICS;
-        run.m_currentGameMode = mode;
-        run.m_currentPlayerAmount = players;
+        Host = GameRun.NewHost(OlympicGames.ATHLETICS, level, tutorialSeen);
+        var run = GameRun.AddManager(OlympicGames.ATHLETICS, players, mode);
         if (mode == GameModes.OLYMPICS)
         {
-            run.m_olympicModeGames = [OlympicGames.ATHLETICS, OlympicGames.SUMO, OlympicGames.SUMO, OlympicGames.SUMO,
-                OlympicGames.SUMO, OlympicGames.SUMO, OlympicGames.SUMO];
+            GameRun.OlympicsOpenedBy(run, OlympicGames.ATHLETICS);
         }
         Host.LoadScene(AthleticsScene.Name);
         tune?.Invoke(Race);
@@ -80,6 +75,8 @@ public sealed class AthleticsRig : IDisposable
     /// <summary>Player 1 taps every <paramref name="frames"/> frames until the race is over.</summary>
     public void TapToTheEnd(int player, int frames = 8) =>
         TapUntil(player, frames, () => Race.m_state == AT_STATE.END, $"player {player} finishes");
+
+    public void FinishAs(int player) => TapToTheEnd(player);
 
     public void Dispose() => Host.Dispose();
 }

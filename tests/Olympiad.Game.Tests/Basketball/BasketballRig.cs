@@ -20,24 +20,8 @@ public sealed class BasketballRig : IDisposable
     public BasketballRig(PlayerAmount players = PlayerAmount.TWO_PLAYERS, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty level = Difficulty.VERY_EASY, int seed = 1, bool tutorialSeen = true, int screenWidth = 1080, int screenHeight = 1920)
     {
-        var store = new MemoryPreferenceStore();
-        var saved = new Dictionary<string, PreferenceValue>
-        {
-            [PreferenceKeys.PP_gameLaunched________] = PreferenceValue.Of(1),
-            [PreferenceKeys.DifficultyKey(OlympicGames.BASKETBALL)] = PreferenceValue.Of((int)level),
-        };
-        if (tutorialSeen)
-        {
-            saved[PreferenceKeys.TutorialKey(OlympicGames.BASKETBALL)] = PreferenceValue.Of(1);
-        }
-        store.Save(saved);
         var device = new HeadlessDevice { ScreenWidth = screenWidth, ScreenHeight = screenHeight };
-        Host = new GameHost(GameScenes.Create(), seed, device, store);
-        Host.Runtime.MakeCurrent();
-        var run = ShellObjects.AddGameManager();
-        run.m_currentGame = OlympicGames.BASKETBALL;
-        run.m_currentGameMode = mode;
-        run.m_currentPlayerAmount = players;
+        Host = GameRun.Open(OlympicGames.BASKETBALL, players, mode, level, tutorialSeen, seed, device);
         Host.LoadScene(BasketballScene.Name);
         Host.Step();
     }

@@ -13,23 +13,7 @@ public sealed class ClimbingRig : IDisposable
     public ClimbingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true)
     {
-        var store = new MemoryPreferenceStore();
-        var prefs = new Dictionary<string, PreferenceValue>
-        {
-            [PreferenceKeys.PP_gameLaunched________] = PreferenceValue.Of(1),
-            [PreferenceKeys.DifficultyKey(OlympicGames.CLIMBING)] = PreferenceValue.Of((int)level),
-        };
-        if (tutorialSeen)
-        {
-            prefs[PreferenceKeys.TutorialKey(OlympicGames.CLIMBING)] = PreferenceValue.Of(1);
-        }
-        store.Save(prefs);
-        Host = new GameHost(GameScenes.Create(), preferences: store);
-        Host.Runtime.MakeCurrent();
-        var run = ShellObjects.AddGameManager();
-        run.m_currentGame = OlympicGames.CLIMBING;
-        run.m_currentGameMode = mode;
-        run.m_currentPlayerAmount = players;
+        Host = GameRun.Open(OlympicGames.CLIMBING, players, mode, level, tutorialSeen);
         SceneManager.LoadScene(ClimbingScene.Name);
         Host.Step(2);
     }

@@ -13,13 +13,7 @@ public sealed class DivingRig : IDisposable
     public DivingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty level = Difficulty.NORMAL, bool tutorialSeen = true)
     {
-        var store = ReturningPlayer.Store(OlympicGames.DIVING, level, tutorialSeen);
-        Host = new GameHost(GameScenes.Create(), preferences: store);
-        Host.Runtime.MakeCurrent();
-        var run = ShellObjects.AddGameManager();
-        run.m_currentGame = OlympicGames.DIVING;
-        run.m_currentGameMode = mode;
-        run.m_currentPlayerAmount = players;
+        Host = GameRun.Open(OlympicGames.DIVING, players, mode, level, tutorialSeen);
         SceneManager.LoadScene(DivingScene.Name);
         Host.Step(2);
     }

@@ -14,13 +14,7 @@ public sealed class FencingRig : IDisposable
     public FencingRig(PlayerAmount players = PlayerAmount.TWO_PLAYERS, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty level = Difficulty.VERY_EASY, int seed = 1, Action<FE_GameManager>? tune = null)
     {
-        var store = ReturningPlayer.Store(OlympicGames.FENCING, level);
-        Host = new GameHost(GameScenes.Create(), seed, preferences: store);
-        Host.Runtime.MakeCurrent();
-        var run = ShellObjects.AddGameManager();
-        run.m_currentGame = OlympicGames.FENCING;
-        run.m_currentGameMode = mode;
-        run.m_currentPlayerAmount = players;
+        Host = GameRun.Open(OlympicGames.FENCING, players, mode, level, seed: seed);
         Host.LoadScene(FencingScene.Name);
         tune?.Invoke(Bout);
         Host.Step();

@@ -15,23 +15,7 @@ public sealed class HockeyRig : IDisposable
     public HockeyRig(PlayerAmount players = PlayerAmount.TWO_PLAYERS, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty level = Difficulty.NORMAL, bool tutorialSeen = true, int seed = 1, Action<Ctrl_GameHockey>? beforeStart = null)
     {
-        var store = new MemoryPreferenceStore();
-        var saved = new Dictionary<string, PreferenceValue>
-        {
-            [PreferenceKeys.PP_gameLaunched________] = PreferenceValue.Of(1),
-            [PreferenceKeys.DifficultyKey(OlympicGames.HOCKEY)] = PreferenceValue.Of((int)level),
-        };
-        if (tutorialSeen)
-        {
-            saved[PreferenceKeys.TutorialKey(OlympicGames.HOCKEY)] = PreferenceValue.Of(1);
-        }
-        store.Save(saved);
-        Host = new GameHost(GameScenes.Create(), seed, preferences: store);
-        Host.Runtime.MakeCurrent();
-        var run = ShellObjects.AddGameManager();
-        run.m_currentGame = OlympicGames.HOCKEY;
-        run.m_currentGameMode = mode;
-        run.m_currentPlayerAmount = players;
+        Host = GameRun.Open(OlympicGames.HOCKEY, players, mode, level, tutorialSeen, seed);
         Host.LoadScene(HockeyScene.Name);
         beforeStart?.Invoke(Host.Get<Ctrl_GameHockey>("HockeyManager"));
         Host.Step();

@@ -13,23 +13,7 @@ public sealed class SoccerRig : IDisposable
     public SoccerRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true)
     {
-        var store = new MemoryPreferenceStore();
-        var saved = new Dictionary<string, PreferenceValue>
-        {
-            [PreferenceKeys.PP_gameLaunched________] = PreferenceValue.Of(1),
-            [PreferenceKeys.DifficultyKey(OlympicGames.SOCCER)] = PreferenceValue.Of((int)level),
-        };
-        if (tutorialSeen)
-        {
-            saved[PreferenceKeys.PP_TUTO_Soccer_________] = PreferenceValue.Of(1);
-        }
-        store.Save(saved);
-        Host = new GameHost(GameScenes.Create(), preferences: store);
-        Host.Runtime.MakeCurrent();
-        var run = ShellObjects.AddGameManager();
-        run.m_currentGame = OlympicGames.SOCCER;
-        run.m_currentGameMode = mode;
-        run.m_currentPlayerAmount = players;
+        Host = GameRun.Open(OlympicGames.SOCCER, players, mode, level, tutorialSeen);
         SceneManager.LoadScene(SoccerScene.Name);
         Host.Step(2);
     }

@@ -13,19 +13,14 @@ public sealed class SumoRig : IDisposable
     public SumoRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty level = Difficulty.VERY_EASY)
     {
-        var store = ReturningPlayer.Store(OlympicGames.SUMO, level);
-        Host = new GameHost(GameScenes.Create(), preferences: store);
-        Host.Runtime.MakeCurrent();
+        Host = GameRun.NewHost(OlympicGames.SUMO, level);
         if (mode == GameModes.SINGLE_GAME)
         {
             GameLaunch.StartSingleGame(nameof(OlympicGames.SUMO), players);
         }
         else
         {
-            var run = ShellObjects.AddGameManager();
-            run.m_currentGame = OlympicGames.SUMO;
-            run.m_currentGameMode = mode;
-            run.m_currentPlayerAmount = players;
+            GameRun.AddManager(OlympicGames.SUMO, players, mode);
             SceneManager.LoadScene(SumoScene.Name);
         }
         Host.Step(2);

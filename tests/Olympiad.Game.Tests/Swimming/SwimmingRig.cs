@@ -1,6 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.Swimming;
 using Olympiad.Game.Shell;
+using Olympiad.Game.Tests.Races;
 
 namespace Olympiad.Game.Tests.Swimming;
 
@@ -9,24 +10,18 @@ namespace Olympiad.Game.Tests.Swimming;
 /// the CPU at a chosen level. Taps go through the keys of the colour buttons, so they reach the buttons as a
 /// player's would. <paramref name="tune"/> changes the manager's tuning before the scene starts.
 /// </summary>
-public sealed class SwimmingRig : IDisposable
+public sealed class SwimmingRig : IRaceRig
 {
     public const float Tick = 0.02f;
 
     public SwimmingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<SW_GameManager>? tune = null, int seed = 1)
     {
-        var store = ReturningPlayer.Store(OlympicGames.SWIMMING, level, tutorialSeen);
-        Host = new GameHost(GameScenes.Create(), seed: seed, preferences: store);
-        Host.Runtime.MakeCurrent();
-        var run = ShellObjects.AddGameManager();
-        run.m_currentGame = OlympicGames.SWIMMING;
-        run.m_currentGameMode = mode;
-        run.m_currentPlayerAmount = players;
+        Host = GameRun.NewHost(OlympicGames.SWIMMING, level, tutorialSeen, seed);
+        var run = GameRun.AddManager(OlympicGames.SWIMMING, players, mode);
         if (mode == GameModes.OLYMPICS)
         {
-            run.m_olympicModeGames = [OlympicGames.SWIMMING, OlympicGames.SUMO, OlympicGames.SUMO, OlympicGames.SUMO,
-                OlympicGames.SUMO, OlympicGames.SUMO, OlympicGames.SUMO];
+            GameRun.OlympicsOpenedBy(run, OlympicGames.SWIMMING);
         }
         Host.LoadScene(SwimmingScene.Name);
         tune?.Invoke(Race);
@@ -93,6 +88,8 @@ public sealed class SwimmingRig : IDisposable
 
     public void SwimToTheEnd(int player, int frames = 15) =>
         TapRightUntil(player, frames, () => Race.m_state == SW_STATE.END, $"player {player} reaches the wall");
+
+    public void FinishAs(int player) => SwimToTheEnd(player);
 
     public void Dispose() => Host.Dispose();
 }

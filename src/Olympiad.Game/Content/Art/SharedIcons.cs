@@ -25,8 +25,8 @@ public static class SharedIcons
     /// <summary>A circular arrow: most of a ring with a head at its open end.</summary>
     public static Sprite Replay => Icon("Replay", painter =>
     {
-        painter.Fill(Arc(new Vector2(64, 62), 46, 14, 60, 330), Color.white);
-        var head = Direction(60);
+        painter.Fill(MenuShapes.Arc(new Vector2(64, 62), 46, 14, 60, 330), Color.white);
+        var head = MenuShapes.Direction(60);
         var tip = new Vector2(64, 62) + head * 46;
         var across = new Vector2(head.y, -head.x);
         painter.Fill(new Polygon(tip + head * 22, tip - head * 22, tip + across * 24), Color.white);
@@ -37,26 +37,4 @@ public static class SharedIcons
 
     private static Sprite Icon(string name, Action<Painter> recipe) =>
         SpriteCache.Shared.GetOrPaint("Icon/" + name, Size, Size, recipe);
-
-    /// <summary>A band of a ring between two angles in degrees, counter-clockwise from the right.</summary>
-    private static Polygon Arc(Vector2 centre, float radius, float thickness, float fromDegrees, float toDegrees)
-    {
-        const int Steps = 40;
-        var points = new List<Vector2>();
-        for (int i = 0; i <= Steps; i++)
-        {
-            points.Add(centre + Direction(fromDegrees + (toDegrees - fromDegrees) * i / Steps) * (radius + thickness / 2));
-        }
-        for (int i = Steps; i >= 0; i--)
-        {
-            points.Add(centre + Direction(fromDegrees + (toDegrees - fromDegrees) * i / Steps) * (radius - thickness / 2));
-        }
-        return new Polygon([.. points]);
-    }
-
-    private static Vector2 Direction(float degrees)
-    {
-        float radians = degrees * MathF.PI / 180f;
-        return new Vector2(MathF.Cos(radians), MathF.Sin(radians));
-    }
 }

@@ -18,13 +18,7 @@ public static class GameCardTemplate
         icon.Get<Image>().preserveAspect = true;
         var title = root.Child("Title").Span(new Vector2(0.05f, 0.04f), new Vector2(0.95f, 0.28f))
             .Label("", 50, Palette.Ink, style: FontStyle.Bold).ShrinkToFit(28);
-        var comingSoon = root.Child("ComingSoon").Span(new Vector2(0.12f, 0.36f), new Vector2(0.88f, 0.52f)).Rotated(8).With<Image>(image =>
-        {
-            image.sprite = SharedArt.Pill;
-            image.type = Image.Type.Sliced;
-            image.color = Palette.Orange;
-            image.raycastTarget = false;
-        }).With<Shadow>(shadow => shadow.effectDistance = new Vector2(0, -5));
+        var comingSoon = root.Child("ComingSoon").Span(new Vector2(0.12f, 0.36f), new Vector2(0.88f, 0.52f)).Rotated(8).SlicedImage(SharedArt.Pill, Palette.Orange).With<Shadow>(shadow => shadow.effectDistance = new Vector2(0, -5));
         comingSoon.Child("Label").Stretch(20, 0, 20, 0).LocalLabel("MENU_COMING_SOON", "COMING SOON", 36, Color.white).ShrinkToFit(22);
         var game = root.Add<GameButton>();
         var button = root.Add<Button>(b =>

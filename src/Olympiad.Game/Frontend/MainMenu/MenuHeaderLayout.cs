@@ -2,7 +2,10 @@ using Olympiad.Engine;
 
 namespace Olympiad.Game.Frontend.MainMenu;
 
-/// <summary>The game list's back button: the top-left corner of the safe area, inset by the menu's top offset.</summary>
+/// <summary>
+/// The top-left corner of the safe area, inset by the menu's top offset: the game list's back button, and the title
+/// screen's rate button level with the settings button across from it.
+/// </summary>
 public sealed class MenuBackButton : SafeAreaLayout
 {
     public MainMenu? m_mainMenu;

@@ -64,13 +64,7 @@ public static class MenuParts
 
     /// <summary>A card of the rounded panel, tinted.</summary>
     public static GameObject Card(GameObject parent, string name, Color colour) =>
-        parent.Child(name).With<Image>(image =>
-        {
-            image.sprite = SharedArt.Panel;
-            image.type = Image.Type.Sliced;
-            image.color = colour;
-            image.raycastTarget = false;
-        });
+        parent.Child(name).SlicedImage(SharedArt.Panel, colour);
 
     /// <summary>A localised line of text in the menu's ink.</summary>
     public static GameObject Caption(GameObject parent, string name, string code, string fallback, int size,

@@ -79,7 +79,7 @@ public static class TitleScreen
         // Ink like the settings button across from it; the star itself is gold.
         var rate = MenuParts.RoundButton(logoSlot, "RateButton", Palette.Ink, RatingArt.StarIcon, 150, menu.PressRateButton);
         rate.transform.Find("Icon")!.GetComponent<Image>()!.color = Palette.Gold;
-        rate.gameObject.With<MenuRateButton>(corner =>
+        rate.gameObject.With<MenuBackButton>(corner =>
         {
             corner.m_safeAreaRT = safeArea;
             corner.m_mainMenu = menu;
@@ -90,13 +90,7 @@ public static class TitleScreen
 
     private static void LockBadge(GameObject button)
     {
-        var badge = button.Child("Lock").Pinned(new Vector2(1, 1), 170, 70, 30, 24).With<Image>(image =>
-        {
-            image.sprite = SharedArt.Pill;
-            image.type = Image.Type.Sliced;
-            image.color = Palette.Ink;
-            image.raycastTarget = false;
-        });
+        var badge = button.Child("Lock").Pinned(new Vector2(1, 1), 170, 70, 30, 24).SlicedImage(SharedArt.Pill, Palette.Ink);
         badge.Child("Icon").Pinned(new Vector2(0, 0.5f), 44, 44, 18, 2).Image(MenuIcons.Lock);
         var count = badge.Child("Count").Stretch(62, 0, 14, 0).Label("", 34, Color.white, style: FontStyle.Bold).Get<Text>();
         button.With<OlympicsLockBadge>(lockBadge =>
@@ -109,13 +103,7 @@ public static class TitleScreen
     private static MenuNotice LockedNotice(GameObject title)
     {
         var notice = title.Child("OlympicsLocked").Stretch().Group().Hidden();
-        var card = notice.Child("Card").At(0.5f, 0.17f, 900, 190).With<Image>(image =>
-        {
-            image.sprite = SharedArt.Pill;
-            image.type = Image.Type.Sliced;
-            image.color = Palette.Ink.WithAlpha(0.94f);
-            image.raycastTarget = false;
-        });
+        var card = notice.Child("Card").At(0.5f, 0.17f, 900, 190).SlicedImage(SharedArt.Pill, Palette.Ink.WithAlpha(0.94f));
         card.Child("Icon").Pinned(new Vector2(0, 0.5f), 80, 80, 50, 2).Image(MenuIcons.Lock, Palette.Gold);
         card.Child("Text").Stretch(150, 16, 50, 16)
             .Label("The Olympics open when seven games are ready.", 40, Color.white, TextAnchor.MiddleLeft, FontStyle.Bold)

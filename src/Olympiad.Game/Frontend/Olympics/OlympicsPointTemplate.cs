@@ -69,13 +69,7 @@ public static class OlympicsPointTemplate
     private static void Next(GameObject point)
     {
         var mark = point.Child("NextGame").Stretch().Hidden();
-        mark.Child("Frame").Stretch(-12, -12, -12, -12).With<Image>(image =>
-        {
-            image.sprite = OlympicsArt.LaneFrame;
-            image.type = Image.Type.Sliced;
-            image.color = Palette.Gold;
-            image.raycastTarget = false;
-        });
+        mark.Child("Frame").Stretch(-12, -12, -12, -12).SlicedImage(OlympicsArt.LaneFrame, Palette.Gold);
         var chip = Chip(mark, Palette.Gold);
         chip.Child("Arrow").Pinned(new Vector2(0, 0.5f), 56, 56, 14, 0).Image(SharedIcons.Continue, Palette.Ink);
         chip.Child("Caption").Stretch(70, 6, 14, 6).LocalLabel("OLYMPICS_NEXT_GAME", "NEXT GAME", 32, Palette.Ink).ShrinkToFit(18);

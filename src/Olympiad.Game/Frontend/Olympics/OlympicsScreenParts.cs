@@ -40,13 +40,7 @@ public static class OlympicsScreenParts
 
     private static Text Side(GameObject tally, string name, string code, string fallback, Color colour, float x)
     {
-        var side = tally.Child(name).Centered(TallyWidth, TallyHeight, x, 0).With<Image>(image =>
-        {
-            image.sprite = SharedArt.Panel;
-            image.type = Image.Type.Sliced;
-            image.color = colour;
-            image.raycastTarget = false;
-        });
+        var side = tally.Child(name).Centered(TallyWidth, TallyHeight, x, 0).SlicedImage(SharedArt.Panel, colour);
         side.Child("Name").Band(1, 50, -34).LocalLabel(code, fallback, 34, Color.white).ShrinkToFit(22);
         return side.Child("Games").Stretch(20, 4, 20, 52).Label("0", 92, Color.white, style: FontStyle.Bold)
             .With<Shadow>(shadow => shadow.effectDistance = new Vector2(0, -4)).Get<Text>();

@@ -31,13 +31,7 @@ public static class RatingPopup
         manager.canvases_.Add(canvas.Get<Canvas>());
         var window = canvas.Child(Name).Stretch().Group().Hidden();
         WidgetParts.Backdrop(window);
-        var card = window.Child("Content").Stretch().Child("Card").Centered(800, 800).With<Image>(image =>
-        {
-            image.sprite = RatingArt.Card;
-            image.type = Image.Type.Sliced;
-            image.color = Palette.Paper;
-            image.raycastTarget = false;
-        });
+        var card = window.Child("Content").Stretch().Child("Card").Centered(800, 800).SlicedImage(RatingArt.Card, Palette.Paper);
         var size = window.Add<PopupWindowSize>(sizer =>
         {
             sizer.popupRT = card.transform;

@@ -28,25 +28,13 @@ public static class SettingsRows
     }
 
     public static void Divider(GameObject card, float y) =>
-        card.Child("Divider").Centered(760, 12, 0, y).With<Image>(image =>
-        {
-            image.sprite = MenuWidgetArt.Divider;
-            image.type = Image.Type.Sliced;
-            image.color = Palette.PaperShade;
-            image.raycastTarget = false;
-        });
+        card.Child("Divider").Centered(760, 12, 0, y).SlicedImage(MenuWidgetArt.Divider, Palette.PaperShade);
 
     /// <summary>The language's own name on a pill, with an arrow each side that steps through the languages.</summary>
     public static void LanguageArrows(GameObject card, Settings settings, float y)
     {
         var row = card.Child("LanguageArrows").Centered(760, 120, 0, y);
-        var pill = row.Child("Name").Centered(440, 100).With<Image>(image =>
-        {
-            image.sprite = SharedArt.Pill;
-            image.type = Image.Type.Sliced;
-            image.color = Palette.PaperShade;
-            image.raycastTarget = false;
-        });
+        var pill = row.Child("Name").Centered(440, 100).SlicedImage(SharedArt.Pill, Palette.PaperShade);
         settings.texts = pill.Child("Label").Stretch(20, 0, 20, 0).Label("", 48, Palette.Ink, style: FontStyle.Bold).Get<Text>();
         MenuParts.RoundButton(row, "Left", Palette.Player2, MenuIcons.ArrowLeft, 110, settings.PressLangLeft)
             .gameObject.Centered(110, 110, -315);

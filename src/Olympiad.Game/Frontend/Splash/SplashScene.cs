@@ -36,11 +36,5 @@ public static class SplashScene
     }
 
     private static void Band(GameObject splash, string name, Color colour, float y, float degrees) =>
-        splash.Child(name).Centered(1700, 150, 0, 60 + y).Rotated(degrees).With<Image>(image =>
-        {
-            image.sprite = SharedArt.Pill;
-            image.type = Image.Type.Sliced;
-            image.color = colour;
-            image.raycastTarget = false;
-        });
+        splash.Child(name).Centered(1700, 150, 0, 60 + y).Rotated(degrees).SlicedImage(SharedArt.Pill, colour);
 }

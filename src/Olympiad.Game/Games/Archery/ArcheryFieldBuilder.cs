@@ -55,13 +55,7 @@ internal static class ArcheryFieldBuilder
         touch.With<AR_TouchArea>(area => area.m_arrowManager = archer);
         var binding = touch.Add<KeyBinding>(b => b.keys = keys.Action);
         // Pivoted at its middle, so turned upright on player 2's field it stays in place.
-        var hint = touch.Child("KeyHint").Pinned(new Vector2(0.5f, 0), 150, 50, 0, 37).Pivot(0.5f, 0.5f).With<Image>(image =>
-        {
-            image.sprite = SharedArt.Pill;
-            image.type = Image.Type.Sliced;
-            image.color = Palette.Ink.WithAlpha(0.85f);
-            image.raycastTarget = false;
-        });
+        var hint = touch.Child("KeyHint").Pinned(new Vector2(0.5f, 0), 150, 50, 0, 37).Pivot(0.5f, 0.5f).SlicedImage(SharedArt.Pill, Palette.Ink.WithAlpha(0.85f));
         if (player == 2)
         {
             hint.FacingTop();

@@ -33,13 +33,7 @@ internal static class ArcheryScoreCardBuilder
             image.type = Image.Type.Sliced;
             image.raycastTarget = false;
         });
-        var pill = face.Child("NamePill").Pinned(new Vector2(0.5f, 1), 256, 52, 0, -14).With<Image>(image =>
-        {
-            image.sprite = SharedArt.Pill;
-            image.type = Image.Type.Sliced;
-            image.color = colour;
-            image.raycastTarget = false;
-        });
+        var pill = face.Child("NamePill").Pinned(new Vector2(0.5f, 1), 256, 52, 0, -14).SlicedImage(SharedArt.Pill, colour);
         var name = pill.Child("Name").Stretch(18, 2, 18, 0).LocalLabel(player == 1 ? "player1" : "player2", $"PLAYER {player}", 32, Color.white);
         name.ShrinkToFit(20);
         var cpuName = pill.Child("CpuName").Stretch(18, 2, 140, 0).Label(CpuName, 32, Color.white, TextAnchor.MiddleLeft, FontStyle.Bold).Hidden();

@@ -25,13 +25,7 @@ internal static class ArcheryWindGaugeBuilder
         });
         gauge.Child("Caption").Pinned(new Vector2(0.5f, 1), 250, 44, 0, -16).LocalLabel("GAME_WIND", "WIND", 32, Palette.Ink)
             .ShrinkToFit(20);
-        var window = gauge.Child("Waves").Pinned(new Vector2(0.5f, 1), 236, 66, 0, -64).With<Image>(image =>
-        {
-            image.sprite = SharedArt.Pill;
-            image.type = Image.Type.Sliced;
-            image.color = ArcheryColours.WaveBack;
-            image.raycastTarget = false;
-        }).With<RectMask2D>();
+        var window = gauge.Child("Waves").Pinned(new Vector2(0.5f, 1), 236, 66, 0, -64).SlicedImage(SharedArt.Pill, ArcheryColours.WaveBack).With<RectMask2D>();
         var strip = window.Child("Strip").Stretch();
         var tiles = new RectTransform[WaveTiles];
         for (int i = 0; i < WaveTiles; i++)
@@ -67,13 +61,7 @@ internal static class ArcheryWindGaugeBuilder
         for (int i = 0; i < Segments; i++)
         {
             var cell = bar.Child($"Segment{i + 1}");
-            var back = cell.Child("Back").Stretch(2, 0, 2, 0).With<Image>(image =>
-            {
-                image.sprite = ArcheryArt.Segment;
-                image.type = Image.Type.Sliced;
-                image.color = ArcheryColours.SegmentOff;
-                image.raycastTarget = false;
-            });
+            var back = cell.Child("Back").Stretch(2, 0, 2, 0).SlicedImage(ArcheryArt.Segment, ArcheryColours.SegmentOff);
             var lit = back.Child("Lit").Stretch().With<Image>(image =>
             {
                 image.sprite = ArcheryArt.Segment;

@@ -16,13 +16,7 @@ public static class DeckParts
     {
         var colour = player == 1 ? Palette.Player1 : Palette.Player2;
         var controls = deck.Child($"Controls{player}").Stretch().Group();
-        controls.Child("Name").Pinned(new Vector2(0, 1), 300, 76, 40, -34).With<Image>(image =>
-        {
-            image.sprite = SharedArt.Pill;
-            image.type = Image.Type.Sliced;
-            image.color = colour;
-            image.raycastTarget = false;
-        }).Child("Label").Stretch(16, 4, 16, 0).LocalLabel(player == 1 ? "player1" : "player2", $"PLAYER {player}", 38, Color.white);
+        controls.Child("Name").Pinned(new Vector2(0, 1), 300, 76, 40, -34).SlicedImage(SharedArt.Pill, colour).Child("Label").Stretch(16, 4, 16, 0).LocalLabel(player == 1 ? "player1" : "player2", $"PLAYER {player}", 38, Color.white);
         RunButton(controls, player, colour);
         Meter(controls, lane);
         return controls.Get<CanvasGroup>();
@@ -37,13 +31,7 @@ public static class DeckParts
         button.Child("Icon").Centered(150, 150, 0, 46).Image(StadiumArt.RunIcon);
         button.Child("Caption").Centered(280, 70, 0, -74).LocalLabel("GAME_RUN", "RUN", 58, Color.white)
             .With<Shadow>(shadow => shadow.effectDistance = new Vector2(0, -3));
-        var key = button.Child("Key").Pinned(new Vector2(0.5f, 0), 150, 50, 0, -62).With<Image>(image =>
-        {
-            image.sprite = SharedArt.Pill;
-            image.type = Image.Type.Sliced;
-            image.color = Palette.Paper;
-            image.raycastTarget = false;
-        });
+        var key = button.Child("Key").Pinned(new Vector2(0.5f, 0), 150, 50, 0, -62).SlicedImage(SharedArt.Pill, Palette.Paper);
         key.Child("Label").Stretch().Label(binding.keyLabel, KeyCapTextSize, Palette.Ink, style: FontStyle.Bold);
     }
 

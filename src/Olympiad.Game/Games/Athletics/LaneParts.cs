@@ -39,13 +39,7 @@ public static class LaneParts
         var track = part.Child("Track").Span(new Vector2(0, TrackArt.LaneBottom), new Vector2(1, TrackArt.LaneTop));
         var marker = track.Child("Marker").Centered(FinishArt.DistanceLine.width, FinishArt.DistanceLine.height).Image(FinishArt.DistanceLine);
         // The sign stands at the far end of the line, clear of a runner waiting at the start.
-        var plate = marker.Child("Plate").Pinned(new Vector2(1, 1), 124, 54, 4, 8).Pivot(0, 0).With<Image>(image =>
-        {
-            image.sprite = SharedArt.Pill;
-            image.type = Image.Type.Sliced;
-            image.color = Palette.Paper;
-            image.raycastTarget = false;
-        });
+        var plate = marker.Child("Plate").Pinned(new Vector2(1, 1), 124, 54, 4, 8).Pivot(0, 0).SlicedImage(SharedArt.Pill, Palette.Paper);
         var label = plate.Child("Distance").Stretch(0, 2, 0, 0).Label("", 38, Palette.Ink, style: FontStyle.Bold);
         var finish = track.Child("Finish").Stretch().Hidden();
         finish.Child("Line").Span(Vector2.zero, new Vector2(0, 1)).Image(FinishArt.FinishLine).With<AT_FinishLineSizer>();

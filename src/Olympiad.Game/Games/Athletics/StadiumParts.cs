@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
+using Olympiad.Game.Games.Shared.Racing;
 using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.Games.Athletics;
@@ -15,16 +16,7 @@ public static class StadiumParts
 
     private const float BandHeight = 200;
 
-    public static GameObject Column(GameObject canvas)
-    {
-        var column = canvas.Child("Stadium");
-        var rect = column.transform;
-        rect.anchorMin = new Vector2(0.5f, 0);
-        rect.anchorMax = new Vector2(0.5f, 1);
-        rect.pivot = new Vector2(0.5f, 0.5f);
-        rect.sizeDelta = new Vector2(ColumnWidth, 0);
-        return column;
-    }
+    public static GameObject Column(GameObject canvas) => canvas.Child("Stadium").Column(ColumnWidth);
 
     /// <summary>A player's deck, from the outer edge of their lane to the screen's edge below it, as the side is turned.</summary>
     public static GameObject Deck(GameObject side)
@@ -40,16 +32,8 @@ public static class StadiumParts
     /// <summary>The band between the lanes: each runner's dot on a rail from the start to the flag.</summary>
     public static void ProgressBand(GameObject stadium, AT_TrackManager lane1, AT_TrackManager lane2, bool twoPlayers)
     {
-        var band = stadium.Child("ProgressBand").Band(0.5f, BandHeight).Image(null, StadiumArt.Night);
-        band.Child("EdgeLow").Band(0, 6).Image(null, Palette.Gold);
-        band.Child("EdgeHigh").Band(1, 6).Image(null, Palette.Gold);
-        Rail(band, lane1, Palette.Player1, -44);
-        var rail2 = Rail(band, lane2, Palette.Player2, 44);
-        if (twoPlayers)
-        {
-            // Player 2 runs towards their own right, which is the screen's left.
-            rail2.FacingTop();
-        }
+        var band = RaceBand.Build(stadium, BandHeight, StadiumArt.Night, Palette.Gold, edgeHeight: 6);
+        RaceBand.Rails(band, lane1, lane2, 44, twoPlayers, Rail);
     }
 
     private static GameObject Rail(GameObject band, AT_TrackManager lane, Color colour, float y)
@@ -63,13 +47,11 @@ public static class StadiumParts
         });
         rail.Child("Start").Pinned(new Vector2(0, 0.5f), 8, 40, 10, 0).Image(null, Color.white);
         rail.Child("Flag").Pinned(new Vector2(1, 0.5f), 64, 64, 30, 14).Image(StadiumArt.Flag);
-        var dot = rail.Child("Dot").Pinned(new Vector2(0, 0.5f), 58, 58).Pivot(0.5f, 0.5f);
-        dot.Child("Ring").Stretch().Image(SharedArt.Disc, Color.white);
-        dot.Child("Fill").Stretch(7, 7, 7, 7).Image(SharedArt.Disc, colour);
+        var dot = RaceBand.Dot(rail, 58, 7, colour);
         rail.Add<RaceProgress>(progress =>
         {
             progress.m_lane = lane;
-            progress.m_dot = dot.transform;
+            progress.m_dot = dot;
         });
         return rail;
     }

@@ -44,13 +44,7 @@ internal static class BasketballCourtBuilder
         var ballArea = new[] { Marker(background, "BallAreaMin"), Marker(background, "BallAreaMax") };
         var cpuArea = new[] { Marker(background, "CpuAreaMin"), Marker(background, "CpuAreaMax") };
         var aim = Marker(background, "CpuAim");
-        background.Child("Zone").Centered(0, 0).With<Image>(image =>
-        {
-            image.sprite = BallArt.Zone;
-            image.type = Image.Type.Sliced;
-            image.color = BasketballColours.Accent(player);
-            image.raycastTarget = false;
-        }).With<BA_PlayerZone>(zone => zone.m_court = court);
+        background.Child("Zone").Centered(0, 0).SlicedImage(BallArt.Zone, BasketballColours.Accent(player)).With<BA_PlayerZone>(zone => zone.m_court = court);
         var ground = background.Child("Ground").Stretch().Tagged(BA_Tags.Ground).Add<BoxCollider2D>(Wooden);
 
         var colliders = BasketballHoopBuilder.BuildBehind(background, player);

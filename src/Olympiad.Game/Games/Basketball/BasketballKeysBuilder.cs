@@ -25,13 +25,7 @@ internal static class BasketballKeysBuilder
         });
         string directions = string.Join(" ", new[] { keys.Up[0], keys.Left[0], keys.Down[0], keys.Right[0] }.Select(KeyMap.DisplayName));
         // Pivoted at its centre so turning it upright on player 2's court keeps it in its corner.
-        var hint = controls.Child("KeyHint").Pinned(new Vector2(1, 0), 400, 56, -224, 46).Pivot(0.5f, 0.5f).With<Image>(image =>
-        {
-            image.sprite = Content.Art.SharedArt.Pill;
-            image.type = Image.Type.Sliced;
-            image.color = Color.black.WithAlpha(0.45f);
-            image.raycastTarget = false;
-        });
+        var hint = controls.Child("KeyHint").Pinned(new Vector2(1, 0), 400, 56, -224, 46).Pivot(0.5f, 0.5f).SlicedImage(Content.Art.SharedArt.Pill, Color.black.WithAlpha(0.45f));
         if (player == 2)
         {
             hint.FacingTop();

@@ -79,13 +79,7 @@ public static class DivingControls
         // Arrow glyphs are drawn thin for their size: they get a larger cap and type than letters to read as well.
         string label = binding.keyLabel;
         bool arrowGlyph = label.Length == 1 && label[0] is >= '\u2190' and <= '\u2193';
-        var cap = root.Child("KeyCap").Centered(arrowGlyph ? 76 : 64, arrowGlyph ? 58 : 48, 0, -ButtonSize / 2 + 8).With<Image>(image =>
-        {
-            image.sprite = SharedArt.Pill;
-            image.type = Image.Type.Sliced;
-            image.color = Palette.Ink;
-            image.raycastTarget = false;
-        });
+        var cap = root.Child("KeyCap").Centered(arrowGlyph ? 76 : 64, arrowGlyph ? 58 : 48, 0, -ButtonSize / 2 + 8).SlicedImage(SharedArt.Pill, Palette.Ink);
         // The cap always reads upright on the monitor.
         if (player != 1)
         {

@@ -6,11 +6,5 @@ namespace Olympiad.Game.Games.Fencing;
 /// <summary>The panels and pills the bout's screen is laid on: sliced so their corners keep their round, and never in a finger's way.</summary>
 public static class FencingPlates
 {
-    public static GameObject Plate(this GameObject target, Sprite sprite, Color colour) => target.With<Image>(image =>
-    {
-        image.sprite = sprite;
-        image.type = Image.Type.Sliced;
-        image.color = colour;
-        image.raycastTarget = false;
-    });
+    public static GameObject Plate(this GameObject target, Sprite sprite, Color colour) => target.SlicedImage(sprite, colour);
 }

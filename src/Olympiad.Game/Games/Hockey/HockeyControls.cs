@@ -44,13 +44,7 @@ public static class HockeyControls
     {
         string directions = string.Join(" ", new[] { keys.Up[0], keys.Left[0], keys.Down[0], keys.Right[0] }.Select(KeyMap.DisplayName));
         var pill = half.Child("KeyHint").Pinned(new Vector2(0.5f, top ? 0 : 1), 190, 56, top ? HintX : -HintX, top ? HintY : -HintY)
-            .Pivot(0.5f, 0.5f).With<Image>(image =>
-            {
-                image.sprite = SharedArt.Pill;
-                image.type = Image.Type.Sliced;
-                image.color = Palette.Ink.WithAlpha(0.85f);
-                image.raycastTarget = false;
-            });
+            .Pivot(0.5f, 0.5f).SlicedImage(SharedArt.Pill, Palette.Ink.WithAlpha(0.85f));
         pill.Child("Keys").Stretch(10, 0, 10, 0).Label(directions, 32, Color.white, style: FontStyle.Bold);
     }
 }

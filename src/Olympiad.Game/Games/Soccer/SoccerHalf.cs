@@ -54,13 +54,7 @@ public static class SoccerHalf
     {
         var zone = half.Child("TouchZone").Stretch().Image(null, new Color(1, 1, 1, 0), raycastTarget: true).Add<FB_TouchZone>().gameObject;
         var binding = zone.Add<KeyBinding>(b => b.keys = keys);
-        var cap = zone.Child("KeyCap").Centered(170, 64, -250, SpotY - 120).With<Image>(image =>
-        {
-            image.sprite = SharedArt.Pill;
-            image.type = Image.Type.Sliced;
-            image.color = Palette.Ink;
-            image.raycastTarget = false;
-        });
+        var cap = zone.Child("KeyCap").Centered(170, 64, -250, SpotY - 120).SlicedImage(SharedArt.Pill, Palette.Ink);
         if (top)
         {
             cap.FacingTop();
@@ -72,13 +66,7 @@ public static class SoccerHalf
     // Where a second player's key would show, the CPU's side says who is playing it.
     private static GameObject CpuTag(GameObject half, bool top)
     {
-        var tag = half.Child("CpuTag").Centered(170, 64, -250, SpotY - 120).With<Image>(image =>
-        {
-            image.sprite = SharedArt.Pill;
-            image.type = Image.Type.Sliced;
-            image.color = Palette.Ink;
-            image.raycastTarget = false;
-        }).Hidden();
+        var tag = half.Child("CpuTag").Centered(170, 64, -250, SpotY - 120).SlicedImage(SharedArt.Pill, Palette.Ink).Hidden();
         if (top)
         {
             tag.FacingTop();
@@ -104,13 +92,7 @@ public static class SoccerHalf
 
     private static Text ScorePlate(GameObject half, int player)
     {
-        var plate = half.Child("Score").Pinned(new Vector2(1, 0), 200, 110, -24, 24).Pivot(1, 0).With<Image>(image =>
-        {
-            image.sprite = SharedArt.Pill;
-            image.type = Image.Type.Sliced;
-            image.color = SoccerColours.Of(player);
-            image.raycastTarget = false;
-        });
+        var plate = half.Child("Score").Pinned(new Vector2(1, 0), 200, 110, -24, 24).Pivot(1, 0).SlicedImage(SharedArt.Pill, SoccerColours.Of(player));
         return plate.Child("Points").Stretch(0, 4, 0, 0).Label("0", 64, Color.white, style: FontStyle.Bold).Get<Text>();
     }
 }

@@ -51,13 +51,7 @@ public static class SumoButtonRow
             button.m_color = color;
         });
         var binding = root.Add<KeyBinding>(b => b.keys = keys);
-        var cap = root.Child("KeyCap").Centered(76, 54, 0, -ButtonSize / 2 + 4).With<Image>(image =>
-        {
-            image.sprite = SharedArt.Pill;
-            image.type = Image.Type.Sliced;
-            image.color = Palette.Ink;
-            image.raycastTarget = false;
-        });
+        var cap = root.Child("KeyCap").Centered(76, 54, 0, -ButtonSize / 2 + 4).SlicedImage(SharedArt.Pill, Palette.Ink);
         if (facingTop)
         {
             cap.FacingTop();

@@ -17,13 +17,7 @@ public static class SumoSeatParts
     {
         bool top = player == 2;
         var seat = canvas.Child($"Seat{player}").Band(top ? 1 : 0, SeatHeight);
-        seat.Child("Band").Stretch(24, top ? 0 : -80, 24, top ? -80 : 0).With<Image>(image =>
-        {
-            image.sprite = SharedArt.Panel;
-            image.type = Image.Type.Sliced;
-            image.color = SumoColours.Seat(player);
-            image.raycastTarget = false;
-        });
+        seat.Child("Band").Stretch(24, top ? 0 : -80, 24, top ? -80 : 0).SlicedImage(SharedArt.Panel, SumoColours.Seat(player));
         return seat;
     }
 

@@ -33,13 +33,7 @@ public static class SwimmingDeck
     {
         var deck = Area(side, "Deck").Image(SwimmingArt.PlayerDeck);
         deck.Child("Gutter").Band(1, 34).Image(null, SwimmingColours.Gutter);
-        var name = deck.Child("Name").Pinned(new Vector2(0, 1), 290, 72, 36, -62).With<Image>(image =>
-        {
-            image.sprite = SharedArt.Pill;
-            image.type = Image.Type.Sliced;
-            image.color = SwimmingColours.Player(player);
-            image.raycastTarget = false;
-        });
+        var name = deck.Child("Name").Pinned(new Vector2(0, 1), 290, 72, 36, -62).SlicedImage(SharedArt.Pill, SwimmingColours.Player(player));
         name.Child("Label").Stretch(16, 4, 16, 0).LocalLabel(player == 1 ? "player1" : "player2", $"PLAYER {player}", 36, Color.white);
         return deck;
     }
@@ -95,13 +89,7 @@ public static class SwimmingDeck
             button.m_color = (SW_Color)index;
         });
         var binding = root.Add<KeyBinding>(b => b.keys = keys);
-        var cap = root.Child("KeyCap").Centered(76, 54, 0, -ButtonSize / 2 + 2).With<Image>(image =>
-        {
-            image.sprite = SharedArt.Pill;
-            image.type = Image.Type.Sliced;
-            image.color = Palette.Ink;
-            image.raycastTarget = false;
-        });
+        var cap = root.Child("KeyCap").Centered(76, 54, 0, -ButtonSize / 2 + 2).SlicedImage(SharedArt.Pill, Palette.Ink);
         if (facingTop)
         {
             cap.FacingTop();

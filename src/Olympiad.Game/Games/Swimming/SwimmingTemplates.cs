@@ -19,13 +19,7 @@ public static class SwimmingTemplates
             .Image(SwimmingArt.Flags).Hidden();
         var finish = tile.Child("Wall").Pinned(new Vector2(0.5f, 0.5f), WallWidth, SwimmingArt.TileHeight).Pivot(0, 0.5f)
             .Image(SwimmingArt.Wall).Hidden();
-        var plate = tile.Child("Distance").Pinned(new Vector2(0.5f, 1), 98, 50, 0, -SwimmingArt.TopRopeHeight - 14).With<Image>(image =>
-        {
-            image.sprite = SharedArt.Pill;
-            image.type = Image.Type.Sliced;
-            image.color = Palette.Ink.WithAlpha(0.55f);
-            image.raycastTarget = false;
-        });
+        var plate = tile.Child("Distance").Pinned(new Vector2(0.5f, 1), 98, 50, 0, -SwimmingArt.TopRopeHeight - 14).SlicedImage(SharedArt.Pill, Palette.Ink.WithAlpha(0.55f));
         var label = plate.Child("Label").Stretch(0, 2, 0, 0).Label("", 34, Color.white, style: FontStyle.Bold);
         tile.With<SW_TilePart>(part =>
         {

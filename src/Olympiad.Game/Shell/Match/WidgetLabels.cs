@@ -39,13 +39,7 @@ public static class WidgetLabels
         string name = KeyMap.DisplayName(key);
         // A dark cap with light type reads on a light card and on a dark arena alike.
         var cap = control.Child("Key").Pinned(new Vector2(0.5f, 0), 40 + 18 * name.Length, 44, 0, -40)
-            .With<Image>(image =>
-            {
-                image.sprite = SharedArt.Pill;
-                image.type = Image.Type.Sliced;
-                image.color = Palette.Ink.WithAlpha(0.85f);
-                image.raycastTarget = false;
-            });
+            .SlicedImage(SharedArt.Pill, Palette.Ink.WithAlpha(0.85f));
         cap.Child("Name").Stretch().Label(name, KeyHintSize, Color.white, style: FontStyle.Bold);
         return cap;
     }

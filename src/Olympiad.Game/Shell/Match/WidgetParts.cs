@@ -19,13 +19,7 @@ public static class WidgetParts
 
     /// <summary>The window's card, centred.</summary>
     public static GameObject Card(GameObject content, float width, float height, float y = 0) =>
-        content.Child("Card").Centered(width, height, 0, y).With<Image>(image =>
-        {
-            image.sprite = SharedArt.Panel;
-            image.type = Image.Type.Sliced;
-            image.color = Palette.Paper;
-            image.raycastTarget = false;
-        });
+        content.Child("Card").Centered(width, height, 0, y).SlicedImage(SharedArt.Panel, Palette.Paper);
 
     /// <summary>A ribbon with swallow tails across the top of a card, and the label on it.</summary>
     public static RibbonParts Ribbon(GameObject parent, string name, Color colour, float y, float width = 760)
@@ -33,13 +27,7 @@ public static class WidgetParts
         var ribbon = parent.Child(name).Centered(width, 150, 0, y);
         var left = Tail(ribbon, "TailLeft", -width / 2 + 30, colour, mirrored: false);
         var right = Tail(ribbon, "TailRight", width / 2 - 30, colour, mirrored: true);
-        var front = ribbon.Child("Front").Stretch().With<Image>(image =>
-        {
-            image.sprite = Awards.RibbonFront;
-            image.type = Image.Type.Sliced;
-            image.color = colour;
-            image.raycastTarget = false;
-        }).Get<Image>();
+        var front = ribbon.Child("Front").Stretch().SlicedImage(Awards.RibbonFront, colour).Get<Image>();
         var title = ribbon.Child("Title").Stretch(24, 14, 24, 10).Label("", 78, Color.white, style: FontStyle.Bold)
             .With<Shadow>(shadow => shadow.effectDistance = new Vector2(0, -4)).ShrinkToFit(40);
         return new RibbonParts(title, front, left, right);

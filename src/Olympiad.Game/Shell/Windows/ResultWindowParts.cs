@@ -41,13 +41,7 @@ public static class ResultWindowParts
     /// <summary>The score line on a pill; long decimal scores shrink to fit it.</summary>
     public static Text ScoreLine(GameObject content, float y)
     {
-        content.Child("ScorePill").Centered(760, 170, 0, y).With<Image>(image =>
-        {
-            image.sprite = SharedArt.Pill;
-            image.type = Image.Type.Sliced;
-            image.color = Palette.PaperShade;
-            image.raycastTarget = false;
-        });
+        content.Child("ScorePill").Centered(760, 170, 0, y).SlicedImage(SharedArt.Pill, Palette.PaperShade);
         return content.Child("Score").Centered(700, 150, 0, y).Label("", 110, Palette.Ink, style: FontStyle.Bold).ShrinkToFit(56);
     }
 

@@ -56,13 +56,7 @@ public static class WinOlympicsWindowTemplate
         float x, float y)
     {
         var side = content.Child(name).Centered(360, 230, x, y);
-        side.With<Image>(image =>
-        {
-            image.sprite = SharedArt.Panel;
-            image.type = Image.Type.Sliced;
-            image.color = colour;
-            image.raycastTarget = false;
-        });
+        side.SlicedImage(SharedArt.Panel, colour);
         side.Child("Name").Band(1, 60, -40).LocalLabel(code, fallback, 40, Color.white);
         var score = side.Child("Score").Stretch(10, 20, 10, 70).Label("", 96, Color.white, style: FontStyle.Bold)
             .With<Shadow>(shadow => shadow.effectDistance = new Vector2(0, -4)).Get<Text>();

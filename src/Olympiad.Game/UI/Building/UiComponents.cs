@@ -29,6 +29,16 @@ public static class UiComponents
             image.raycastTarget = raycastTarget;
         });
 
+    /// <summary>A picture sliced to the rectangle's size (a pill, a card) in one colour, letting touches through.</summary>
+    public static GameObject SlicedImage(this GameObject target, Sprite? sprite, Color colour) =>
+        target.With<Image>(image =>
+        {
+            image.sprite = sprite;
+            image.type = Engine.Image.Type.Sliced;
+            image.color = colour;
+            image.raycastTarget = false;
+        });
+
     public static GameObject Label(this GameObject target, string text, int fontSize, Color colour,
         TextAnchor alignment = TextAnchor.MiddleCenter, FontStyle style = FontStyle.Normal) =>
         target.With<Text>(label =>

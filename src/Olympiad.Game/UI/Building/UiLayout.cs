@@ -62,6 +62,17 @@ public static class UiLayout
         return target;
     }
 
+    /// <summary>A column down the full height of the parent, with its own width, centred across it.</summary>
+    public static GameObject Column(this GameObject target, float width)
+    {
+        var rect = target.transform;
+        rect.anchorMin = new Vector2(0.5f, 0);
+        rect.anchorMax = new Vector2(0.5f, 1);
+        rect.pivot = new Vector2(0.5f, 0.5f);
+        rect.sizeDelta = new Vector2(width, 0);
+        return target;
+    }
+
     public static GameObject Pivot(this GameObject target, float x, float y)
     {
         target.transform.pivot = new Vector2(x, y);
