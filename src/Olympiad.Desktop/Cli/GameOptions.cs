@@ -79,7 +79,7 @@ internal sealed class GameOptions
 
     public Option<bool> Fps { get; } = new("--fps") { Description = "Show frame statistics" };
 
-    public Option<bool> DebugLog { get; } = new("--debug-log") { Description = "Show the game's log on screen, over every scene" };
+    public Option<bool> DebugLog { get; } = new("--debug-log") { Description = "Start with the game's log shown on screen, over every scene (F3 switches it)" };
 
     public Option<string?> RemoteConfig { get; } = new("--remote-config")
     {

@@ -12,10 +12,7 @@ internal static class GameStart
     public static void Begin(Runtime runtime, LaunchOptions options)
     {
         runtime.MakeCurrent();
-        if (options.ShowDebugLog)
-        {
-            DebugOverlay.Attach();
-        }
+        DebugOverlay.Attach(options.ShowDebugLog);
         if (options.Language is string language)
         {
             // Stored as the player's choice, which the game prefers to the system's language from its second run on.

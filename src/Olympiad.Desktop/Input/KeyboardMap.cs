@@ -27,6 +27,7 @@ internal static class KeyboardMap
             (KeyboardKey.Comma, KeyCode.Comma),
             (KeyboardKey.Period, KeyCode.Period),
             (KeyboardKey.Slash, KeyCode.Slash),
+            (KeyboardKey.F3, KeyCode.F3),
             (KeyboardKey.F11, KeyCode.F11),
         };
         for (int i = 0; i < 26; i++)

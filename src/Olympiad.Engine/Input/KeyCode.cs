@@ -20,6 +20,7 @@ public enum KeyCode
     Comma,
     Period,
     Slash,
+    F3,
     F11,
     Pad1Up, Pad1Down, Pad1Left, Pad1Right, Pad1A, Pad1B, Pad1X, Pad1Y, Pad1Start, Pad1Back, Pad1LeftBumper, Pad1RightBumper,
     Pad2Up, Pad2Down, Pad2Left, Pad2Right, Pad2A, Pad2B, Pad2X, Pad2Y, Pad2Start, Pad2Back, Pad2LeftBumper, Pad2RightBumper,

@@ -1,5 +1,4 @@
 using Olympiad.Engine;
-using Olympiad.Game.Ads.House;
 using Olympiad.Game.Content.Art;
 using Olympiad.Game.Shell;
 using Olympiad.Game.UI.Building;
@@ -31,7 +30,7 @@ public static class BannerBand
         var safe = screen.Child("SafeArea");
         FitToSafeArea(safe.transform);
         var game = screen.Child("GameArea").Stretch();
-        var band = screen.Child("Band").Stretch().Sliced(BannerBandArt.Footer, Color.white);
+        var band = screen.Child("Band").Stretch().SlicedImage(BannerBandArt.Footer, Color.white);
         band.Get<Image>().raycastTarget = true;
         band.AddComponent<BannerBandBackdrop>();
         var placeholder = band.Child("BannerDebug").Centered(640, 100).Image(BannerBandArt.Placeholder);

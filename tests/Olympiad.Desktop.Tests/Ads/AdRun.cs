@@ -1,4 +1,3 @@
-using System.Globalization;
 using Olympiad.Desktop.Tests.Screens;
 using Olympiad.Desktop.Tests.Support;
 
@@ -11,41 +10,17 @@ namespace Olympiad.Desktop.Tests.Ads;
 /// TestResults/screenshots/ads-NAME-SCREEN.png.
 /// </summary>
 internal sealed record AdRun(string Name, string PreferencesFile, IReadOnlyList<string> Arguments, PressScript Presses,
-    IReadOnlyDictionary<string, double> Screens)
+    IReadOnlyDictionary<string, double> Screens) : IScreenshotRun
 {
     public const string LatencySeconds = "0.25";
 
     // A real-time run lasts as long as its last screenshot, on a machine that draws with software OpenGL.
     private static readonly TimeSpan Timeout = TimeSpan.FromMinutes(4);
 
-    public Dictionary<string, PngImage> Play(string display)
-    {
-        string folder = Path.Combine(Path.GetTempPath(), "olympiad-desktop-tests", "ads", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        string file = Path.Combine(folder, $"{Name}.png");
-        string times = string.Join(',', Screens.Values.Select(t => t.ToString(CultureInfo.InvariantCulture)));
-        string[] presses = Presses.ToString() is { Length: > 0 } script ? ["--press", script] : [];
-        var run = GameProcess.Run([.. Arguments, "--ads", "on", "--ad-latency", LatencySeconds, "--real-time", "--prefs", PreferencesFile,
-            "--window", "540x960", "--mute", "--screenshot", file, "--at", times, .. presses], display, Timeout);
-        Assert.True(run.ExitCode == 0, $"{Name}: exit {run.ExitCode}: {run.Error}");
-
-        var shots = new Dictionary<string, PngImage>();
-        foreach (var (screen, seconds) in Screens)
-        {
-            string taken = Screens.Count == 1 ? file : Path.Combine(folder, $"{Name}-{seconds.ToString(CultureInfo.InvariantCulture)}s.png");
-            string kept = Path.Combine(RepositoryFolders.Screenshots, $"ads-{Name}-{screen}.png");
-            File.Move(taken, kept, overwrite: true);
-            shots[$"{Name}-{screen}"] = PngImage.Read(kept);
-        }
-        Directory.Delete(folder, recursive: true);
-        return shots;
-    }
+    public Dictionary<string, PngImage> Play(string display) => WindowScreenshots.Take($"ads-{Name}",
+        [.. Arguments, "--ads", "on", "--ad-latency", LatencySeconds, "--real-time"], Presses, Screens, display, Timeout,
+        PreferencesFile);
 
     /// <summary>Plays several runs at once, each a process of its own, and gathers their screens as RUN-SCREEN.</summary>
-    public static Dictionary<string, PngImage> PlayAll(string display, params AdRun[] runs)
-    {
-        var played = runs.Select(run => Task.Run(() => run.Play(display))).ToArray();
-        Task.WaitAll(played);
-        return played.SelectMany(p => p.Result).ToDictionary(s => s.Key, s => s.Value);
-    }
+    public static Dictionary<string, PngImage> PlayAll(string display, params AdRun[] runs) => WindowScreenshots.PlayAll(display, runs);
 }

@@ -12,6 +12,7 @@ public sealed class ScriptedInputOptionTests
         { "Space@2", [KeyCode.Space], [2] },
         { "z@1.5,Comma@0,ENTER@3,escape@10", [KeyCode.Z, KeyCode.Comma, KeyCode.Return, KeyCode.Escape], [1.5, 0, 3, 10] },
         { "Period@5,Period@5.25,1@6,RightShift@7", [KeyCode.Period, KeyCode.Period, KeyCode.Alpha1, KeyCode.RightShift], [5, 5.25, 6, 7] },
+        { "f3@4,F3@4.5", [KeyCode.F3, KeyCode.F3], [4, 4.5] },
     };
 
     public static TheoryData<string[]> BadValues => new()

@@ -12,21 +12,22 @@ internal interface IScreenshotRun
 }
 
 /// <summary>
-/// One start of the game in a phone-shaped window on a fresh preferences file, with scripted presses, taking a
-/// screenshot at each named time. The PNGs are kept as TestResults/screenshots/NAME-SCREEN.png.
+/// One start of the game in a phone-shaped window on a fresh preferences file (or the one given), with scripted
+/// presses, taking a screenshot at each named time. The PNGs are kept as TestResults/screenshots/NAME-SCREEN.png.
 /// </summary>
 internal static class WindowScreenshots
 {
     /// <summary>Plays the run and reads its screenshots back, by screen name; <paramref name="game"/> says what it starts.</summary>
     public static Dictionary<string, PngImage> Take(string name, IEnumerable<string> game, PressScript presses,
-        IReadOnlyDictionary<string, double> screens, string display, TimeSpan timeout)
+        IReadOnlyDictionary<string, double> screens, string display, TimeSpan timeout, string? preferencesFile = null)
     {
         string folder = Path.Combine(Path.GetTempPath(), "olympiad-desktop-tests", "screens", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
         string file = Path.Combine(folder, $"{name}.png");
         string times = string.Join(',', screens.Values.Select(t => t.ToString(CultureInfo.InvariantCulture)));
-        var run = GameProcess.Run([.. game, "--prefs", FreshFiles.PreferencesFile(), "--window", "540x960", "--mute",
-            "--screenshot", file, "--at", times, "--press", presses.ToString()], display, timeout);
+        string[] pressed = presses.ToString() is { Length: > 0 } script ? ["--press", script] : [];
+        var run = GameProcess.Run([.. game, "--prefs", preferencesFile ?? FreshFiles.PreferencesFile(), "--window", "540x960", "--mute",
+            "--screenshot", file, "--at", times, .. pressed], display, timeout);
         Assert.True(run.ExitCode == 0, $"{name}: exit {run.ExitCode}: {run.Error}");
 
         var shots = new Dictionary<string, PngImage>();

@@ -114,4 +114,34 @@ public sealed class ConsentWindowTests
         Assert.Equal([ConsentRig.Consent.privacyPolicyUrl], rig.Host.Device.OpenedUrls);
         Assert.True(ConsentRig.Consent.IsWindowShown);
     }
+
+    [Fact]
+    public void The_keys_reach_the_link_words_with_the_mark_on_them_and_enter_opens_the_policy_then_accept_closes()
+    {
+        using var rig = ConsentRig.Start("FR");
+        rig.Host.StepSeconds(1);
+        var link = ConsentRig.Consent.GDPRText!.transform.Find("LinkWords")!.gameObject;
+
+        // The first key only selects; from either control, up lands on the link words above the accept button.
+        rig.Host.PressKey(KeyCode.UpArrow);
+        rig.Host.PressKey(KeyCode.UpArrow);
+        Assert.Same(link, EventSystem.current.currentSelectedGameObject);
+
+        var frame = MenuRig.Menu.m_focus!.m_frame!;
+        Assert.True(frame.gameObject.activeInHierarchy);
+        var mark = frame.worldBounds;
+        var notice = ConsentRig.Consent.GDPRText.transform.worldBounds;
+        Assert.True(mark.Contains(ConsentRig.NoticePoint(rig, onLink: true)), $"the mark {mark} is not on the link words");
+        Assert.False(mark.Contains(ConsentRig.NoticePoint(rig, onLink: false)), $"the mark {mark} covers the opening words");
+        Assert.True(mark.height < notice.height / 3, $"the mark {mark} frames the notice {notice}, not its link words");
+
+        rig.Host.PressKey(KeyCode.Return);
+        Assert.Equal([ConsentRig.Consent.privacyPolicyUrl], rig.Host.Device.OpenedUrls);
+        Assert.True(ConsentRig.Consent.IsWindowShown);
+
+        rig.Host.PressKey(KeyCode.DownArrow);
+        rig.Host.PressKey(KeyCode.Return);
+        Assert.False(ConsentRig.Consent.IsWindowShown);
+        Assert.Single(rig.Host.Device.OpenedUrls);
+    }
 }

@@ -1,6 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.HorseRiding;
 using Olympiad.Game.Shell;
+using Olympiad.Game.Tests.Races;
 
 namespace Olympiad.Game.Tests.HorseRiding;
 
@@ -9,22 +10,16 @@ namespace Olympiad.Game.Tests.HorseRiding;
 /// level chosen. Presses go through the keys (run: Space / Enter, jump: Left / Right Shift), so they reach the buttons
 /// as a player's would. <paramref name="tune"/> changes the manager's tuning before the scene starts.
 /// </summary>
-public sealed class HorseRidingRig : IDisposable
+public sealed class HorseRidingRig : IRaceRig
 {
     public HorseRidingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<HR_GameManager>? tune = null)
     {
-        var store = ReturningPlayer.Store(OlympicGames.HORSE_RIDING, level, tutorialSeen);
-        Host = new GameHost(GameScenes.Create(), preferences: store);
-        Host.Runtime.MakeCurrent();
-        var run = ShellObjects.AddGameManager();
-        run.m_currentGame = OlympicGames.HORSE_RIDING;
-        run.m_currentGameMode = mode;
-        run.m_currentPlayerAmount = players;
+        Host = GameRun.NewHost(OlympicGames.HORSE_RIDING, level, tutorialSeen);
+        var run = GameRun.AddManager(OlympicGames.HORSE_RIDING, players, mode);
         if (mode == GameModes.OLYMPICS)
         {
-            run.m_olympicModeGames = [OlympicGames.HORSE_RIDING, OlympicGames.SUMO, OlympicGames.SUMO, OlympicGames.SUMO,
-                OlympicGames.SUMO, OlympicGames.SUMO, OlympicGames.SUMO];
+            GameRun.OlympicsOpenedBy(run, OlympicGames.HORSE_RIDING);
         }
         Host.LoadScene(HorseRidingScene.Name);
         tune?.Invoke(Race);
@@ -81,6 +76,8 @@ public sealed class HorseRidingRig : IDisposable
 
     public void TapToTheEnd(int player, int frames = 8) =>
         TapUntil(player, frames, () => Race.m_state == HR_STATE.END, $"player {player} finishes");
+
+    public void FinishAs(int player) => TapToTheEnd(player, frames: 6);
 
     public void Dispose() => Host.Dispose();
 }

@@ -14,23 +14,11 @@ public sealed class LongJumpRig : IDisposable
     public LongJumpRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<LJ_GameManager>? tune = null)
     {
-        var store = new MemoryPreferenceStore();
-        store.Save(new Dictionary<string, PreferenceValue>
-        {
-            [PreferenceKeys.PP_gameLaunched________] = PreferenceValue.Of(1),
-            [PreferenceKeys.PP_TUTO_LongJump_______] = PreferenceValue.Of(tutorialSeen ? 1 : 0),
-            [PreferenceKeys.PP_DIFF_LongJump_______] = PreferenceValue.Of((int)level),
-        });
-        Host = new GameHost(GameScenes.Create(), preferences: store);
-        Host.Runtime.MakeCurrent();
-        var run = ShellObjects.AddGameManager();
-        run.m_currentGame = OlympicGames.LONG_JUMP;
-        run.m_currentGameMode = mode;
-        run.m_currentPlayerAmount = players;
+        Host = GameRun.NewHost(OlympicGames.LONG_JUMP, level, tutorialSeen);
+        var run = GameRun.AddManager(OlympicGames.LONG_JUMP, players, mode);
         if (mode == GameModes.OLYMPICS)
         {
-            run.m_olympicModeGames = [OlympicGames.LONG_JUMP, OlympicGames.SUMO, OlympicGames.SUMO, OlympicGames.SUMO,
-                OlympicGames.SUMO, OlympicGames.SUMO, OlympicGames.SUMO];
+            GameRun.OlympicsOpenedBy(run, OlympicGames.LONG_JUMP);
         }
         Host.LoadScene(LongJumpScene.Name);
         tune?.Invoke(Jump);

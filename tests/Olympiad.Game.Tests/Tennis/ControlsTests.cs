@@ -1,4 +1,5 @@
 using Olympiad.Engine;
+using Olympiad.Game.Content.Art;
 using Olympiad.Game.Games.Tennis;
 using Olympiad.Game.Shell;
 using static Olympiad.Game.Games.Tennis.Ctrl_GamePingPong;
@@ -49,7 +50,7 @@ public sealed class ControlsTests
             var key = binding.keys[0];
             if (key is KeyCode.LeftArrow or KeyCode.RightArrow)
             {
-                Assert.Same(TennisArt.KeyArrow, face.gameObject.GetComponent<Image>()!.sprite);
+                Assert.Same(KeyCapArt.Arrow, face.gameObject.GetComponent<Image>()!.sprite);
                 // The picture points to its own left; on the monitor that must be the key's way.
                 float pointsTo = face.TransformPoint(face.rect.center + Vector2.left).x - face.TransformPoint(face.rect.center).x;
                 shown[key] = pointsTo < 0 ? "left arrow" : "right arrow";

@@ -18,29 +18,14 @@ public sealed class TennisRig : IDisposable
     public TennisRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty level = Difficulty.VERY_EASY, int seed = 1, bool tutorialSeen = true)
     {
-        var store = new MemoryPreferenceStore();
-        var preferences = new Dictionary<string, PreferenceValue>
-        {
-            [PreferenceKeys.PP_gameLaunched________] = PreferenceValue.Of(1),
-            [PreferenceKeys.DifficultyKey(OlympicGames.TENNIS)] = PreferenceValue.Of((int)level),
-        };
-        if (tutorialSeen)
-        {
-            preferences[PreferenceKeys.TutorialKey(OlympicGames.TENNIS)] = PreferenceValue.Of(1);
-        }
-        store.Save(preferences);
-        Host = new GameHost(GameScenes.Create(), seed, preferences: store);
-        Host.Runtime.MakeCurrent();
+        Host = GameRun.NewHost(OlympicGames.TENNIS, level, tutorialSeen, seed);
         if (mode == GameModes.SINGLE_GAME)
         {
             GameLaunch.StartSingleGame(nameof(OlympicGames.TENNIS), players);
         }
         else
         {
-            var run = ShellObjects.AddGameManager();
-            run.m_currentGame = OlympicGames.TENNIS;
-            run.m_currentGameMode = mode;
-            run.m_currentPlayerAmount = players;
+            GameRun.AddManager(OlympicGames.TENNIS, players, mode);
             SceneManager.LoadScene(TennisScene.Name);
         }
         Host.Step(2);

@@ -24,7 +24,7 @@ internal static class HouseBannerStrip
         GameObject.DontDestroyOnLoad(root);
         var (width, height, centreY) = Placement(size, position);
         var strip = root.Child("Strip").Pinned(new Vector2(0.5f, 0), width, height, 0, centreY - height / 2)
-            .Sliced(HouseAdArt.Header, Palette.Paper);
+            .SlicedImage(HouseAdArt.Header, Palette.Paper);
         strip.Get<Image>().raycastTarget = true;
         strip.Add<Button>(button => button.onClick.AddListener(pressed));
         float icon = height * 0.8f;
@@ -35,12 +35,12 @@ internal static class HouseBannerStrip
         words.Child("Line").Span(Vector2.zero, new Vector2(1, 0.48f)).Label(HouseAdTexts.Get(HouseAdTexts.Line.GameTagline), (int)(height * 0.22f),
             Palette.Ink.WithAlpha(0.7f), TextAnchor.UpperLeft).ShrinkToFit(10);
         var play = strip.Child("Play").Pinned(new Vector2(1, 0.5f), height * 2.2f, height * 0.62f, -height * 0.2f)
-            .Sliced(SharedArt.Pill, Palette.Go);
+            .SlicedImage(SharedArt.Pill, Palette.Go);
         play.Child("Label").Stretch(8, 0, 8, 0).Label(HouseAdTexts.Table("BUTTON_PLAY"), (int)(height * 0.3f), Color.white, style: FontStyle.Bold)
             .ShrinkToFit(10);
         // A tab on the strip's top edge, clear of the icon.
         var badge = strip.Child("Badge").Pinned(new Vector2(0, 1), test ? height * 1.5f : height * 0.6f, height * 0.3f, height * 0.14f, height * 0.18f)
-            .Sliced(SharedArt.Pill, Palette.Gold);
+            .SlicedImage(SharedArt.Pill, Palette.Gold);
         badge.Child("Label").Stretch(6, 0, 6, 0).Label(HouseAdTexts.Get(test ? HouseAdTexts.Line.TestAd : HouseAdTexts.Line.Ad), (int)(height * 0.18f),
             Palette.Ink, style: FontStyle.Bold).ShrinkToFit(8);
         return root;

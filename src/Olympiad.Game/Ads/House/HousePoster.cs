@@ -38,7 +38,7 @@ internal static class HousePoster
         Corner(root, overlay);
         if (kind.Rewards())
         {
-            overlay.rewardLabel = card.Child("Reward").Pinned(new Vector2(0.5f, 1), 520, 84, 0, 42).Sliced(SharedArt.Pill, Palette.Gold)
+            overlay.rewardLabel = card.Child("Reward").Pinned(new Vector2(0.5f, 1), 520, 84, 0, 42).SlicedImage(SharedArt.Pill, Palette.Gold)
                 .Child("Label").Stretch(20, 0, 20, 0).Label("", 40, Palette.Ink, style: FontStyle.Bold).Get<Text>();
         }
         network.OpenOverlay = overlay;
@@ -53,7 +53,7 @@ internal static class HousePoster
     private static void Badge(GameObject root, bool test)
     {
         var badge = root.Child("Badge").Pinned(new Vector2(0, 1), test ? 300 : 140, 72, 36, -36)
-            .Sliced(SharedArt.Pill, test ? Palette.Gold : Palette.Paper.WithAlpha(0.9f));
+            .SlicedImage(SharedArt.Pill, test ? Palette.Gold : Palette.Paper.WithAlpha(0.9f));
         badge.Child("Label").Stretch(16, 0, 16, 0).Label(HouseAdTexts.Get(test ? HouseAdTexts.Line.TestAd : HouseAdTexts.Line.Ad), 38, Palette.Ink,
             style: FontStyle.Bold).ShrinkToFit(24);
     }
@@ -76,13 +76,4 @@ internal static class HousePoster
         overlay.countdown = countdown;
         overlay.closeButton = close;
     }
-
-    /// <summary>A sliced image: a panel or pill that stretches to the object's size.</summary>
-    public static GameObject Sliced(this GameObject target, Sprite sprite, Color tint) => target.With<Image>(image =>
-    {
-        image.sprite = sprite;
-        image.type = Image.Type.Sliced;
-        image.color = tint;
-        image.raycastTarget = false;
-    });
 }

@@ -49,7 +49,7 @@ internal static class HousePosterContent
 
     private static GameObject Header(GameObject card, Color colour, out GameObject rays)
     {
-        var header = card.Child("Header").Span(new Vector2(0, HeaderFrom), Vector2.one, 26).Sliced(HouseAdArt.Header, colour);
+        var header = card.Child("Header").Span(new Vector2(0, HeaderFrom), Vector2.one, 26).SlicedImage(HouseAdArt.Header, colour);
         rays = header.Child("Rays").Centered(700, 700).Image(OlympicsArt.Rays, Color.white.WithAlpha(0.3f));
         return header;
     }
@@ -78,12 +78,12 @@ internal static class HousePosterContent
     }
 
     private static void Chip(GameObject row, string name, string text, Color colour, float x) =>
-        row.Child(name).Centered(360, 96, x).Sliced(SharedArt.Pill, colour)
+        row.Child(name).Centered(360, 96, x).SlicedImage(SharedArt.Pill, colour)
             .Child("Label").Stretch(20, 0, 20, 0).Label(text, 40, Color.white, style: FontStyle.Bold).ShrinkToFit(26);
 
     private static void PlayButton(GameObject card)
     {
-        var button = card.Child("Play").Pinned(new Vector2(0.5f, 0.09f), 620, 170).Pivot(0.5f, 0.5f).Sliced(SharedArt.WideButton, Palette.Go);
+        var button = card.Child("Play").Pinned(new Vector2(0.5f, 0.09f), 620, 170).Pivot(0.5f, 0.5f).SlicedImage(SharedArt.WideButton, Palette.Go);
         button.Child("Label").Stretch(30, 20, 30, 0).Label(HouseAdTexts.Table("BUTTON_PLAY"), 72, Color.white, style: FontStyle.Bold)
             .With<Shadow>(shadow => shadow.effectDistance = new Vector2(0, -4)).ShrinkToFit(40);
     }

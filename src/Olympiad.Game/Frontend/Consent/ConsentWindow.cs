@@ -8,8 +8,8 @@ namespace Olympiad.Game.Frontend.Consent;
 
 /// <summary>
 /// The data-use notice over the menu: a dark curtain, and on it a card like the menu's popups with a ribbon title,
-/// the shield, the notice whose blue words open the privacy policy, and the accept button. No way to close it but
-/// accepting. Its own canvas sits over the menu and under the keys' focus frame.
+/// the shield, the notice whose blue words open the privacy policy (tapped, or selected and pressed with the keys), and
+/// the accept button. No way to close it but accepting. Its own canvas sits over the menu and under the keys' focus frame.
 /// </summary>
 public static class ConsentWindow
 {
@@ -33,7 +33,11 @@ public static class ConsentWindow
         notice.Get<Text>().raycastTarget = true;
         notice.Get<Text>().lineSpacing = 1.08f;
         consent.GDPRText = notice.ShrinkToFit(26, wrap: true);
-        notice.Add<TextLink>(link => link.onLinkClicked = consent.OpenPrivacyPolicy);
+        notice.Add<TextLink>(link =>
+        {
+            link.onLinkClicked = consent.OpenPrivacyPolicy;
+            link.m_keyTarget = LinkKeyTarget(notice, consent.OpenPrivacyPolicy);
+        });
         consent.acceptButtonText = AcceptButton(card, consent.AcceptGDPR);
         window.Add<Animator>(animator =>
         {
@@ -50,6 +54,14 @@ public static class ConsentWindow
         ribbon.Title.text = "Your privacy";
         ribbon.Title.gameObject.Localised("GDPR_TITLE");
         ribbon.Title.transform.parent!.gameObject.Pinned(new Vector2(0.5f, 1), RibbonWidth, 150, 0, 75);
+    }
+
+    /// <summary>An unseen button over the link words, so the keys can select and press them like the accept button.</summary>
+    private static RectTransform LinkKeyTarget(GameObject notice, Action open)
+    {
+        var target = notice.Child("LinkWords").Centered(0, 0).Image(null, Color.clear, raycastTarget: true)
+            .With<Button>(button => button.onClick.AddListener(open));
+        return (RectTransform)target.transform;
     }
 
     /// <summary>The button's caption comes from the notice of the player's language, not from the text table.</summary>

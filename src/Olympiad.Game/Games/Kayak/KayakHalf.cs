@@ -1,6 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
 using Olympiad.Game.Shell.Match;
+using Olympiad.Game.UI;
 using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.Games.Kayak;
@@ -11,6 +12,7 @@ public static class KayakHalf
     private const float WaterTile = 230;
     private const float ButtonSize = 150;
     private const float RiverShift = 20;
+    private const float KeyArrowSize = 46;
 
     public static KayakHalfParts Build(GameObject canvas, int player, PlayerKeys keys)
     {
@@ -81,15 +83,28 @@ public static class KayakHalf
             {
                 button.transform.Find("Icon")?.gameObject.Rotated(180);
             }
-            if (facingTop && button.transform.Find("Key") is { } cap)
+            if (button.transform.Find("Key") is { } cap)
             {
-                cap.gameObject.FacingTop();
-                // Arrow glyphs are drawn thin: a larger cap and type read as well as the letters of the bottom half.
-                cap.sizeDelta = new Vector2(76, 58);
-                cap.Find("Name")?.gameObject.GetComponent<Text>()?.fontSize = 46;
+                KeyFace(cap, key, facingTop);
             }
         }
         return row.Get<CanvasGroup>();
+    }
+
+    /// <summary>The key cap stands upright on the monitor; an arrow key shows the painted arrow, the font's glyphs being thin.</summary>
+    private static void KeyFace(RectTransform cap, KeyCode key, bool facingTop)
+    {
+        if (facingTop)
+        {
+            cap.gameObject.FacingTop();
+        }
+        if (!KeyArrowFace.IsArrow(key))
+        {
+            return;
+        }
+        cap.sizeDelta = new Vector2(76, 58);
+        cap.Find("Name")?.gameObject.SetActive(false);
+        cap.gameObject.Child("Arrow").Centered(KeyArrowSize, KeyArrowSize).ArrowOf(key);
     }
 }
 

@@ -53,16 +53,6 @@ public static partial class TennisArt
         painter.Fill(shaft, Color.white);
     });
 
-    /// <summary>
-    /// A bold arrow pointing left for an arrow key's cap: the font's arrow glyphs are thin and small, this one reads at
-    /// a glance. White, no shadow, so it sits cleanly on the dark cap.
-    /// </summary>
-    public static Sprite KeyArrow => SpriteCache.Shared.GetOrPaint("Tennis/KeyArrow", 64, 64, painter =>
-    {
-        painter.Fill(new RoundedShape(new Polygon(new Vector2(10, 32), new Vector2(32, 54), new Vector2(32, 10)), 3), Color.white);
-        painter.Fill(new RoundedRectangle(new Rect(26, 24, 30, 16), 4), Color.white);
-    });
-
     /// <summary>A little spark of the hit.</summary>
     public static Sprite Spark => SpriteCache.Shared.GetOrPaint("Tennis/Spark", 32, 32, painter =>
     {

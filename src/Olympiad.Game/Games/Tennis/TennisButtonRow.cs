@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
+using Olympiad.Game.UI;
 using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.Games.Tennis;
@@ -79,9 +80,9 @@ public static class TennisButtonRow
     /// <summary>An arrow key shows a drawn arrow, any other key its name.</summary>
     private static void KeyFace(GameObject cap, KeyCode key, string name)
     {
-        if (key is KeyCode.LeftArrow or KeyCode.RightArrow)
+        if (KeyArrowFace.IsArrow(key))
         {
-            cap.Child("Key").Centered(KeyArrowSize, KeyArrowSize).Scaled(key == KeyCode.RightArrow ? -1 : 1, 1).Image(TennisArt.KeyArrow);
+            cap.Child("Key").Centered(KeyArrowSize, KeyArrowSize).ArrowOf(key);
             return;
         }
         cap.Child("Key").Stretch(0, 2, 0, 0).Label(name, KeyTextSize, Color.white, style: FontStyle.Bold);

@@ -3,7 +3,7 @@ using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.UI.Diagnostics;
 
-/// <summary>The on-screen log as a layer of its own over every scene of the run, switched on, showing the whole platform log.</summary>
+/// <summary>The on-screen log as a layer of its own over every scene of the run, showing the whole platform log while on.</summary>
 public static class DebugOverlay
 {
     /// <summary>Above the fade curtain, so the log stays readable through scene changes.</summary>
@@ -14,10 +14,11 @@ public static class DebugOverlay
     private static readonly Color Shade = new(0, 0, 0, 0.5f);
     private static readonly Color Ink = Color.Hex("#E8F1FF");
 
-    public static DebugSystem Attach()
+    /// <summary>Attached for every run so its key can switch it on; <paramref name="shown"/> is whether it starts on.</summary>
+    public static DebugSystem Attach(bool shown = true)
     {
         var layer = Scene.Canvas("DebugOverlay", SortingOrder);
-        // Wired while asleep: the log wakes already switched on.
+        // Wired while asleep: the log wakes already on or off.
         layer.SetActive(false);
         GameObject.DontDestroyOnLoad(layer);
         var panel = layer.Child("Panel").Stretch().With<RectMask2D>().Hidden();
@@ -39,7 +40,7 @@ public static class DebugOverlay
         });
         var system = layer.Add<DebugSystem>(debug =>
         {
-            debug.activate = true;
+            debug.activate = shown;
             debug.showCompleteLog = true;
             debug.debugObject = panel;
             debug.debugText = log;

@@ -34,6 +34,11 @@ public sealed class DebugSystem : Behaviour
     private readonly ConcurrentQueue<string> _logLines = new();
     private int _printingThread;
 
+    /// <summary>Switches the log on and off during play; no game binds it.</summary>
+    public const KeyCode ToggleKey = KeyCode.F3;
+
+    private bool _collecting;
+
     // On waking rather than at Start, so what other components print from their own Start is already kept.
     protected override void Awake()
     {
@@ -43,20 +48,29 @@ public sealed class DebugSystem : Behaviour
             return;
         }
         Instance = this;
-        if (!activate)
+        SetShown(activate);
+    }
+
+    /// <summary>Shows or hides the log; shown again, it starts afresh from its title line.</summary>
+    public void SetShown(bool shown)
+    {
+        activate = shown;
+        if (blackBackground is not null)
+        {
+            blackBackground.enabled = shown;
+        }
+        debugObject?.SetActive(shown);
+        if (!shown)
         {
             return;
         }
-        if (blackBackground is not null)
-        {
-            blackBackground.enabled = true;
-        }
-        debugObject?.SetActive(true);
+        _logLines.Clear();
         _shown.Clear().Append(ProductName).Append(" v").Append(Runtime.Current.Device.AppVersion).Append('\n');
         debugLines = 0;
         ShowText();
-        if (showCompleteLog)
+        if (showCompleteLog && !_collecting)
         {
+            _collecting = true;
             Runtime.Current.Log.AddSink(Collect);
         }
     }
@@ -71,6 +85,10 @@ public sealed class DebugSystem : Behaviour
 
     protected override void Update()
     {
+        if (Input.GetKeyDown(ToggleKey))
+        {
+            SetShown(!activate);
+        }
         while (_logLines.TryDequeue(out string? line))
         {
             Append(line);
@@ -124,8 +142,8 @@ public sealed class DebugSystem : Behaviour
 
     private void Collect(LogLine line)
     {
-        // A printed line is already on screen; the sink stays with the log after this overlay has gone.
-        if (_printingThread != Environment.CurrentManagedThreadId && !destroyed)
+        // A printed line is already on screen, a hidden log keeps nothing; the sink stays with the log after this overlay has gone.
+        if (activate && _printingThread != Environment.CurrentManagedThreadId && !destroyed)
         {
             _logLines.Enqueue(line.Message);
         }
