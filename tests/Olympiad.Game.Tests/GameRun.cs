@@ -25,6 +25,25 @@ internal static class GameRun
         return host;
     }
 
+    /// <summary>
+    /// Opens the game's scene on a fresh run: in the Olympics as the run's first game. <paramref name="tune"/> gets
+    /// the scene's manager, found by <paramref name="manager"/>, before the scene's first frame.
+    /// </summary>
+    public static GameHost OpenScene<TManager>(OlympicGames game, string scene, PlayerAmount players, GameModes mode,
+        Difficulty level, bool tutorialSeen, Func<TManager> manager, Action<TManager>? tune, int seed = 1)
+    {
+        var host = NewHost(game, level, tutorialSeen, seed);
+        var run = AddManager(game, players, mode);
+        if (mode == GameModes.OLYMPICS)
+        {
+            OlympicsOpenedBy(run, game);
+        }
+        host.LoadScene(scene);
+        tune?.Invoke(manager());
+        host.Step();
+        return host;
+    }
+
     public static GameManager AddManager(OlympicGames game, PlayerAmount players, GameModes mode)
     {
         var run = ShellObjects.AddGameManager();

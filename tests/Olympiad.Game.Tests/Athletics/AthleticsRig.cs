@@ -17,15 +17,7 @@ public sealed class AthleticsRig : IRaceRig
     public AthleticsRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<AT_GameManager>? tune = null)
     {
-        Host = GameRun.NewHost(OlympicGames.ATHLETICS, level, tutorialSeen);
-        var run = GameRun.AddManager(OlympicGames.ATHLETICS, players, mode);
-        if (mode == GameModes.OLYMPICS)
-        {
-            GameRun.OlympicsOpenedBy(run, OlympicGames.ATHLETICS);
-        }
-        Host.LoadScene(AthleticsScene.Name);
-        tune?.Invoke(Race);
-        Host.Step();
+        Host = GameRun.OpenScene(OlympicGames.ATHLETICS, AthleticsScene.Name, players, mode, level, tutorialSeen, () => Race, tune);
     }
 
     public GameHost Host { get; }

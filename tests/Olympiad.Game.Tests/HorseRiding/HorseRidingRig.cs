@@ -15,15 +15,7 @@ public sealed class HorseRidingRig : IRaceRig
     public HorseRidingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<HR_GameManager>? tune = null)
     {
-        Host = GameRun.NewHost(OlympicGames.HORSE_RIDING, level, tutorialSeen);
-        var run = GameRun.AddManager(OlympicGames.HORSE_RIDING, players, mode);
-        if (mode == GameModes.OLYMPICS)
-        {
-            GameRun.OlympicsOpenedBy(run, OlympicGames.HORSE_RIDING);
-        }
-        Host.LoadScene(HorseRidingScene.Name);
-        tune?.Invoke(Race);
-        Host.Step();
+        Host = GameRun.OpenScene(OlympicGames.HORSE_RIDING, HorseRidingScene.Name, players, mode, level, tutorialSeen, () => Race, tune);
     }
 
     public GameHost Host { get; }

@@ -14,15 +14,7 @@ public sealed class LongJumpRig : IDisposable
     public LongJumpRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<LJ_GameManager>? tune = null)
     {
-        Host = GameRun.NewHost(OlympicGames.LONG_JUMP, level, tutorialSeen);
-        var run = GameRun.AddManager(OlympicGames.LONG_JUMP, players, mode);
-        if (mode == GameModes.OLYMPICS)
-        {
-            GameRun.OlympicsOpenedBy(run, OlympicGames.LONG_JUMP);
-        }
-        Host.LoadScene(LongJumpScene.Name);
-        tune?.Invoke(Jump);
-        Host.Step();
+        Host = GameRun.OpenScene(OlympicGames.LONG_JUMP, LongJumpScene.Name, players, mode, level, tutorialSeen, () => Jump, tune);
     }
 
     public GameHost Host { get; }

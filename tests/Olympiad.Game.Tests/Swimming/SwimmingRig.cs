@@ -17,15 +17,7 @@ public sealed class SwimmingRig : IRaceRig
     public SwimmingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<SW_GameManager>? tune = null, int seed = 1)
     {
-        Host = GameRun.NewHost(OlympicGames.SWIMMING, level, tutorialSeen, seed);
-        var run = GameRun.AddManager(OlympicGames.SWIMMING, players, mode);
-        if (mode == GameModes.OLYMPICS)
-        {
-            GameRun.OlympicsOpenedBy(run, OlympicGames.SWIMMING);
-        }
-        Host.LoadScene(SwimmingScene.Name);
-        tune?.Invoke(Race);
-        Host.Step();
+        Host = GameRun.OpenScene(OlympicGames.SWIMMING, SwimmingScene.Name, players, mode, level, tutorialSeen, () => Race, tune, seed);
     }
 
     public GameHost Host { get; }
