@@ -1,6 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.Athletics;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Model;
 
 namespace Olympiad.Bench;
 

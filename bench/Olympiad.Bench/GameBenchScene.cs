@@ -2,6 +2,7 @@ using Olympiad.Desktop.Cli;
 using Olympiad.Desktop.Hosting;
 using Olympiad.Engine;
 using Olympiad.Game;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 
 namespace Olympiad.Bench;

@@ -1,6 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.Sumo;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Model;
 
 namespace Olympiad.Bench;
 

@@ -3,7 +3,7 @@ using Olympiad.Desktop.Hosting;
 using Olympiad.Desktop.Rendering;
 using Olympiad.Desktop.Text;
 using Olympiad.Engine;
-using Olympiad.Game.Frontend;
+using Olympiad.Game.Localisation;
 using Raylib_cs;
 
 namespace Olympiad.Bench;

@@ -1,8 +1,8 @@
 using Olympiad.Engine;
 using Olympiad.Game.EngineCheck;
 using Olympiad.Game.Frontend.Loading;
-using Olympiad.Game.Frontend.Olympics;
 using Olympiad.Game.Frontend.MainMenu;
+using Olympiad.Game.Frontend.Olympics;
 using Olympiad.Game.Frontend.Splash;
 using Olympiad.Game.Games.Athletics;
 using Olympiad.Game.Games.Sumo;
@@ -22,16 +22,16 @@ public static class GameScenes
         .Add(Games.Climbing.ClimbingScene.Name, Games.Climbing.ClimbingScene.Build)
         .Add(Games.Diving.DivingScene.Name, Games.Diving.DivingScene.Build)
         .Add(Games.Fencing.FencingScene.Name, Games.Fencing.FencingScene.Build)
-        .Add(Games.Hockey.HockeyScene.Name, Games.Hockey.HockeyScene.Build)
+        .Add(Games.AirHockey.HockeyScene.Name, Games.AirHockey.HockeyScene.Build)
         .Add(Games.HorseRiding.HorseRidingScene.Name, Games.HorseRiding.HorseRidingScene.Build)
         .Add(Games.Karate.KarateScene.Name, Games.Karate.KarateScene.Build)
         .Add(Games.Kayak.KayakScene.Name, Games.Kayak.KayakScene.Build)
         .Add(Games.LongJump.LongJumpScene.Name, Games.LongJump.LongJumpScene.Build)
         .Add(MainMenuScene.Name, MainMenuScene.Build)
         .Add(SumoScene.Name, SumoScene.Build)
-        .Add(Games.Soccer.SoccerScene.Name, Games.Soccer.SoccerScene.Build)
+        .Add(Games.Penalties.SoccerScene.Name, Games.Penalties.SoccerScene.Build)
         .Add(Games.Swimming.SwimmingScene.Name, Games.Swimming.SwimmingScene.Build)
-        .Add(Games.Tennis.TennisScene.Name, Games.Tennis.TennisScene.Build)
+        .Add(Games.TableTennis.TennisScene.Name, Games.TableTennis.TennisScene.Build)
         .Add(AthleticsScene.Name, AthleticsScene.Build);
 
     /// <summary>The scene a plain start opens.</summary>

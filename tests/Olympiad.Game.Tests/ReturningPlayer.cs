@@ -1,5 +1,5 @@
 using Olympiad.Engine;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Model;
 
 namespace Olympiad.Game.Tests;
 

@@ -6,7 +6,7 @@ using Olympiad.Desktop.Rendering;
 using Olympiad.Desktop.Services;
 using Olympiad.Desktop.Text;
 using Olympiad.Engine;
-using Olympiad.Game.Frontend;
+using Olympiad.Game.Localisation;
 using Olympiad.Game.Services;
 
 namespace Olympiad.Desktop.Hosting;

@@ -1,6 +1,7 @@
 using Olympiad.Desktop.Cli;
 using Olympiad.Desktop.Platform;
 using Olympiad.Engine;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 using Olympiad.Game.UI.Diagnostics;
 

@@ -1,6 +1,8 @@
 using Olympiad.Engine;
 using Quillmoor;
 
+using Olympiad.Game.Ads.Network;
+
 namespace Olympiad.Game.Ads;
 
 /// <summary>

@@ -1,6 +1,8 @@
 using Olympiad.Engine;
 using Olympiad.Game.Ads;
 
+using Olympiad.Game.Ads.Network;
+
 namespace Quillmoor;
 
 /// <summary>The banner: wanted while a match runs, loaded once the network is up, and destroyed (never just hidden) when not wanted.</summary>

@@ -1,6 +1,8 @@
 using Olympiad.Engine;
 using Olympiad.Game.Ads;
 
+using Olympiad.Game.Ads.Network;
+
 namespace Quillmoor;
 
 /// <summary>The banner's size from the screen: adaptive across the width, or the standard size (a leaderboard on tablets).</summary>

@@ -1,5 +1,7 @@
 using Olympiad.Game.Ads;
 
+using Olympiad.Game.Ads.Network;
+
 namespace Quillmoor;
 
 /// <summary>What the scene configures: the formats in use, pacing, the banner's place and size, and the unit identifiers.</summary>

@@ -1,6 +1,8 @@
 using Olympiad.Engine;
 using Olympiad.Game.Ads;
 
+using Olympiad.Game.Ads.Network;
+
 namespace Quillmoor;
 
 /// <summary>Interstitials: loaded ahead by the frame tick, shown at the game's interstitial points when pacing allows.</summary>

@@ -1,6 +1,8 @@
 using Olympiad.Engine;
 using Olympiad.Game.Ads;
 
+using Olympiad.Game.Ads.Network;
+
 namespace Quillmoor;
 
 /// <summary>The frame tick that keeps full-screen ads loaded, and the ad request every load carries.</summary>

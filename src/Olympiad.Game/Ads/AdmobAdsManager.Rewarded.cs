@@ -1,6 +1,8 @@
 using Olympiad.Engine;
 using Olympiad.Game.Ads;
 
+using Olympiad.Game.Ads.Network;
+
 namespace Quillmoor;
 
 /// <summary>Rewarded ads: kept loaded by the frame tick whatever the auto-request switch, shown without the interval rule.</summary>

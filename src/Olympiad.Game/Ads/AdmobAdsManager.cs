@@ -1,6 +1,8 @@
 using Olympiad.Engine;
 using Olympiad.Game.Ads;
 
+using Olympiad.Game.Ads.Network;
+
 namespace Quillmoor;
 
 /// <summary>

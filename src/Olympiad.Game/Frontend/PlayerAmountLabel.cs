@@ -1,5 +1,5 @@
 using System.Globalization;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Model;
 
 namespace Olympiad.Game.Frontend;
 

@@ -1,4 +1,6 @@
 using Olympiad.Engine;
+using Olympiad.Game.Localisation;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Frontend;

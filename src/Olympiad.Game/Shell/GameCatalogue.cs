@@ -1,3 +1,5 @@
+using Olympiad.Game.Model;
+
 namespace Olympiad.Game.Shell;
 
 /// <summary>The fifteen games as the product ships them, and the order the menu lists them in.</summary>

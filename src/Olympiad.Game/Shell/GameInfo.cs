@@ -1,5 +1,7 @@
 using Olympiad.Engine;
 
+using Olympiad.Game.Model;
+
 namespace Olympiad.Game.Shell;
 
 /// <summary>One game's catalogue record. A value: every lookup hands out a copy, so no caller can change the catalogue.</summary>

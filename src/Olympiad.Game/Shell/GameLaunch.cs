@@ -1,5 +1,7 @@
 using Olympiad.Engine;
 
+using Olympiad.Game.Model;
+
 namespace Olympiad.Game.Shell;
 
 /// <summary>Starts a single game by its catalogue name ("SUMO", "HORSE_RIDING"), as the command line asks.</summary>

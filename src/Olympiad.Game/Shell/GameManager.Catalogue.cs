@@ -1,3 +1,5 @@
+using Olympiad.Game.Model;
+
 namespace Olympiad.Game.Shell;
 
 /// <summary>Lookups in the catalogue.</summary>

@@ -1,5 +1,7 @@
 using Olympiad.Engine;
 
+using Olympiad.Game.Model;
+
 namespace Olympiad.Game.Shell;
 
 /// <summary>The CPU ladder: one stored level per game, moved a step after every match against the CPU.</summary>

@@ -1,4 +1,5 @@
 using Olympiad.Engine;
+using Olympiad.Game.Model;
 using Quillmoor;
 
 namespace Olympiad.Game.Shell;

@@ -1,6 +1,9 @@
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
-using Olympiad.Game.Frontend;
+
+using Olympiad.Game.Localisation;
+
+using Olympiad.Game.Model;
 
 namespace Olympiad.Game.Shell;
 

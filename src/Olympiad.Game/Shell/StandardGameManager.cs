@@ -1,6 +1,8 @@
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
 
+using Olympiad.Game.Model;
+
 namespace Olympiad.Game.Shell;
 
 /// <summary>Who took a match.</summary>

@@ -1,5 +1,7 @@
 using Olympiad.Engine;
 
+using Olympiad.Game.Model;
+
 namespace Olympiad.Game.Shell;
 
 /// <summary>

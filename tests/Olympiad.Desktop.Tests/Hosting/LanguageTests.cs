@@ -4,7 +4,8 @@ using Olympiad.Desktop.Platform;
 using Olympiad.Desktop.Tests.Support;
 using Olympiad.Engine;
 using Olympiad.Game;
-using Olympiad.Game.Frontend;
+using Olympiad.Game.Localisation;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 using Olympiad.Game.UI.Building;
 

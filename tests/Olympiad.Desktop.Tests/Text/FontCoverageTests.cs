@@ -1,7 +1,8 @@
 using System.Text;
 using Olympiad.Desktop.Tests.Support;
 using Olympiad.Desktop.Text;
-using Olympiad.Game.Frontend;
+
+using Olympiad.Game.Localisation;
 
 namespace Olympiad.Desktop.Tests.Text;
 

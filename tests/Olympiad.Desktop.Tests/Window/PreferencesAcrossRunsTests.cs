@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Olympiad.Desktop.Tests.Support;
 using Olympiad.Engine;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Model;
 
 namespace Olympiad.Desktop.Tests.Window;
 

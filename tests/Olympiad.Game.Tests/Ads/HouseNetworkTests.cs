@@ -1,8 +1,11 @@
 using Olympiad.Engine;
 using Olympiad.Game.Ads;
 using Olympiad.Game.Ads.House;
-using Olympiad.Game.Frontend;
+using Olympiad.Game.Localisation;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
+
+using Olympiad.Game.Ads.Network;
 
 namespace Olympiad.Game.Tests.Ads;
 

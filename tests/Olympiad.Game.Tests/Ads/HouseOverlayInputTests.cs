@@ -2,7 +2,10 @@ using Olympiad.Engine;
 using Olympiad.Game.Ads;
 using Olympiad.Game.Ads.House;
 using Olympiad.Game.Games.Sumo;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
+
+using Olympiad.Game.Ads.Network;
 
 namespace Olympiad.Game.Tests.Ads;
 

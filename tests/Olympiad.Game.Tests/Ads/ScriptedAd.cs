@@ -1,5 +1,7 @@
 using Olympiad.Game.Ads;
 
+using Olympiad.Game.Ads.Network;
+
 namespace Olympiad.Game.Tests.Ads;
 
 /// <summary>A full-screen ad that loads, opens and closes when the test says; a one-call load answers through its callback.</summary>

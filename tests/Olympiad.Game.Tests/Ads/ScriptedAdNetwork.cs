@@ -1,5 +1,7 @@
 using Olympiad.Game.Ads;
 
+using Olympiad.Game.Ads.Network;
+
 namespace Olympiad.Game.Tests.Ads;
 
 /// <summary>

@@ -1,6 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.Shared.Racing;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Model;
 using static Olympiad.Game.Tests.Athletics.AthleticsRig;
 
 namespace Olympiad.Game.Tests.Athletics;

@@ -1,5 +1,5 @@
 using Olympiad.Game.Games.Athletics;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Model;
 using Olympiad.Game.Tests.Races;
 
 namespace Olympiad.Game.Tests.Athletics;

@@ -1,6 +1,5 @@
 using Olympiad.Engine;
-using Olympiad.Game.Games.Diving;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell.Match;
 using Olympiad.Game.Shell.Windows;
 

@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.Fencing;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Tests.Fencing;

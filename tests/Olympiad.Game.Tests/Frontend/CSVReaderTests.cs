@@ -1,4 +1,4 @@
-using Olympiad.Game.Frontend;
+using Olympiad.Game.Localisation;
 
 namespace Olympiad.Game.Tests.Frontend;
 

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
-using Olympiad.Game.Frontend;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Localisation;
+using Olympiad.Game.Model;
 
 namespace Olympiad.Game.Tests.Frontend;
 

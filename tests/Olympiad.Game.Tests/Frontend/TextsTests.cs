@@ -1,5 +1,6 @@
 using Olympiad.Game.Frontend;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Localisation;
+using Olympiad.Game.Model;
 
 namespace Olympiad.Game.Tests.Frontend;
 

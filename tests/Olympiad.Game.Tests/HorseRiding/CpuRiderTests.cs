@@ -1,6 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.HorseRiding;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Model;
 using static Olympiad.Game.Tests.HorseRiding.HorseRidingRig;
 
 namespace Olympiad.Game.Tests.HorseRiding;

@@ -1,5 +1,5 @@
 using Olympiad.Engine;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Model;
 using static Olympiad.Game.Tests.HorseRiding.HorseRidingRig;
 
 namespace Olympiad.Game.Tests.HorseRiding;

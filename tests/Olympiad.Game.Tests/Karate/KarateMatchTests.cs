@@ -1,6 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.Karate;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Model;
 using static Olympiad.Game.Games.Karate.KA_Sign;
 
 namespace Olympiad.Game.Tests.Karate;

@@ -1,7 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.Karate;
-using Olympiad.Game.Games.Legacy;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Games.OlderMatchFlow;
+using Olympiad.Game.Model;
 using static Olympiad.Game.Games.Karate.KA_Sign;
 
 namespace Olympiad.Game.Tests.Karate;

@@ -1,6 +1,5 @@
-using Olympiad.Engine;
 using Olympiad.Game.Games.LongJump;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Model;
 using static Olympiad.Game.Tests.LongJump.LongJumpRig;
 
 namespace Olympiad.Game.Tests.LongJump;

@@ -2,7 +2,7 @@ using System.Globalization;
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Games.LongJump;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Model;
 using static Olympiad.Game.Tests.LongJump.LongJumpRig;
 
 namespace Olympiad.Game.Tests.LongJump;

@@ -1,6 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Frontend.MainMenu;
 using Olympiad.Game.Games.Sumo;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Tests.MainMenu;

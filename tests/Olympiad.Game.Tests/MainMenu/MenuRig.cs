@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Frontend.MainMenu;
+using Olympiad.Game.Model;
 using Olympiad.Game.Services;
 using Olympiad.Game.Shell;
 using MenuScreen = Olympiad.Game.Frontend.MainMenu.MainMenu;

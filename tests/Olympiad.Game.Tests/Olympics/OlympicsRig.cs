@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Frontend.Olympics;
+using Olympiad.Game.Model;
 using Olympiad.Game.Services;
 using Olympiad.Game.Shell;
 using Olympiad.Game.Shell.Windows;

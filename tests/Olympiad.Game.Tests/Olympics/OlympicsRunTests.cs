@@ -1,6 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Frontend.Olympics;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 using Olympiad.Game.Shell.Windows;
 using Olympiad.Game.Tests.Shell.Fixture;

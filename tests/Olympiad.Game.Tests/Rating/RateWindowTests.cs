@@ -1,6 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Frontend.MainMenu;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Model;
 using Olympiad.Game.Tests.MainMenu;
 
 namespace Olympiad.Game.Tests.Rating;

@@ -1,7 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Frontend.MainMenu;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Model;
 using Olympiad.Game.Tests.MainMenu;
 using SettingsWindow = Olympiad.Game.Frontend.Settings.Settings;
 

@@ -1,4 +1,5 @@
 using Olympiad.Engine;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 using Olympiad.Game.Shell.Match;
 using Olympiad.Game.Tests.Shell.Fixture;

@@ -1,6 +1,6 @@
 using System.Globalization;
 using Olympiad.Engine;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell.Windows;
 using Olympiad.Game.Tests.Shell.Fixture;
 

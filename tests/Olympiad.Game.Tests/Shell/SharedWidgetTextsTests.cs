@@ -1,6 +1,5 @@
-using Olympiad.Engine;
-using Olympiad.Game.Frontend;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Localisation;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell.Match;
 using Olympiad.Game.Shell.Windows;
 using Olympiad.Game.Tests.Shell.Fixture;

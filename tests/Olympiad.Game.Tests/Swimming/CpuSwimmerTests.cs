@@ -1,6 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.Swimming;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Model;
 using static Olympiad.Game.Tests.Swimming.SwimmingRig;
 
 namespace Olympiad.Game.Tests.Swimming;

@@ -1,7 +1,7 @@
-using Olympiad.Engine;
 using System.Globalization;
+using Olympiad.Engine;
 using Olympiad.Game.Games.Swimming;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Model;
 using static Olympiad.Game.Tests.Swimming.SwimmingRig;
 
 namespace Olympiad.Game.Tests.Swimming;

@@ -1,5 +1,5 @@
 using Olympiad.Game.Games.Swimming;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Model;
 using Olympiad.Game.Tests.Races;
 
 namespace Olympiad.Game.Tests.Swimming;

@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.Swimming;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 using Olympiad.Game.Tests.Races;
 

@@ -1,5 +1,7 @@
 using Olympiad.Engine;
 
+using Olympiad.Game.Ads.Network;
+
 namespace Olympiad.Game.Ads.House;
 
 /// <summary>

@@ -1,4 +1,5 @@
-using Olympiad.Game.Frontend;
+using Olympiad.Game.Localisation;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Ads.House;

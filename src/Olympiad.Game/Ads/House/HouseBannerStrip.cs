@@ -4,6 +4,8 @@ using Olympiad.Game.Shell.Match;
 using Olympiad.Game.UI.Building;
 using Quillmoor;
 
+using Olympiad.Game.Ads.Network;
+
 namespace Olympiad.Game.Ads.House;
 
 /// <summary>

@@ -1,5 +1,7 @@
 using Olympiad.Engine;
 
+using Olympiad.Game.Ads.Network;
+
 namespace Olympiad.Game.Ads.House;
 
 /// <summary>A house banner: loads like the full-screen ads, then draws its strip in the banner band until destroyed.</summary>

@@ -1,4 +1,4 @@
-namespace Olympiad.Game.Ads;
+namespace Olympiad.Game.Ads.Network;
 
 /// <summary>One ad request: the key/value extras the network reads ("npa" = "1" asks for non-personalised ads).</summary>
 public sealed record AdRequest(IReadOnlyDictionary<string, string> Extras)

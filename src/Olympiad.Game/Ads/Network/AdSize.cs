@@ -1,4 +1,4 @@
-namespace Olympiad.Game.Ads;
+namespace Olympiad.Game.Ads.Network;
 
 /// <summary>A banner's size in density-independent pixels (160 to the inch); adaptive ones span the screen's width.</summary>
 public readonly record struct AdSize(int WidthDp, int HeightDp, bool FullWidth = false)

@@ -1,4 +1,4 @@
-namespace Olympiad.Game.Ads;
+namespace Olympiad.Game.Ads.Network;
 
 /// <summary>
 /// The ad network's client library as the ad manager drives it. Every notification (and the initialisation's

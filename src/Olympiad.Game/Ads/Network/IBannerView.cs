@@ -1,4 +1,4 @@
-namespace Olympiad.Game.Ads;
+namespace Olympiad.Game.Ads.Network;
 
 /// <summary>A banner view: made with its unit, size and position, loaded, then shown until destroyed.</summary>
 public interface IBannerView

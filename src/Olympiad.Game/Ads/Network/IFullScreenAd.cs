@@ -1,4 +1,4 @@
-namespace Olympiad.Game.Ads;
+namespace Olympiad.Game.Ads.Network;
 
 /// <summary>A full-screen ad the network has loaded, and what it reports while it shows.</summary>
 public interface IFullScreenAd

@@ -1,13 +1,14 @@
 using Olympiad.Engine;
 using Olympiad.Engine.Painting;
+using Olympiad.Game.Games.AirHockey;
 using Olympiad.Game.Games.Archery;
 using Olympiad.Game.Games.Athletics;
 using Olympiad.Game.Games.Fencing;
-using Olympiad.Game.Games.Hockey;
-using Olympiad.Game.Games.LongJump;
 using Olympiad.Game.Games.HorseRiding;
+using Olympiad.Game.Games.LongJump;
 using Olympiad.Game.Games.Sumo;
-using Olympiad.Game.Games.Tennis;
+using Olympiad.Game.Games.TableTennis;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Content.Art;

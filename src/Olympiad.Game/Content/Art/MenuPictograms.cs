@@ -1,6 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Engine.Painting;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Model;
 
 namespace Olympiad.Game.Content.Art;
 

@@ -1,4 +1,4 @@
-using Olympiad.Game.Shell;
+using Olympiad.Game.Model;
 
 namespace Olympiad.Game.Frontend.Consent;
 

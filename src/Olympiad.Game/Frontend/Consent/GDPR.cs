@@ -1,4 +1,5 @@
 using Olympiad.Engine;
+using Olympiad.Game.Model;
 using Olympiad.Game.Services;
 using Olympiad.Game.Shell;
 using Quillmoor;

@@ -1,5 +1,5 @@
-using Olympiad.Engine;
 using Olympiad.Game.Audio;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Frontend.MainMenu;

@@ -1,4 +1,5 @@
 using Olympiad.Game.Audio;
+using Olympiad.Game.Model;
 using Olympiad.Game.Services;
 using Olympiad.Game.Shell;
 

@@ -1,6 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Model;
 using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.Frontend.MainMenu;

@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
+using Olympiad.Game.Localisation;
 using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Frontend.MainMenu;

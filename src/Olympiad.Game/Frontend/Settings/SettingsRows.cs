@@ -1,7 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
 using Olympiad.Game.Frontend.MainMenu;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Model;
 using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.Frontend.Settings;

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Games.Archery;

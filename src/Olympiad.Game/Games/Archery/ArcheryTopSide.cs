@@ -1,4 +1,5 @@
 using Olympiad.Engine;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Games.Archery;

@@ -1,5 +1,6 @@
 using System.Collections;
 using Olympiad.Engine;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Games.Basketball;

@@ -1,6 +1,7 @@
 using Olympiad.Engine;
+using Olympiad.Game.Games.OlderMatchFlow;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
-using Olympiad.Game.Games.Legacy;
 using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.Games.Climbing;

@@ -1,10 +1,11 @@
 using System.Globalization;
 using Olympiad.Engine;
-using Random = Olympiad.Engine.Random;
 using Olympiad.Game.Audio;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 using Olympiad.Game.Shell.Match;
 using Olympiad.Game.Shell.Windows;
+using Random = Olympiad.Engine.Random;
 
 namespace Olympiad.Game.Games.Diving;
 

@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
+using Olympiad.Game.Localisation;
 using Olympiad.Game.Shell.Match;
 using Olympiad.Game.UI.Building;
 
@@ -54,7 +55,7 @@ public sealed class FencingCallouts : Behaviour
         {
             c.m_pill = pill;
             c.m_label = label.Get<Text>();
-            c.m_text = label.Get<Frontend.SetText>();
+            c.m_text = label.Get<SetText>();
         });
         pop.With<Animator>(animator => animator.controller = FencingCallout.Pop());
         return holder.Add<FencingCallouts>(callouts =>

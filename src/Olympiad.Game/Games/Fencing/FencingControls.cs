@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
+using Olympiad.Game.Localisation;
 using Olympiad.Game.Shell.Match;
 using Olympiad.Game.UI.Building;
 
@@ -33,7 +34,7 @@ public static class FencingControls
         root.With<FencingRoleCaption>(role =>
         {
             role.m_playerIndex = player;
-            role.m_caption = caption.Get<Frontend.SetText>();
+            role.m_caption = caption.Get<SetText>();
         });
         var binding = root.Add<KeyBinding>(b => b.keys = KeyMap.ForPlayer(player + 1).Action);
         var cap = root.Child("KeyCap").Centered(40 + 22 * binding.keyLabel.Length, 54, 0, -ButtonSize / 2 + 4).Plate(SharedArt.Pill, Palette.Ink);

@@ -1,5 +1,6 @@
 using Olympiad.Engine;
-using Olympiad.Game.Frontend;
+
+using Olympiad.Game.Localisation;
 
 namespace Olympiad.Game.Games.Fencing;
 

@@ -1,6 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.Shared.Racing;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Model;
 
 namespace Olympiad.Game.Games.HorseRiding;
 

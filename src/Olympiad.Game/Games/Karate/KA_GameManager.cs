@@ -1,6 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
-using Olympiad.Game.Games.Legacy;
+using Olympiad.Game.Games.OlderMatchFlow;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Games.Karate;

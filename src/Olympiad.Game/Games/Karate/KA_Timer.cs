@@ -1,5 +1,5 @@
 using Olympiad.Engine;
-using Olympiad.Game.Games.Legacy;
+using Olympiad.Game.Games.OlderMatchFlow;
 
 namespace Olympiad.Game.Games.Karate;
 

@@ -1,7 +1,6 @@
-using Olympiad.Engine;
 using Olympiad.Game.Audio;
-using Olympiad.Game.Games.Legacy;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Games.OlderMatchFlow;
+using Olympiad.Game.Model;
 
 namespace Olympiad.Game.Games.Kayak;
 

@@ -1,6 +1,7 @@
 using Olympiad.Engine;
-using Random = Olympiad.Engine.Random;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
+using Random = Olympiad.Engine.Random;
 
 namespace Olympiad.Game.Games.Kayak;
 

@@ -1,7 +1,8 @@
 using Olympiad.Engine;
-using Random = Olympiad.Engine.Random;
 using Olympiad.Game.Audio;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
+using Random = Olympiad.Engine.Random;
 
 namespace Olympiad.Game.Games.Swimming;
 

@@ -1,4 +1,6 @@
-using Olympiad.Game.Frontend;
+using Olympiad.Game.Localisation;
+
+using Olympiad.Game.Model;
 
 namespace Olympiad.Game.Shell.Match;
 

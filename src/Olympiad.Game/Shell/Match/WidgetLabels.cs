@@ -1,6 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
-using Olympiad.Game.Frontend;
+using Olympiad.Game.Localisation;
 using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.Shell.Match;

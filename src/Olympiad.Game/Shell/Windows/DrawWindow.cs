@@ -1,5 +1,7 @@
 using Olympiad.Engine;
 
+using Olympiad.Game.Model;
+
 namespace Olympiad.Game.Shell.Windows;
 
 /// <summary>A level end. In an Olympics run the only way on is to play the game again, so home goes and replay centres.</summary>

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Game.Shell.Windows;

@@ -1,6 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Content.Art;
+using Olympiad.Game.Model;
 using Olympiad.Game.Services;
 
 namespace Olympiad.Game.Shell.Windows;

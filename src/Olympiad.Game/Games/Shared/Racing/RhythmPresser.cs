@@ -1,5 +1,6 @@
-using Olympiad.Game.Shell;
 using Olympiad.Engine;
+using Olympiad.Game.Model;
+using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Games.Shared.Racing;
 

@@ -1,0 +1,59 @@
+using Olympiad.Engine;
+using Random = Olympiad.Engine.Random;
+
+namespace Olympiad.Game.Games.Penalties;
+
+public sealed partial class FB_PlayerController
+{
+    /// <summary>The bonus targets inside this player's goal.</summary>
+    public List<GameObject> dianas = [];
+
+    /// <summary>Seconds after a target hit before the targets come back.</summary>
+    public float timeForNextDiana = 3f;
+
+    public float timeLastDianaHit = float.NegativeInfinity;
+
+    public FB_Keeper? porteroAnim;
+
+    /// <summary>Seconds between the keeper's steps.</summary>
+    public float timeForNextMove = 1.1f;
+
+    public int lastMove;
+    public float timeLastPorteroMove;
+
+    public int ActiveTargets => dianas.Count(d => d.activeSelf);
+
+    // Two targets are normally up; after a hit they come back only once the pause has passed.
+    private void RefillTargets()
+    {
+        if (dianas.Count == 0 || ActiveTargets > 1 || Time.time - timeLastDianaHit < timeForNextDiana)
+        {
+            return;
+        }
+        dianas[Random.Range(0, dianas.Count)].SetActive(true);
+    }
+
+    private void StepKeeper()
+    {
+        if (Time.time - timeLastPorteroMove < timeForNextMove)
+        {
+            return;
+        }
+        timeLastPorteroMove = Time.time;
+        lastMove = NextKeeperMove(lastMove, Random.Range(0, 3));
+        porteroAnim?.SetMove(lastMove);
+    }
+
+    /// <summary>The keeper's next position: one of the three others, picked by <paramref name="pick"/> in 0..2.</summary>
+    public static int NextKeeperMove(int from, int pick)
+    {
+        int[] others = from switch
+        {
+            0 => [1, 2, 3],
+            1 => [0, 2, 3],
+            2 => [1, 0, 3],
+            _ => [1, 2, 0],
+        };
+        return others[Math.Clamp(pick, 0, 2)];
+    }
+}

@@ -1,0 +1,52 @@
+using System.Collections;
+using Olympiad.Engine;
+using Olympiad.Game.Model;
+using Olympiad.Game.Shell;
+using Random = Olympiad.Engine.Random;
+
+namespace Olympiad.Game.Games.TableTennis;
+
+/// <summary>The CPU at the top bat: it serves after a breath and answers each ball, now and then to the wrong side.</summary>
+public sealed partial class Ctrl_GamePingPong
+{
+    public const float CpuServeDelaySeconds = 0.7f;
+    public const float CpuReactionMinSeconds = 0.1f;
+    public const float CpuReactionMaxSeconds = 0.2f;
+
+    public IEnumerator EsperarYSaqueCPU()
+    {
+        yield return new WaitForSeconds(CpuServeDelaySeconds);
+        palaArriba?.ClickLado(posPelotaAct == posPelota.arribaIzq);
+    }
+
+    /// <summary>The flight's moment for the CPU to react: only to a ball flying to its end of the table.</summary>
+    public void MomentoActivar()
+    {
+        if (palaArriba is { cpu: true } && EsArriba(posPelotaAct))
+        {
+            StartCoroutine(GolpeoCPU());
+        }
+    }
+
+    /// <summary>After its reaction time the CPU goes to the ball's side with its return chance, to the other side otherwise.</summary>
+    public IEnumerator GolpeoCPU()
+    {
+        yield return new WaitForSeconds(Random.Range(CpuReactionMinSeconds, CpuReactionMaxSeconds));
+        if (palaArriba is null)
+        {
+            yield break;
+        }
+        int r = Random.Range(0, 100);
+        float p = palaArriba.pDarCPU;
+        palaArriba.pDarCPU -= CpuChanceDrop();
+        bool ladoBola = posPelotaAct == posPelota.arribaIzq;
+        palaArriba.ClickLado(p >= r ? ladoBola : !ladoBola);
+    }
+
+    /// <summary>The drop of the CPU's return chance per return at the stored level (a level outside the table reads as the nearest one).</summary>
+    public float CpuChanceDrop()
+    {
+        int level = (int)(GameManager.Instance?.GetDifficulty(Game) ?? Difficulty.VERY_EASY);
+        return m_difficultyIndexes.Length == 0 ? 0f : m_difficultyIndexes[Math.Clamp(level, 0, m_difficultyIndexes.Length - 1)];
+    }
+}
