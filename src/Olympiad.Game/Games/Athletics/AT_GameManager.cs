@@ -12,9 +12,6 @@ namespace Olympiad.Game.Games.Athletics;
 public sealed class AT_GameManager : LineRaceManager<AT_GameManager, AT_STATE, AT_TrackManager>
 {
     public const int DefaultTrackPartsToFinish = 25;
-    public const float DefaultBaseMovement = 150;
-    public const float DefaultSpeedLimit = 5;
-    public const float DefaultSpeedChangePace = 0.005f;
     public const float EnabledButtonsAlpha = 1f;
     public const float DisabledButtonsAlpha = 0.2f;
 
@@ -25,11 +22,8 @@ public sealed class AT_GameManager : LineRaceManager<AT_GameManager, AT_STATE, A
     public AudioClip? m_shootClip;
 
     public AT_GameManager()
+        : base(baseMovement: 150, speedLimit: 5, speedChangePace: 0.005f, cpuPressRates: [0.35f, 0.3f, 0.25f, 0.2f, 0.15f])
     {
-        m_baseMovement = DefaultBaseMovement;
-        m_speedLimit = DefaultSpeedLimit;
-        m_speedChangePace = DefaultSpeedChangePace;
-        m_IApressRates = [0.35f, 0.3f, 0.25f, 0.2f, 0.15f];
     }
 
     public override OlympicGames Game => OlympicGames.ATHLETICS;

@@ -15,9 +15,6 @@ public sealed class HR_GameManager : LineRaceManager<HR_GameManager, HR_STATE, H
 {
     public const int DefaultTrackPartsToFinish = 25;
     public const int DefaultObstacleInterval = 3;
-    public const float DefaultBaseMovement = 150;
-    public const float DefaultSpeedLimit = 5;
-    public const float DefaultSpeedChangePace = 0.005f;
 
     public int m_trackPartsToFinish = DefaultTrackPartsToFinish;
 
@@ -35,13 +32,10 @@ public sealed class HR_GameManager : LineRaceManager<HR_GameManager, HR_STATE, H
     public AudioClip? m_obstacleHitClip;
     public AudioClip? m_obstacleFallClip;
 
+    /// <summary>A horse covers twice the base movement a second at speed 1.</summary>
     public HR_GameManager()
+        : base(baseMovement: 150, speedLimit: 5, speedChangePace: 0.005f, cpuPressRates: [0.3f, 0.27f, 0.24f, 0.21f, 0.18f])
     {
-        // A horse covers twice this a second at speed 1.
-        m_baseMovement = DefaultBaseMovement;
-        m_speedLimit = DefaultSpeedLimit;
-        m_speedChangePace = DefaultSpeedChangePace;
-        m_IApressRates = [0.3f, 0.27f, 0.24f, 0.21f, 0.18f];
     }
 
     public override OlympicGames Game => OlympicGames.HORSE_RIDING;

@@ -11,10 +11,6 @@ namespace Olympiad.Game.Games.LongJump;
 /// </summary>
 public sealed partial class LJ_GameManager : RaceGameManager<LJ_GameManager, LJ_STATE, LJ_TrackManager>
 {
-    public const float DefaultBaseMovement = 150;
-    public const float DefaultSpeedLimit = 5;
-    public const float DefaultSpeedChangePace = 0.005f;
-
     /// <summary>A runner still on their feet never aims below this speed.</summary>
     public float m_minimumSpeed = 0.3f;
 
@@ -38,15 +34,12 @@ public sealed partial class LJ_GameManager : RaceGameManager<LJ_GameManager, LJ_
     public AudioClip? m_girlFaceClip;
 
     /// <summary>
-    /// A runner's track travels twice the base movement a second at speed 1; the speed limit is added above
+    /// A runner's track travels twice the base movement a second at speed 1; the rhythm's speed comes on top of
     /// <see cref="m_minimumSpeed"/>, and the pace doubles once the runner has fallen.
     /// </summary>
     public LJ_GameManager()
+        : base(baseMovement: 150, speedLimit: 5, speedChangePace: 0.005f, cpuPressRates: [0.3f, 0.27f, 0.24f, 0.21f, 0.18f])
     {
-        m_baseMovement = DefaultBaseMovement;
-        m_speedLimit = DefaultSpeedLimit;
-        m_speedChangePace = DefaultSpeedChangePace;
-        m_IApressRates = [0.3f, 0.27f, 0.24f, 0.21f, 0.18f];
     }
 
     public override OlympicGames Game => OlympicGames.LONG_JUMP;

@@ -13,10 +13,7 @@ namespace Olympiad.Game.Games.Swimming;
 public sealed class SW_GameManager : LineRaceManager<SW_GameManager, SW_STATE, SW_TrackManager>
 {
     public const int DefaultTrackPartsToFinish = 75;
-    public const float DefaultBaseMovement = 150;
-    public const float DefaultSpeedLimit = 5;
     public const float DefaultPenalizationTime = 1;
-    public const float DefaultSpeedChangePace = 0.05f;
 
     /// <summary>Start of the distance count: the tile under the swimmer at the start reads one less.</summary>
     public int m_trackPartsToFinish = DefaultTrackPartsToFinish;
@@ -34,11 +31,8 @@ public sealed class SW_GameManager : LineRaceManager<SW_GameManager, SW_STATE, S
     public List<AudioClip> m_splashClips = [];
 
     public SW_GameManager()
+        : base(baseMovement: 150, speedLimit: 5, speedChangePace: 0.05f, cpuPressRates: [0.9f, 0.825f, 0.75f, 0.675f, 0.6f])
     {
-        m_baseMovement = DefaultBaseMovement;
-        m_speedLimit = DefaultSpeedLimit;
-        m_speedChangePace = DefaultSpeedChangePace;
-        m_IApressRates = [0.9f, 0.825f, 0.75f, 0.675f, 0.6f];
     }
 
     public override OlympicGames Game => OlympicGames.SWIMMING;

@@ -98,7 +98,7 @@ public sealed partial class SW_TrackManager : RaceLane
         SetMarkerColor();
     }
 
-    public float GetSpeed(float pressRate) => PressIntervalSpeed.GetSpeed(pressRate, Manager?.m_speedLimit ?? SW_GameManager.DefaultSpeedLimit);
+    public float GetSpeed(float pressRate) => PressIntervalSpeed.GetSpeed(pressRate, Manager?.m_speedLimit ?? 0);
 
     public override void SetSpeed()
     {

@@ -20,6 +20,11 @@ public abstract class LineRaceManager<TSelf, TState, TLane> : RaceGameManager<TS
     public int m_p1Score;
     public int m_p2Score;
 
+    protected LineRaceManager(float baseMovement, float speedLimit, float speedChangePace, float[] cpuPressRates)
+        : base(baseMovement, speedLimit, speedChangePace, cpuPressRates)
+    {
+    }
+
     public override void GetScores(ref Vector2Int scores) => scores = new Vector2Int(m_p1Score, m_p2Score);
 
     protected override void ResetRace()

@@ -23,10 +23,19 @@ public abstract partial class RaceGameManager<TSelf, TState, TLane> : StandardGa
     public float m_speedChangePace;
 
     /// <summary>Seconds between CPU presses, by stored difficulty from very easy to very hard.</summary>
-    public float[] m_IApressRates = [];
+    public float[] m_IApressRates;
 
     /// <summary>The two lanes; index 0 is player 1's.</summary>
     public TLane?[] m_trackmanagers = new TLane?[2];
+
+    /// <summary>The game's tuning at construction; the scene may change it before the race starts.</summary>
+    protected RaceGameManager(float baseMovement, float speedLimit, float speedChangePace, float[] cpuPressRates)
+    {
+        m_baseMovement = baseMovement;
+        m_speedLimit = speedLimit;
+        m_speedChangePace = speedChangePace;
+        m_IApressRates = cpuPressRates;
+    }
 
     float IRaceManager.BaseMovement => m_baseMovement;
 
