@@ -22,13 +22,10 @@ public sealed class AT_GameManager : LineRaceManager<AT_GameManager, AT_STATE, A
     public AudioClip? m_shootClip;
 
     public AT_GameManager()
-        : base(baseMovement: 150, speedLimit: 5, speedChangePace: 0.005f, cpuPressRates: [0.35f, 0.3f, 0.25f, 0.2f, 0.15f])
+        : base(OlympicGames.ATHLETICS, AT_STATE.GAME,
+            new RaceTuning(BaseMovement: 150, SpeedLimit: 5, SpeedChangePace: 0.005f, CpuPressRates: [0.35f, 0.3f, 0.25f, 0.2f, 0.15f]))
     {
     }
-
-    public override OlympicGames Game => OlympicGames.ATHLETICS;
-
-    protected override AT_STATE PlayState => AT_STATE.GAME;
 
     protected override void BeginPlay()
     {

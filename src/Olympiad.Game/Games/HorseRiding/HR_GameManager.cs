@@ -34,13 +34,10 @@ public sealed class HR_GameManager : LineRaceManager<HR_GameManager, HR_STATE, H
 
     /// <summary>A horse covers twice the base movement a second at speed 1.</summary>
     public HR_GameManager()
-        : base(baseMovement: 150, speedLimit: 5, speedChangePace: 0.005f, cpuPressRates: [0.3f, 0.27f, 0.24f, 0.21f, 0.18f])
+        : base(OlympicGames.HORSE_RIDING, HR_STATE.GAME,
+            new RaceTuning(BaseMovement: 150, SpeedLimit: 5, SpeedChangePace: 0.005f, CpuPressRates: [0.3f, 0.27f, 0.24f, 0.21f, 0.18f]))
     {
     }
-
-    public override OlympicGames Game => OlympicGames.HORSE_RIDING;
-
-    protected override HR_STATE PlayState => HR_STATE.GAME;
 
     /// <summary>The speed factor of a fence hit at the stored level; a level outside the table takes the nearest entry.</summary>
     public float ObstacleHitPenalty()

@@ -38,13 +38,10 @@ public sealed partial class LJ_GameManager : RaceGameManager<LJ_GameManager, LJ_
     /// <see cref="m_minimumSpeed"/>, and the pace doubles once the runner has fallen.
     /// </summary>
     public LJ_GameManager()
-        : base(baseMovement: 150, speedLimit: 5, speedChangePace: 0.005f, cpuPressRates: [0.3f, 0.27f, 0.24f, 0.21f, 0.18f])
+        : base(OlympicGames.LONG_JUMP, LJ_STATE.GAME,
+            new RaceTuning(BaseMovement: 150, SpeedLimit: 5, SpeedChangePace: 0.005f, CpuPressRates: [0.3f, 0.27f, 0.24f, 0.21f, 0.18f]))
     {
     }
-
-    public override OlympicGames Game => OlympicGames.LONG_JUMP;
-
-    protected override LJ_STATE PlayState => LJ_STATE.GAME;
 
     protected override void ResetRace()
     {

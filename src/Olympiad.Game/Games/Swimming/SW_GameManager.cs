@@ -31,13 +31,10 @@ public sealed class SW_GameManager : LineRaceManager<SW_GameManager, SW_STATE, S
     public List<AudioClip> m_splashClips = [];
 
     public SW_GameManager()
-        : base(baseMovement: 150, speedLimit: 5, speedChangePace: 0.05f, cpuPressRates: [0.9f, 0.825f, 0.75f, 0.675f, 0.6f])
+        : base(OlympicGames.SWIMMING, SW_STATE.GAME,
+            new RaceTuning(BaseMovement: 150, SpeedLimit: 5, SpeedChangePace: 0.05f, CpuPressRates: [0.9f, 0.825f, 0.75f, 0.675f, 0.6f]))
     {
     }
-
-    public override OlympicGames Game => OlympicGames.SWIMMING;
-
-    protected override SW_STATE PlayState => SW_STATE.GAME;
 
     protected override void ResetRace()
     {

@@ -9,7 +9,7 @@ namespace Olympiad.Game.Games.Swimming;
 /// swimmer's speed, and a wrong colour locks the player's buttons for a moment. The floor and ropes scroll past the
 /// swimmer until the finish tile reaches the middle. A CPU lane taps the right colour on a fixed rhythm.
 /// </summary>
-public sealed partial class SW_TrackManager : RaceLane
+public sealed partial class SW_TrackManager : RaceLane, IRaceDistance
 {
     /// <summary>The stroke animation runs at this share of the lane's speed.</summary>
     public const float AnimationPerSpeed = 0.5f;
@@ -37,6 +37,8 @@ public sealed partial class SW_TrackManager : RaceLane
     private static SW_GameManager? Manager => SW_GameManager.Instance;
 
     protected override IRaceManager? Race => Manager;
+
+    float IRaceDistance.DistanceCovered => m_distanceSwum;
 
     /// <summary>Floor to travel from the start to the wall, UI units (known once the tiles are laid out).</summary>
     public float RaceLength => m_tileManager is { } tiles ? MathF.Max(0, (Manager?.m_trackPartsToFinish ?? 0) - 1) * tiles.m_tilePartWidth : 0;

@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
+using Olympiad.Game.Model;
 
 namespace Olympiad.Game.Games.Shared.Racing;
 
@@ -20,8 +21,8 @@ public abstract class LineRaceManager<TSelf, TState, TLane> : RaceGameManager<TS
     public int m_p1Score;
     public int m_p2Score;
 
-    protected LineRaceManager(float baseMovement, float speedLimit, float speedChangePace, float[] cpuPressRates)
-        : base(baseMovement, speedLimit, speedChangePace, cpuPressRates)
+    protected LineRaceManager(OlympicGames game, TState playState, RaceTuning tuning)
+        : base(game, playState, tuning)
     {
     }
 

@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Games.Shared.Racing;
@@ -28,14 +29,23 @@ public abstract partial class RaceGameManager<TSelf, TState, TLane> : StandardGa
     /// <summary>The two lanes; index 0 is player 1's.</summary>
     public TLane?[] m_trackmanagers = new TLane?[2];
 
-    /// <summary>The game's tuning at construction; the scene may change it before the race starts.</summary>
-    protected RaceGameManager(float baseMovement, float speedLimit, float speedChangePace, float[] cpuPressRates)
+    /// <summary>
+    /// The race of <paramref name="game"/>, in play in <paramref name="playState"/>, with its own tuning at
+    /// construction; the scene may change the tuning before the race starts.
+    /// </summary>
+    protected RaceGameManager(OlympicGames game, TState playState, RaceTuning tuning)
     {
-        m_baseMovement = baseMovement;
-        m_speedLimit = speedLimit;
-        m_speedChangePace = speedChangePace;
-        m_IApressRates = cpuPressRates;
+        Game = game;
+        PlayState = playState;
+        m_baseMovement = tuning.BaseMovement;
+        m_speedLimit = tuning.SpeedLimit;
+        m_speedChangePace = tuning.SpeedChangePace;
+        m_IApressRates = tuning.CpuPressRates;
     }
+
+    public sealed override OlympicGames Game { get; }
+
+    protected sealed override TState PlayState { get; }
 
     float IRaceManager.BaseMovement => m_baseMovement;
 

@@ -6,7 +6,7 @@ namespace Olympiad.Game.Games.Shared.Racing;
 /// A lane whose runner stays at a fixed place while a recycled strip of track parts scrolls under it, each part
 /// labelled with the distance left, until the part with the finish line reaches the runner.
 /// </summary>
-public abstract class StripLane<TPart> : RaceLane where TPart : RaceTrackPart
+public abstract class StripLane<TPart> : RaceLane, IRaceDistance where TPart : RaceTrackPart
 {
     /// <summary>Distance units each track part stands for.</summary>
     public const int DistancePerPart = 10;
@@ -32,6 +32,8 @@ public abstract class StripLane<TPart> : RaceLane where TPart : RaceTrackPart
 
     /// <summary>Track to travel from the start to the finish, UI units (known once the parts are laid out).</summary>
     public float RaceLength { get; private set; }
+
+    float IRaceDistance.DistanceCovered => m_distanceRun;
 
     /// <summary>Track travel at speed 1, UI units per second.</summary>
     protected virtual float TravelPerSecond => Race?.BaseMovement ?? 0;
