@@ -100,7 +100,7 @@ public sealed partial class SW_TrackManager : RaceLane, IRaceDistance
         SetMarkerColor();
     }
 
-    public float GetSpeed(float pressRate) => PressIntervalSpeed.GetSpeed(pressRate, Manager?.m_speedLimit ?? 0);
+    public float GetSpeed(float pressRate) => Manager?.GetSpeed(pressRate) ?? 0;
 
     public override void SetSpeed()
     {

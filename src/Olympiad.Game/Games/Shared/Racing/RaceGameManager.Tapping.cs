@@ -2,7 +2,10 @@ using Olympiad.Engine;
 
 namespace Olympiad.Game.Games.Shared.Racing;
 
-/// <summary>Both players' tapping record, the target speed a run press sets, and the labels that show the record while tuning.</summary>
+/// <summary>
+/// Both players' tapping record, the target speed a run press sets, and the labels that show the record while tuning.
+/// Swimming keeps each lane's strokes in the lane and builds no labels.
+/// </summary>
 public abstract partial class RaceGameManager<TSelf, TState, TLane>
 {
     /// <summary>Shows the six tapping-statistics labels.</summary>
