@@ -11,19 +11,20 @@ namespace Olympiad.Game.Games.Athletics;
 /// </summary>
 public sealed class AT_GameManager : LineRaceManager<AT_GameManager, AT_STATE, AT_TrackManager>
 {
+    /// <summary>The track part with the finish line, the one under the runner at the start counting as part 1.</summary>
     public const int DefaultTrackPartsToFinish = 25;
     public const float EnabledButtonsAlpha = 1f;
     public const float DisabledButtonsAlpha = 0.2f;
 
-    /// <summary>The track part with the finish line, the one under the runner at the start counting as part 1.</summary>
-    public int m_trackPartsToFinish = DefaultTrackPartsToFinish;
+    /// <summary>The sprint's press-interval numbers.</summary>
+    public static readonly RaceTuning DefaultTuning =
+        new(BaseMovement: 150, SpeedLimit: 5, SpeedChangePace: 0.005f, CpuPressRates: [0.35f, 0.3f, 0.25f, 0.2f, 0.15f]);
 
     public AudioClip? m_footstepClip;
     public AudioClip? m_shootClip;
 
     public AT_GameManager()
-        : base(OlympicGames.ATHLETICS, AT_STATE.GAME,
-            new RaceTuning(BaseMovement: 150, SpeedLimit: 5, SpeedChangePace: 0.005f, CpuPressRates: [0.35f, 0.3f, 0.25f, 0.2f, 0.15f]))
+        : base(OlympicGames.ATHLETICS, AT_STATE.GAME, DefaultTuning, DefaultTrackPartsToFinish)
     {
     }
 

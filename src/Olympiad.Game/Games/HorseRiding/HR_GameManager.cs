@@ -13,10 +13,13 @@ namespace Olympiad.Game.Games.HorseRiding;
 /// </summary>
 public sealed class HR_GameManager : LineRaceManager<HR_GameManager, HR_STATE, HR_TrackManager>
 {
+    /// <summary>The track part with the finish line, the one under the horse at the start counting as part 1.</summary>
     public const int DefaultTrackPartsToFinish = 25;
     public const int DefaultObstacleInterval = 3;
 
-    public int m_trackPartsToFinish = DefaultTrackPartsToFinish;
+    /// <summary>The horse race's press-interval numbers; a horse covers twice the base movement a second at speed 1.</summary>
+    public static readonly RaceTuning DefaultTuning =
+        new(BaseMovement: 150, SpeedLimit: 5, SpeedChangePace: 0.005f, CpuPressRates: [0.3f, 0.27f, 0.24f, 0.21f, 0.18f]);
 
     /// <summary>Recycled parts from one fence to the next.</summary>
     public int m_obstacleInterval = DefaultObstacleInterval;
@@ -32,10 +35,8 @@ public sealed class HR_GameManager : LineRaceManager<HR_GameManager, HR_STATE, H
     public AudioClip? m_obstacleHitClip;
     public AudioClip? m_obstacleFallClip;
 
-    /// <summary>A horse covers twice the base movement a second at speed 1.</summary>
     public HR_GameManager()
-        : base(OlympicGames.HORSE_RIDING, HR_STATE.GAME,
-            new RaceTuning(BaseMovement: 150, SpeedLimit: 5, SpeedChangePace: 0.005f, CpuPressRates: [0.3f, 0.27f, 0.24f, 0.21f, 0.18f]))
+        : base(OlympicGames.HORSE_RIDING, HR_STATE.GAME, DefaultTuning, DefaultTrackPartsToFinish)
     {
     }
 

@@ -11,6 +11,13 @@ namespace Olympiad.Game.Games.LongJump;
 /// </summary>
 public sealed partial class LJ_GameManager : RaceGameManager<LJ_GameManager, LJ_STATE, LJ_TrackManager>
 {
+    /// <summary>
+    /// The long jump's press-interval numbers: a runner's track travels twice the base movement a second at speed 1,
+    /// the rhythm's speed comes on top of <see cref="m_minimumSpeed"/>, and the pace doubles once the runner has fallen.
+    /// </summary>
+    public static readonly RaceTuning DefaultTuning =
+        new(BaseMovement: 150, SpeedLimit: 5, SpeedChangePace: 0.005f, CpuPressRates: [0.3f, 0.27f, 0.24f, 0.21f, 0.18f]);
+
     /// <summary>A runner still on their feet never aims below this speed.</summary>
     public float m_minimumSpeed = 0.3f;
 
@@ -33,13 +40,8 @@ public sealed partial class LJ_GameManager : RaceGameManager<LJ_GameManager, LJ_
     public AudioClip? m_girlFallClip;
     public AudioClip? m_girlFaceClip;
 
-    /// <summary>
-    /// A runner's track travels twice the base movement a second at speed 1; the rhythm's speed comes on top of
-    /// <see cref="m_minimumSpeed"/>, and the pace doubles once the runner has fallen.
-    /// </summary>
     public LJ_GameManager()
-        : base(OlympicGames.LONG_JUMP, LJ_STATE.GAME,
-            new RaceTuning(BaseMovement: 150, SpeedLimit: 5, SpeedChangePace: 0.005f, CpuPressRates: [0.3f, 0.27f, 0.24f, 0.21f, 0.18f]))
+        : base(OlympicGames.LONG_JUMP, LJ_STATE.GAME, DefaultTuning)
     {
     }
 

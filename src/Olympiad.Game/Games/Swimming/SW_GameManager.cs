@@ -12,11 +12,13 @@ namespace Olympiad.Game.Games.Swimming;
 /// </summary>
 public sealed class SW_GameManager : LineRaceManager<SW_GameManager, SW_STATE, SW_TrackManager>
 {
+    /// <summary>Start of the distance count: the tile under the swimmer at the start reads one less.</summary>
     public const int DefaultTrackPartsToFinish = 75;
     public const float DefaultPenalizationTime = 1;
 
-    /// <summary>Start of the distance count: the tile under the swimmer at the start reads one less.</summary>
-    public int m_trackPartsToFinish = DefaultTrackPartsToFinish;
+    /// <summary>The swimming race's press-interval numbers: its speed changes ten times as fast as the sprint's.</summary>
+    public static readonly RaceTuning DefaultTuning =
+        new(BaseMovement: 150, SpeedLimit: 5, SpeedChangePace: 0.05f, CpuPressRates: [0.9f, 0.825f, 0.75f, 0.675f, 0.6f]);
 
     /// <summary>Seconds the buttons stay locked after a wrong colour.</summary>
     public float m_penalizationTime = DefaultPenalizationTime;
@@ -31,8 +33,7 @@ public sealed class SW_GameManager : LineRaceManager<SW_GameManager, SW_STATE, S
     public List<AudioClip> m_splashClips = [];
 
     public SW_GameManager()
-        : base(OlympicGames.SWIMMING, SW_STATE.GAME,
-            new RaceTuning(BaseMovement: 150, SpeedLimit: 5, SpeedChangePace: 0.05f, CpuPressRates: [0.9f, 0.825f, 0.75f, 0.675f, 0.6f]))
+        : base(OlympicGames.SWIMMING, SW_STATE.GAME, DefaultTuning, DefaultTrackPartsToFinish)
     {
     }
 

@@ -18,12 +18,16 @@ public abstract class LineRaceManager<TSelf, TState, TLane> : RaceGameManager<TS
     public AudioClip? m_backgroundMusic;
     public AudioClip? m_applauseClip;
 
+    /// <summary>The race's length in track parts, counted from the one under the runner at the start.</summary>
+    public int m_trackPartsToFinish;
+
     public int m_p1Score;
     public int m_p2Score;
 
-    protected LineRaceManager(OlympicGames game, TState playState, RaceTuning tuning)
+    protected LineRaceManager(OlympicGames game, TState playState, RaceTuning tuning, int trackPartsToFinish)
         : base(game, playState, tuning)
     {
+        m_trackPartsToFinish = trackPartsToFinish;
     }
 
     public override void GetScores(ref Vector2Int scores) => scores = new Vector2Int(m_p1Score, m_p2Score);

@@ -40,7 +40,7 @@ public abstract partial class RaceGameManager<TSelf, TState, TLane> : StandardGa
         m_baseMovement = tuning.BaseMovement;
         m_speedLimit = tuning.SpeedLimit;
         m_speedChangePace = tuning.SpeedChangePace;
-        m_IApressRates = tuning.CpuPressRates;
+        m_IApressRates = [.. tuning.CpuPressRates];
     }
 
     public sealed override OlympicGames Game { get; }

@@ -5,4 +5,4 @@ namespace Olympiad.Game.Games.Shared.Racing;
 /// of 0 s, the largest change of speed in one physics tick, and the seconds between CPU presses by stored difficulty
 /// from very easy to very hard.
 /// </summary>
-public sealed record RaceTuning(float BaseMovement, float SpeedLimit, float SpeedChangePace, float[] CpuPressRates);
+public sealed record RaceTuning(float BaseMovement, float SpeedLimit, float SpeedChangePace, IReadOnlyList<float> CpuPressRates);
