@@ -11,7 +11,7 @@ public static class LaneParts
     public const float LaneHeight = TrackArt.PartHeight;
 
     /// <summary>The runner's feet stand this far up the lane, as a fraction of its height.</summary>
-    private const float RunnerFeet = 0.08f;
+    public const float RunnerFeet = 0.08f;
 
     public static AT_TrackManager Lane(GameObject side, int player, float y)
     {
