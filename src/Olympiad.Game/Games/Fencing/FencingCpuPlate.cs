@@ -1,5 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
+using Olympiad.Game.Games.Shared;
+using Olympiad.Game.Model;
 using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.Games.Fencing;
@@ -19,8 +21,9 @@ public static class FencingCpuPlate
         {
             stars[i] = plate.Child($"Level{i + 1}").Centered(56, 56, (i - 2) * 58, -110).Image(Awards.Star, Color.white).Get<Image>();
         }
-        plate.With<FencingCpuLevel>(level =>
+        plate.With<CpuLevelStars>(level =>
         {
+            level.m_game = OlympicGames.FENCING;
             level.m_stars = stars;
             level.m_litColour = Color.white;
             level.m_unlitColour = new Color(0.3f, 0.3f, 0.35f, 0.25f);

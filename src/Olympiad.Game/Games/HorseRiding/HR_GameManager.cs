@@ -2,6 +2,7 @@ using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
+using Olympiad.Game.Games.Shared;
 
 namespace Olympiad.Game.Games.HorseRiding;
 
@@ -66,8 +67,7 @@ public sealed partial class HR_GameManager : StandardGameManager<HR_GameManager,
         {
             return 1;
         }
-        int level = (int)(GameManager.Instance?.GetDifficulty(Game) ?? Difficulty.VERY_EASY);
-        return m_obstacleHitPenalties[Math.Clamp(level, 0, m_obstacleHitPenalties.Length - 1)];
+        return CpuLevel.Pick(Game, m_obstacleHitPenalties);
     }
 
     protected override void ResetMatch()

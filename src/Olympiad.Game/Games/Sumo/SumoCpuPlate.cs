@@ -1,5 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
+using Olympiad.Game.Games.Shared;
+using Olympiad.Game.Model;
 using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.Games.Sumo;
@@ -21,9 +23,10 @@ public static class SumoCpuPlate
         {
             stars[i] = plate.Child($"Level{i + 1}").Centered(66, 66, -70 + i * 68, 0).Image(Awards.Star, Color.white).Get<Image>();
         }
-        plate.With<SumoCpuLevel>(level =>
+        plate.With<CpuLevelStars>(level =>
         {
-            level.m_dots = stars;
+            level.m_game = OlympicGames.SUMO;
+            level.m_stars = stars;
             level.m_litColour = Color.white;
             level.m_unlitColour = new Color(0.3f, 0.3f, 0.35f, 0.25f);
         });

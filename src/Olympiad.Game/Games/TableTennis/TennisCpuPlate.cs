@@ -1,8 +1,8 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 using Olympiad.Game.UI.Building;
+using Olympiad.Game.Games.Shared;
 
 namespace Olympiad.Game.Games.TableTennis;
 
@@ -20,28 +20,12 @@ public static class TennisCpuPlate
         {
             stars[i] = plate.Child($"Level{i + 1}").Centered(66, 66, -70 + i * 68, 0).Image(Awards.Star, Color.white).Get<Image>();
         }
-        plate.With<TennisCpuLevel>(level =>
+        plate.With<CpuLevelStars>(level =>
         {
+            level.m_game = OlympicGames.TENNIS;
             level.m_stars = stars;
             level.m_unlitColour = new Color(0.3f, 0.3f, 0.35f, 0.25f);
         });
         return plate;
-    }
-}
-
-/// <summary>The CPU's plate shows its table tennis level as a row of lit stars, one more for each level up.</summary>
-public sealed class TennisCpuLevel : Behaviour
-{
-    public Image[] m_stars = [];
-    public Color m_litColour = Color.white;
-    public Color m_unlitColour = Color.gray;
-
-    protected override void OnEnable()
-    {
-        int level = (int)(GameManager.Instance?.GetDifficulty(OlympicGames.TENNIS) ?? Difficulty.VERY_EASY);
-        for (int i = 0; i < m_stars.Length; i++)
-        {
-            m_stars[i].color = i <= level ? m_litColour : m_unlitColour;
-        }
     }
 }
