@@ -9,15 +9,11 @@ namespace Olympiad.Game.Tests.Athletics;
 /// CPU at a chosen level. Presses go through the keys, Space for player 1 and Enter for player 2, so they reach the
 /// run buttons as a player's would. <paramref name="tune"/> changes the manager's tuning before the scene starts.
 /// </summary>
-public sealed class AthleticsRig : GameRig, IRaceRig
+public sealed class AthleticsRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
+    Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<AT_GameManager>? tune = null)
+    : GameRig(GameRun.OpenScene(OlympicGames.ATHLETICS, AthleticsScene.Name, players, mode, level, tutorialSeen, () => Race, tune)), IRaceRig
 {
     public const float Tick = 0.02f;
-
-    public AthleticsRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<AT_GameManager>? tune = null)
-        : base(GameRun.OpenScene(OlympicGames.ATHLETICS, AthleticsScene.Name, players, mode, level, tutorialSeen, () => Race, tune))
-    {
-    }
 
     public static AT_GameManager Race => AT_GameManager.Instance ?? throw new InvalidOperationException("No sprint is running.");
 

@@ -7,14 +7,10 @@ namespace Olympiad.Game.Tests.Climbing;
 /// A run of the real game opened on the climbing scene with the tutorial seen and the CPU at a chosen level. Taps go
 /// through the action keys, so they reach the tap buttons as a player's would.
 /// </summary>
-public sealed class ClimbingRig : GameRig
+public sealed class ClimbingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
+    Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true)
+    : GameRig(Queued(OlympicGames.CLIMBING, ClimbingScene.Name, players, mode, level, tutorialSeen))
 {
-    public ClimbingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true)
-        : base(Queued(OlympicGames.CLIMBING, ClimbingScene.Name, players, mode, level, tutorialSeen))
-    {
-    }
-
     public static CL_GameManager Match => CL_GameManager.Instance ?? throw new InvalidOperationException("No climbing match is running.");
 
     /// <summary>Player 1 climbs at the bottom, player 2 at the top.</summary>

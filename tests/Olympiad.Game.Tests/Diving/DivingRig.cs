@@ -8,14 +8,10 @@ namespace Olympiad.Game.Tests.Diving;
 /// A run of the real game opened on the diving scene, with the dive's tutorial already seen and the CPU at a chosen
 /// level. Arrows go in through the keys, so they reach the pads as a player's would.
 /// </summary>
-public sealed class DivingRig : GameRig
+public sealed class DivingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
+    Difficulty level = Difficulty.NORMAL, bool tutorialSeen = true)
+    : GameRig(Queued(OlympicGames.DIVING, DivingScene.Name, players, mode, level, tutorialSeen))
 {
-    public DivingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.NORMAL, bool tutorialSeen = true)
-        : base(Queued(OlympicGames.DIVING, DivingScene.Name, players, mode, level, tutorialSeen))
-    {
-    }
-
     public static DI_GameManager Match => DI_GameManager.Instance ?? throw new InvalidOperationException("No dive is running.");
 
     public static bool PadShown(int player) => Match.m_buttons[player - 1]!.activeInHierarchy;

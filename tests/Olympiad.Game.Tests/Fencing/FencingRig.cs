@@ -8,14 +8,10 @@ namespace Olympiad.Game.Tests.Fencing;
 /// Players are numbered 1 (bottom) and 2 (top); presses go through their keys, Space and Enter, so they reach the
 /// buttons as a player's would. <paramref name="tune"/> changes the manager's tuning before the scene starts.
 /// </summary>
-public sealed class FencingRig : GameRig
+public sealed class FencingRig(PlayerAmount players = PlayerAmount.TWO_PLAYERS, GameModes mode = GameModes.SINGLE_GAME,
+    Difficulty level = Difficulty.VERY_EASY, int seed = 1, Action<FE_GameManager>? tune = null)
+    : GameRig(Built(OlympicGames.FENCING, FencingScene.Name, players, mode, level, seed: seed, beforeFirstFrame: _ => tune?.Invoke(Bout)))
 {
-    public FencingRig(PlayerAmount players = PlayerAmount.TWO_PLAYERS, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.VERY_EASY, int seed = 1, Action<FE_GameManager>? tune = null)
-        : base(Built(OlympicGames.FENCING, FencingScene.Name, players, mode, level, seed: seed, beforeFirstFrame: _ => tune?.Invoke(Bout)))
-    {
-    }
-
     public static FE_GameManager Bout => FE_GameManager.Instance ?? throw new InvalidOperationException("No fencing bout is running.");
 
     public static int Attacker => Bout.m_currentAttacker + 1;

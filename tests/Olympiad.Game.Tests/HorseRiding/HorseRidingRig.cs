@@ -9,14 +9,10 @@ namespace Olympiad.Game.Tests.HorseRiding;
 /// level chosen. Presses go through the keys (run: Space / Enter, jump: Left / Right Shift), so they reach the buttons
 /// as a player's would. <paramref name="tune"/> changes the manager's tuning before the scene starts.
 /// </summary>
-public sealed class HorseRidingRig : GameRig, IRaceRig
+public sealed class HorseRidingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
+    Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<HR_GameManager>? tune = null)
+    : GameRig(GameRun.OpenScene(OlympicGames.HORSE_RIDING, HorseRidingScene.Name, players, mode, level, tutorialSeen, () => Race, tune)), IRaceRig
 {
-    public HorseRidingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<HR_GameManager>? tune = null)
-        : base(GameRun.OpenScene(OlympicGames.HORSE_RIDING, HorseRidingScene.Name, players, mode, level, tutorialSeen, () => Race, tune))
-    {
-    }
-
     public static HR_GameManager Race => HR_GameManager.Instance ?? throw new InvalidOperationException("No horse race is running.");
 
     public static HR_TrackManager Lane(int player) => Race.m_trackmanagers[player - 1]!;

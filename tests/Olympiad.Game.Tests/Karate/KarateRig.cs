@@ -8,14 +8,10 @@ namespace Olympiad.Game.Tests.Karate;
 /// A run opened on the karate scene with the tutorial seen and the CPU at a chosen level. Picks go through the keys,
 /// so they reach the buttons as a player's would.
 /// </summary>
-public sealed class KarateRig : GameRig
+public sealed class KarateRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
+    Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, int seed = 1)
+    : GameRig(Queued(OlympicGames.KARATE, KarateScene.Name, players, mode, level, tutorialSeen, seed))
 {
-    public KarateRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, int seed = 1)
-        : base(Queued(OlympicGames.KARATE, KarateScene.Name, players, mode, level, tutorialSeen, seed))
-    {
-    }
-
     public static KA_GameManager Match => KA_GameManager.Instance ?? throw new InvalidOperationException("No karate match is running.");
 
     public static KA_PlayerController Fighter(int player) => (player == 1 ? Match.botController : Match.topController)!;

@@ -5,14 +5,10 @@ using Olympiad.Game.Model;
 namespace Olympiad.Game.Tests.Kayak;
 
 /// <summary>A run of the real game opened on the kayak scene, tutorial seen or not, with the CPU at a chosen level.</summary>
-public sealed class KayakRig : GameRig
+public sealed class KayakRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
+    Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true)
+    : GameRig(Queued(OlympicGames.KAYAK, KayakScene.Name, players, mode, level, tutorialSeen))
 {
-    public KayakRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true)
-        : base(Queued(OlympicGames.KAYAK, KayakScene.Name, players, mode, level, tutorialSeen))
-    {
-    }
-
     public static KY_GameManager Match => KY_GameManager.Insntance ?? throw new InvalidOperationException("No kayak race is running.");
 
     public static KY_PlayerController Kayak(int player) => (player == 1 ? Match.botPlayer : Match.topPlayer)!;

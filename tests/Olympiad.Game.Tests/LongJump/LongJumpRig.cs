@@ -8,14 +8,10 @@ namespace Olympiad.Game.Tests.LongJump;
 /// at a chosen level. Presses go through the keys, Space / Enter to run and Left / Right Shift to jump, so they reach
 /// the buttons as a player's would. <paramref name="tune"/> changes the manager's tuning before the scene starts.
 /// </summary>
-public sealed class LongJumpRig : GameRig
+public sealed class LongJumpRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
+    Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<LJ_GameManager>? tune = null)
+    : GameRig(GameRun.OpenScene(OlympicGames.LONG_JUMP, LongJumpScene.Name, players, mode, level, tutorialSeen, () => Jump, tune))
 {
-    public LongJumpRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<LJ_GameManager>? tune = null)
-        : base(GameRun.OpenScene(OlympicGames.LONG_JUMP, LongJumpScene.Name, players, mode, level, tutorialSeen, () => Jump, tune))
-    {
-    }
-
     public static LJ_GameManager Jump => LJ_GameManager.Instance ?? throw new InvalidOperationException("No long jump is running.");
 
     public static LJ_TrackManager Lane(int player) => Jump.m_trackmanagers[player - 1]!;

@@ -8,14 +8,10 @@ namespace Olympiad.Game.Tests.Penalties;
 /// A run of the real game opened on the shoot-out, as the command line starts it, with the tutorial already seen and
 /// the CPU at a chosen level. Touches go through the action keys, as a player's would.
 /// </summary>
-public sealed class SoccerRig : GameRig
+public sealed class SoccerRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
+    Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true)
+    : GameRig(Queued(OlympicGames.SOCCER, SoccerScene.Name, players, mode, level, tutorialSeen))
 {
-    public SoccerRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true)
-        : base(Queued(OlympicGames.SOCCER, SoccerScene.Name, players, mode, level, tutorialSeen))
-    {
-    }
-
     public static FB_GameManager Match => FB_GameManager.Instance ?? throw new InvalidOperationException("No shoot-out is running.");
 
     /// <summary>Player 1 shoots at the bottom goal, player 2 at the top one.</summary>

@@ -8,14 +8,10 @@ namespace Olympiad.Game.Tests.Sumo;
 /// A run of the real game opened on the sumo scene, as the command line starts it, with the match's tutorial already
 /// seen and the CPU at a chosen level. Presses go through the keys, so they reach the buttons as a player's would.
 /// </summary>
-public sealed class SumoRig : GameRig
+public sealed class SumoRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
+    Difficulty level = Difficulty.VERY_EASY)
+    : GameRig(Launched(OlympicGames.SUMO, SumoScene.Name, players, mode, level))
 {
-    public SumoRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.VERY_EASY)
-        : base(Launched(OlympicGames.SUMO, SumoScene.Name, players, mode, level))
-    {
-    }
-
     public static SU_GameManager Match => SU_GameManager.Instance ?? throw new InvalidOperationException("No sumo match is running.");
 
     public static SU_Player Wrestler(int player) => (player == 1 ? Match.luchador1 : Match.luchador2)!;

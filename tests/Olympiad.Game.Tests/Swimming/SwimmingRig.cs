@@ -10,15 +10,11 @@ namespace Olympiad.Game.Tests.Swimming;
 /// the CPU at a chosen level. Taps go through the keys of the colour buttons, so they reach the buttons as a
 /// player's would. <paramref name="tune"/> changes the manager's tuning before the scene starts.
 /// </summary>
-public sealed class SwimmingRig : GameRig, IRaceRig
+public sealed class SwimmingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
+    Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<SW_GameManager>? tune = null, int seed = 1)
+    : GameRig(GameRun.OpenScene(OlympicGames.SWIMMING, SwimmingScene.Name, players, mode, level, tutorialSeen, () => Race, tune, seed)), IRaceRig
 {
     public const float Tick = 0.02f;
-
-    public SwimmingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<SW_GameManager>? tune = null, int seed = 1)
-        : base(GameRun.OpenScene(OlympicGames.SWIMMING, SwimmingScene.Name, players, mode, level, tutorialSeen, () => Race, tune, seed))
-    {
-    }
 
     public static SW_GameManager Race => SW_GameManager.Instance ?? throw new InvalidOperationException("No swimming race is running.");
 

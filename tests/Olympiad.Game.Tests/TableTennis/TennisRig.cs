@@ -10,16 +10,12 @@ namespace Olympiad.Game.Tests.TableTennis;
 /// seen and the CPU at a chosen level. Returns go through the players' keys, so they reach the buttons as a
 /// player's would.
 /// </summary>
-public sealed class TennisRig : GameRig
+public sealed class TennisRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
+    Difficulty level = Difficulty.VERY_EASY, int seed = 1, bool tutorialSeen = true)
+    : GameRig(Launched(OlympicGames.TENNIS, TennisScene.Name, players, mode, level, tutorialSeen, seed))
 {
     /// <summary>A press at this flight time makes contact near the middle of the hittable window.</summary>
     public const float InTimeFlightSeconds = 0.88f;
-
-    public TennisRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.VERY_EASY, int seed = 1, bool tutorialSeen = true)
-        : base(Launched(OlympicGames.TENNIS, TennisScene.Name, players, mode, level, tutorialSeen, seed))
-    {
-    }
 
     public static Ctrl_GamePingPong Match => Ctrl_GamePingPong.Instance ?? throw new InvalidOperationException("No table tennis match is running.");
 
