@@ -1,4 +1,5 @@
 using Olympiad.Engine;
+using Olympiad.Game.Audio;
 using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 
@@ -100,6 +101,25 @@ public abstract class GameRig : IDisposable
                 Host.HoldKey(key, false);
             }
         }
+    }
+
+    /// <summary>
+    /// The clips the audio manager starts while <paramref name="until"/> is false, in order; sources in
+    /// <paramref name="alreadyHeard"/> do not count.
+    /// </summary>
+    protected List<AudioClip> ClipsStartedUntil(Func<bool> until, double maxSeconds, IEnumerable<AudioSource> alreadyHeard)
+    {
+        var heard = new List<AudioClip>();
+        var seen = new HashSet<AudioSource>(alreadyHeard);
+        Host.RunUntil(() =>
+        {
+            foreach (var source in AudioManager.Instance!.fxSources_.Where(seen.Add))
+            {
+                heard.Add(source.clip!);
+            }
+            return until();
+        }, maxSeconds, "the sounds are heard");
+        return heard;
     }
 
     public void Dispose() => Host.Dispose();

@@ -71,19 +71,7 @@ public sealed class ArcheryRig : GameRig
         return points!.Value;
     }
 
-    /// <summary>The clips the audio manager starts while <paramref name="until"/> is false, in order.</summary>
-    public List<AudioClip> SoundsUntil(Func<bool> until, double maxSeconds = 90)
-    {
-        var heard = new List<AudioClip>();
-        var seen = new HashSet<AudioSource>(AudioManager.Instance!.fxSources_);
-        Host.RunUntil(() =>
-        {
-            foreach (var source in AudioManager.Instance!.fxSources_.Where(seen.Add))
-            {
-                heard.Add(source.clip!);
-            }
-            return until();
-        }, maxSeconds, "the sounds are heard");
-        return heard;
-    }
+    /// <summary>The clips the audio manager starts while <paramref name="until"/> is false, in order, leaving out those already playing.</summary>
+    public List<AudioClip> SoundsUntil(Func<bool> until, double maxSeconds = 90) =>
+        ClipsStartedUntil(until, maxSeconds, AudioManager.Instance!.fxSources_);
 }

@@ -38,21 +38,8 @@ public sealed class BasketballRig : GameRig
         Host.RunUntil(() => Match.m_state == BA_STATE.GAME, what: "the countdown ends");
     }
 
-    /// <summary>The clips the audio manager starts while <paramref name="until"/> is false, in order.</summary>
-    public List<AudioClip> SoundsUntil(Func<bool> until, double maxSeconds = 120)
-    {
-        var heard = new List<AudioClip>();
-        var seen = new HashSet<AudioSource>();
-        Host.RunUntil(() =>
-        {
-            foreach (var source in AudioManager.Instance!.fxSources_.Where(seen.Add))
-            {
-                heard.Add(source.clip!);
-            }
-            return until();
-        }, maxSeconds, "the sounds are heard");
-        return heard;
-    }
+    /// <summary>The clips the audio manager starts while <paramref name="until"/> is false, in order, counting those already playing.</summary>
+    public List<AudioClip> SoundsUntil(Func<bool> until, double maxSeconds = 120) => ClipsStartedUntil(until, maxSeconds, []);
 
     /// <summary>The court's next ball, once it waits to be thrown.</summary>
     public BA_Ball WaitingBall(int player)
