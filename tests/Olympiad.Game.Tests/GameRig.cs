@@ -24,13 +24,13 @@ public abstract class GameRig : IDisposable
     /// <summary>A player's second action (jump): Left Shift for player 1, Right Shift for player 2.</summary>
     public static KeyCode JumpKey(int player) => player == 1 ? KeyCode.LeftShift : KeyCode.RightShift;
 
-    /// <summary>Opens the run and asks for the game's scene, which is built on the first of <paramref name="frames"/> frames.</summary>
+    /// <summary>Opens the run and asks for the game's scene, which is built on the first of two frames run.</summary>
     protected static GameHost Queued(OlympicGames game, string scene, PlayerAmount players, GameModes mode, Difficulty level,
-        bool tutorialSeen = true, int seed = 1, int frames = 2)
+        bool tutorialSeen = true, int seed = 1)
     {
         var host = GameRun.Open(game, players, mode, level, tutorialSeen, seed);
         SceneManager.LoadScene(scene);
-        host.Step(frames);
+        host.Step(2);
         return host;
     }
 
