@@ -51,6 +51,9 @@ public sealed class Texts
         return text.Length == 0 ? NoTextFound : text;
     }
 
+    /// <summary>The table has a text, not an empty cell, for <paramref name="textCode"/> in <paramref name="language"/>.</summary>
+    public bool Has(LanguageCode language, string textCode) => texts_[language].TryGetValue(textCode, out string? text) && text.Length > 0;
+
     /// <summary>The language the device is set to, or English when the game does not have it.</summary>
     public static LanguageCode GetSystemLanguage() => GetSystemLanguage(Runtime.Current.Device.LanguageName);
 

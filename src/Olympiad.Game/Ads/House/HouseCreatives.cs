@@ -26,7 +26,7 @@ internal sealed class HouseCreatives(int seed)
             .ToList();
         var choices = games.Count > 1 ? games.Where(info => info.m_game != playing).ToList() : games;
         var info = choices.Count > 0 ? choices[_turn++ % choices.Count] : catalogue[0];
-        return new HouseCreative(info.m_game, HouseAdTexts.Table(info.m_titleCode), GameIcons.For(info), MenuPictograms.Recipe(info.m_game).Colour);
+        return new HouseCreative(info.m_game, HouseAdTexts.Table(info.m_titleCode), info.Icon, GameRegistry.Of(info.m_game).Colour);
     }
 
     /// <summary>A few different games for a poster's row of icons.</summary>

@@ -25,7 +25,7 @@ public sealed class GameButton : Behaviour
         var info = GameManager.Instance!.GetGameInfo(game);
         if (m_iconImg is not null)
         {
-            m_iconImg.sprite = GameIcons.For(info);
+            m_iconImg.sprite = info.Icon;
             m_iconImg.color = info.m_available ? Color.white : ComingSoonTint;
         }
         SetGameName();

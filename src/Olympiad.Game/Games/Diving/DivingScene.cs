@@ -12,7 +12,7 @@ namespace Olympiad.Game.Games.Diving;
 /// </summary>
 public static class DivingScene
 {
-    public static readonly string Name = GameCatalogue.SceneName(OlympicGames.DIVING);
+    public const string Name = "Diving";
 
     public const int ShownArrows = 5;
 
@@ -20,7 +20,6 @@ public static class DivingScene
     {
         ShellObjects.AddGameManager();
         // The tutorial and the Olympics window look the icon up by its catalogue name.
-        _ = DivingArt.Icon;
         var canvas = Scene.Canvas("Canvas");
         var manager = new GameObject("DivingManager").Add<DI_GameManager>();
         var bottom = DivingHalf.Build(canvas, player: 1, manager.m_sceneMaxPos, manager.m_cloudsMaxPos);

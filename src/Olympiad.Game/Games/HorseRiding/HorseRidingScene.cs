@@ -13,7 +13,7 @@ namespace Olympiad.Game.Games.HorseRiding;
 /// </summary>
 public static class HorseRidingScene
 {
-    public static readonly string Name = GameCatalogue.SceneName(OlympicGames.HORSE_RIDING);
+    public const string Name = "HorseRiding";
 
     /// <summary>Each lane's centre lies this far from the screen's middle.</summary>
     private const float LaneOffset = 300;

@@ -14,7 +14,7 @@ namespace Olympiad.Game.Games.LongJump;
 /// </summary>
 public static class LongJumpScene
 {
-    public static readonly string Name = GameCatalogue.SceneName(OlympicGames.LONG_JUMP);
+    public const string Name = "LongJump";
 
     /// <summary>Each lane's centre lies this far from the screen's middle.</summary>
     private const float LaneOffset = 300;
