@@ -31,7 +31,7 @@ public sealed class GameButton : Behaviour
         SetGameName();
         if (!_listening)
         {
-            GameManager.OnChangeLanguage += SetGameName;
+            GameLanguage.Changed += SetGameName;
             _listening = true;
         }
         if (m_button is not null)
@@ -57,7 +57,7 @@ public sealed class GameButton : Behaviour
     {
         if (_listening)
         {
-            GameManager.OnChangeLanguage -= SetGameName;
+            GameLanguage.Changed -= SetGameName;
         }
     }
 }
