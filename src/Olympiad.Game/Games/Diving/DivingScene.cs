@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Model;
+using Olympiad.Game.Shell.Match;
 using Olympiad.Game.Shell;
 using Olympiad.Game.UI;
 using Olympiad.Game.UI.Building;

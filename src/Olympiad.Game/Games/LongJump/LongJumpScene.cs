@@ -1,6 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.Athletics;
 using Olympiad.Game.Model;
+using Olympiad.Game.Shell.Match;
 using Olympiad.Game.Shell;
 using Olympiad.Game.UI;
 using Olympiad.Game.UI.Building;
