@@ -51,9 +51,10 @@ public sealed class DifficultyLadderTests
         Assert.Equal(1, host.Preferences.Saved["tL+wvNuU3s?vx$zQ"].Int);
     }
 
+    public static TheoryData<int> Unregistered => [-1, (int)Enum.GetValues<OlympicGames>().Max() + 1];
+
     [Theory]
-    [InlineData(-1)]
-    [InlineData(15)]
+    [MemberData(nameof(Unregistered))]
     public void A_value_no_game_is_registered_as_has_no_difficulty_key_rather_than_another_games(int game)
     {
         using var host = ShellRig.Start();

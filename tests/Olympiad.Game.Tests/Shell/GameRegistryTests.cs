@@ -19,7 +19,7 @@ public sealed class GameRegistryTests
     [InlineData("twice", "OlympicGames.SOCCER has 2 GameDefinitions")]
     [InlineData("shared key", "KARATE and SOCCER use the same difficulty key")]
     [InlineData("shared scene", "KARATE and SOCCER use the same scene name \"Karate\"")]
-    [InlineData("menu gap", "menu positions must be 0 to 14")]
+    [InlineData("menu gap", "menu positions must be 0 to")]
     [InlineData("one key", "stores its tutorial flag and its CPU level under one key")]
     public void A_faulty_list_of_games_stops_the_start_with_a_message_naming_the_fault(string fault, string message)
     {
