@@ -18,7 +18,6 @@ public static class HockeyScene
     public static void Build(Scene scene)
     {
         ShellObjects.AddGameManager();
-        // The tutorial and the Olympics window look the icon up by its catalogue name.
         var manager = new GameObject("HockeyManager").Add<Ctrl_GameHockey>(WithSounds);
         var canvas = Scene.Canvas("Canvas");
         canvas.Child("Arena").Stretch().Image(HockeyArt.Arena);

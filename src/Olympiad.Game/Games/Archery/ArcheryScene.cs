@@ -18,7 +18,6 @@ public static class ArcheryScene
     public static void Build(Scene scene)
     {
         ShellObjects.AddGameManager();
-        // The tutorial and the Olympics window look the icon up by its catalogue name.
         // First in the scene: its set-up marks the CPU before the archers draw their first wind.
         var manager = new GameObject("AR_GameManager").Add<AR_GameManager>(ArcherySetup.Tuned);
         var canvas = Scene.Canvas("Canvas");

@@ -20,7 +20,6 @@ public static class ClimbingScene
     public static void Build(Scene scene)
     {
         ShellObjects.AddGameManager();
-        // The tutorial and the Olympics window look the icon up by its catalogue name.
         var canvas = Scene.Canvas("Canvas");
         var bottom = ClimbingHalf.Build(canvas, player: 1, WinHeight);
         var top = ClimbingHalf.Build(canvas, player: 2, WinHeight);

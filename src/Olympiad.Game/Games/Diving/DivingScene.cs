@@ -20,7 +20,6 @@ public static class DivingScene
     public static void Build(Scene scene)
     {
         ShellObjects.AddGameManager();
-        // The tutorial and the Olympics window look the icon up by its catalogue name.
         var canvas = Scene.Canvas("Canvas");
         var manager = new GameObject("DivingManager").Add<DI_GameManager>();
         var bottom = DivingHalf.Build(canvas, player: 1, manager.m_sceneMaxPos, manager.m_cloudsMaxPos);

@@ -20,7 +20,6 @@ public static class FencingScene
     public static void Build(Scene scene)
     {
         var shell = ShellObjects.AddGameManager();
-        // The tutorial and the Olympics window look the icon up by its catalogue name.
         bool twoPlayers = shell.m_currentPlayerAmount == PlayerAmount.TWO_PLAYERS;
         var canvas = Scene.Canvas("Canvas");
         canvas.Child("Hall").Stretch().Image(FencingArt.Hall);

@@ -28,7 +28,6 @@ public static class HorseRidingScene
     public static void Build(Scene scene)
     {
         var shell = ShellObjects.AddGameManager();
-        // The tutorial and the Olympics window look the icon up by its catalogue name.
         _ = HorseRidingIcon.Icon;
         bool twoPlayers = shell.m_currentPlayerAmount == PlayerAmount.TWO_PLAYERS;
         var canvas = Scene.Canvas("Canvas");

@@ -17,7 +17,6 @@ public static class KayakScene
     public static void Build(Scene scene)
     {
         ShellObjects.AddGameManager();
-        // The tutorial and the Olympics window look the icon up by its catalogue name.
         var canvas = Scene.Canvas("Canvas");
         var bottom = KayakHalf.Build(canvas, player: 1, KeyMap.Player1);
         var top = KayakHalf.Build(canvas, player: 2, KeyMap.Player2);

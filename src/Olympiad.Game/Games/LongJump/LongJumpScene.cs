@@ -23,7 +23,6 @@ public static class LongJumpScene
     public static void Build(Scene scene)
     {
         var shell = ShellObjects.AddGameManager();
-        // The tutorial and the Olympics window look the icon up by its catalogue name.
         _ = LongJumpIcons.Icon;
         bool twoPlayers = shell.m_currentPlayerAmount == PlayerAmount.TWO_PLAYERS;
         var canvas = Scene.Canvas("Canvas");

@@ -17,7 +17,6 @@ public static class SoccerScene
     public static void Build(Scene scene)
     {
         ShellObjects.AddGameManager();
-        // The tutorial and the Olympics window look the icon up by its catalogue name.
         var canvas = Scene.Canvas("Canvas");
         var bottom = SoccerHalf.Build(canvas, player: 1, KeyMap.Player1.Action);
         var top = SoccerHalf.Build(canvas, player: 2, KeyMap.Player2.Action);

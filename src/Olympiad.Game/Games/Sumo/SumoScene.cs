@@ -23,7 +23,6 @@ public static class SumoScene
     public static void Build(Scene scene)
     {
         ShellObjects.AddGameManager();
-        // The tutorial and the Olympics window look the icon up by its catalogue name.
         var canvas = Scene.Canvas("Canvas");
         canvas.Child("Arena").Stretch().Image(SumoArt.Arena);
         var bottom = SumoSeatParts.Seat(canvas, player: 1);

@@ -21,7 +21,6 @@ public static class TennisScene
     public static void Build(Scene scene)
     {
         ShellObjects.AddGameManager();
-        // The tutorial and the Olympics window look the icon up by its catalogue name.
         var canvas = Scene.Canvas("Canvas");
         canvas.Child("Hall").Stretch().Image(TennisArt.Hall);
         var bottom = TennisSeatParts.Seat(canvas, player: 1);
