@@ -6,7 +6,7 @@ namespace Olympiad.Game.Shell;
 /// <summary>The catalogue records and the menu's order, derived from the games' definitions.</summary>
 public static class GameCatalogue
 {
-    private static readonly Lazy<IReadOnlyList<GameDefinition>> Games = new(() => WithTexts(GameRegistry.All));
+    private static readonly Lazy<IReadOnlyList<GameDefinition>> Games = new(() => WithTexts(GameRegistry.All, GameTextsContainer.ShippedTexts));
 
     public static List<OlympicGames> MenuOrder() => [.. GameRegistry.InMenuOrder.Select(definition => definition.Game)];
 
@@ -27,9 +27,8 @@ public static class GameCatalogue
     };
 
     /// <summary>A game's title and descriptions must read in every language before the menu can list it.</summary>
-    private static IReadOnlyList<GameDefinition> WithTexts(IReadOnlyList<GameDefinition> games)
+    public static IReadOnlyList<GameDefinition> WithTexts(IReadOnlyList<GameDefinition> games, Texts texts)
     {
-        var texts = GameTextsContainer.ShippedTexts;
         foreach (var game in games)
         {
             foreach (var code in game.DescriptionCodes.Prepend(game.TitleCode))

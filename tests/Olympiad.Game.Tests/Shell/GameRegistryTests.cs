@@ -1,5 +1,7 @@
 using Olympiad.Engine;
+using Olympiad.Game.Localisation;
 using Olympiad.Game.Model;
+using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Tests.Shell;
 
@@ -40,12 +42,27 @@ public sealed class GameRegistryTests
         Assert.Contains(message, error.Message);
     }
 
-    /// <summary>A registered game's definition with its scene, difficulty key and menu place open to change.</summary>
+    [Fact]
+    public void A_game_whose_description_lacks_a_language_stops_the_start()
+    {
+        var games = GameRegistry.All.Select(d => new Copy(d)).ToList();
+        games.Single(g => g.Game == OlympicGames.DIVING).Descriptions = ["DESC_DIVING", "TUTO_OK"];
+        var texts = new Texts("Code,EN,ES,PT,FR,IT\n" + string.Join("\n", games.SelectMany(g => g.DescriptionCodes.Prepend(g.TitleCode))
+            .Select(code => code == "TUTO_OK" ? "TUTO_OK,Got it,,,," : $"{code},a,b,c,d,e")));
+
+        var error = Assert.Throws<InvalidOperationException>(() => GameCatalogue.WithTexts(games, texts));
+        Assert.Equal("OlympicGames.DIVING: the text table has no \"TUTO_OK\" in ES, PT, FR, IT.", error.Message);
+        games.Single(g => g.Game == OlympicGames.DIVING).Descriptions = ["DESC_DIVING"];
+        Assert.Same(games, GameCatalogue.WithTexts(games, texts));
+    }
+
+    /// <summary>A registered game's definition with its scene, difficulty key, menu place and descriptions open to change.</summary>
     private sealed class Copy(GameDefinition of) : GameDefinition
     {
         public string Scene { get; set; } = of.SceneName;
         public string Difficulty { get; set; } = of.DifficultyKey;
         public int Position { get; set; } = of.MenuPosition;
+        public IReadOnlyList<string> Descriptions { get; set; } = of.DescriptionCodes;
 
         public override OlympicGames Game => of.Game;
         public override int MenuPosition => Position;
@@ -56,6 +73,6 @@ public sealed class GameRegistryTests
         public override string TutorialKey => of.TutorialKey;
         public override string DifficultyKey => Difficulty;
         public override string TitleCode => of.TitleCode;
-        public override IReadOnlyList<string> DescriptionCodes => of.DescriptionCodes;
+        public override IReadOnlyList<string> DescriptionCodes => Descriptions;
     }
 }

@@ -48,8 +48,8 @@ public sealed class Settings : Behaviour
     }
 
     /// <summary>
-    /// The arrows' label and the list show the stored language. Both are refreshed after every change, whichever
-    /// control made it, so the three controls never disagree on screen.
+    /// The arrows' label and the list show the language in use, which every choice also stores. Both are refreshed
+    /// after every change, whichever control made it, so the three controls never disagree on screen.
     /// </summary>
     public void ActualizarIdioma()
     {
