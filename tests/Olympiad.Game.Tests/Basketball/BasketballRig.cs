@@ -1,4 +1,5 @@
 using Olympiad.Engine;
+using Olympiad.Game.Ads;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Games.Basketball;
 using Olympiad.Game.Model;
@@ -19,10 +20,14 @@ public sealed class BasketballRig : IDisposable
     public static readonly Vector2 OverTheFloor = new(1000, 400);
 
     public BasketballRig(PlayerAmount players = PlayerAmount.TWO_PLAYERS, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.VERY_EASY, int seed = 1, bool tutorialSeen = true, int screenWidth = 1080, int screenHeight = 1920)
+        Difficulty level = Difficulty.VERY_EASY, int seed = 1, bool tutorialSeen = true, int screenWidth = 1080, int screenHeight = 1920, float bannerBand = 0)
     {
         var device = new HeadlessDevice { ScreenWidth = screenWidth, ScreenHeight = screenHeight };
         Host = GameRun.Open(OlympicGames.BASKETBALL, players, mode, level, tutorialSeen, seed, device);
+        if (bannerBand > 0)
+        {
+            BannerBand.Build(bannerBand);
+        }
         Host.LoadScene(BasketballScene.Name);
         Host.Step();
     }
