@@ -43,6 +43,10 @@ public sealed partial class MainMenu : Behaviour
 
     protected override void Awake() => Instance = this;
 
+    // While the consent window is up, its accept button keeps the keys whatever the menu behind it offers.
+    private void OfferKeys(Selectable? choice) =>
+        m_focus?.Offer(m_consent is { IsWindowShown: true, acceptButton: { } accept } ? accept : choice);
+
     protected override void Start() => Initialize();
 
     protected override void OnDestroy()
