@@ -74,13 +74,20 @@ public sealed partial class MainMenu : Behaviour
             m_versionText.text = "v" + Runtime.Current.Device.AppVersion;
         }
         PopulateGames();
+        ShowCrossPromoPicture();
         Intro();
     }
 
     public void SetInteractable(bool interactable) => m_isInteractable = interactable;
 
-    /// <summary>Back closes the open popup (or the settings' open list first), else asks whether to leave.</summary>
     protected override void Update()
+    {
+        UpdateCrossPromo();
+        HandleBackKey();
+    }
+
+    /// <summary>Back closes the open popup (or the settings' open list first), else asks whether to leave.</summary>
+    private void HandleBackKey()
     {
         if (!Input.backPressed || GameManager.Instance?.IsChangingScene == true || BackTakenByOverlay())
         {
