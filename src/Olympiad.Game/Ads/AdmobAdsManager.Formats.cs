@@ -13,11 +13,6 @@ public sealed partial class AdmobAdsManager
     /// <summary>Written to the platform log each time the game asks for a full-screen ad, shown or not.</summary>
     public const string InterstitialRequestLog = "Ads: interstitial asked for";
 
-    public const string BannerWantedLog = BannerAds.BannerWantedLog;
-    public const string BannerRemovedLog = BannerAds.BannerRemovedLog;
-
-    public static TimeSpan AppOpenAdValidity => AppOpenAds.AppOpenAdValidity;
-
     public AdmobAdsManager()
     {
         Banner = new BannerAds(this);

@@ -11,7 +11,7 @@ namespace Olympiad.Game.Ads.Formats;
 /// </summary>
 public sealed class AppOpenAds : AdFormatService
 {
-    public static readonly TimeSpan AppOpenAdValidity = TimeSpan.FromHours(4);
+    private static readonly TimeSpan AppOpenAdValidity = TimeSpan.FromHours(4);
 
     /// <summary>Null when none is held.</summary>
     public IFullScreenAd? m_appOpenAd;

@@ -9,8 +9,8 @@ namespace Olympiad.Game.Ads.Formats;
 public sealed class BannerAds : AdFormatService
 {
     /// <summary>Written to the platform log each time the game wants the banner, and each time it drops it.</summary>
-    public const string BannerWantedLog = "Ads: banner wanted";
-    public const string BannerRemovedLog = "Ads: banner removed";
+    private const string BannerWantedLog = "Ads: banner wanted";
+    private const string BannerRemovedLog = "Ads: banner removed";
 
     public IBannerView? m_bannerAd;
     public bool m_showBanner;

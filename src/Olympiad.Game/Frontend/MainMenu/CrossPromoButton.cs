@@ -30,8 +30,6 @@ public sealed class CrossPromoButton : SafeAreaLayout
 
     public bool IsEnabled => m_RT?.GetComponent<CanvasGroup>() is { interactable: true };
 
-    public void Place() => Place(m_safeAreaRT?.rect.width ?? 0, m_safeAreaRT?.rect.height ?? 0);
-
     protected override void Place(float safeWidth, float safeHeight)
     {
         if (!HasEverything())
