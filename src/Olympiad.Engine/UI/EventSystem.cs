@@ -37,9 +37,10 @@ public sealed class EventSystem
     /// <summary>Runs once a frame, after input is latched and touches are built.</summary>
     internal void Process()
     {
-        foreach (var touch in _runtime.Input.touches)
+        var touches = _runtime.Input.touches;
+        for (int i = 0; i < touches.Count; i++)
         {
-            Route(touch);
+            Route(touches[i]);
         }
         if (_runtime.Input.MousePresent)
         {
