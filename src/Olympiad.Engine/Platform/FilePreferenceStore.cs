@@ -47,12 +47,12 @@ public sealed class FilePreferenceStore : IPreferenceStore
         return values;
     }
 
-    public void Save(IReadOnlyDictionary<string, PreferenceValue> values)
+    public bool Save(IReadOnlyDictionary<string, PreferenceValue> values)
     {
         if (_savingRefused)
         {
             _report(new PreferenceStoreReport(PreferenceStoreProblem.SaveFailed, Path, null, "the unreadable file is still in the way"));
-            return;
+            return false;
         }
         try
         {
@@ -63,11 +63,13 @@ public sealed class FilePreferenceStore : IPreferenceStore
                 stream.Flush(flushToDisk: true);
             }
             File.Move(TempPath, Path, overwrite: true);
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             TryDelete(TempPath);
             _report(new PreferenceStoreReport(PreferenceStoreProblem.SaveFailed, Path, null, error.Message));
+            return false;
         }
     }
 
