@@ -82,17 +82,17 @@ public sealed class Runtime : IDisposable
         Lifecycle.RunPendingStarts();
         RunFixedSteps();
         Lifecycle.RunPendingStarts();
-        ForEachActive(static b => b.Update());
+        ForEachActive(nameof(Behaviour.Update), static b => b.Update());
         Scheduler.ResumeFramePhase();
         Scheduler.RunDueCalls();
-        ForEachActive(static b =>
+        ForEachActive("animation", static b =>
         {
             if (b is IFrameAnimated animated)
             {
                 animated.AdvanceAnimation();
             }
         });
-        ForEachActive(static b => b.LateUpdate());
+        ForEachActive(nameof(Behaviour.LateUpdate), static b => b.LateUpdate());
         Scheduler.Resume(WaitKind.EndOfFrame);
         Audio.Advance(Time.unscaledDeltaTime);
         Lifecycle.ApplyDestroys();
@@ -111,7 +111,7 @@ public sealed class Runtime : IDisposable
         }
         MakeCurrent();
         ApplicationPaused = paused;
-        ForEachActive(b => b.OnApplicationPause(paused));
+        ForEachActive(nameof(Behaviour.OnApplicationPause), b => b.OnApplicationPause(paused));
     }
 
     private void RunFixedSteps()
@@ -121,7 +121,7 @@ public sealed class Runtime : IDisposable
             Time.EnterFixedStep();
             try
             {
-                ForEachActive(static b => b.FixedUpdate());
+                ForEachActive(nameof(Behaviour.FixedUpdate), static b => b.FixedUpdate());
                 Scheduler.Resume(WaitKind.FixedUpdate);
                 Physics.Step(Time.fixedDeltaTime);
             }
@@ -133,7 +133,7 @@ public sealed class Runtime : IDisposable
         }
     }
 
-    private void ForEachActive(Action<Behaviour> message)
+    private void ForEachActive(string name, Action<Behaviour> message)
     {
         foreach (var behaviour in Objects.OrderedBehaviours())
         {
@@ -141,14 +141,7 @@ public sealed class Runtime : IDisposable
             {
                 continue;
             }
-            try
-            {
-                message(behaviour);
-            }
-            catch (Exception error)
-            {
-                Log.Write(LogLevel.Error, $"{behaviour}: {error}");
-            }
+            BehaviourFault.Call(Log, behaviour, name, message);
         }
     }
 
