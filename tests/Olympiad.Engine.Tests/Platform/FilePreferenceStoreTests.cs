@@ -87,6 +87,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
         { "empty", [] },
         { "an array", Encoding.UTF8.GetBytes("[1, 2]") },
         { "not UTF-8", [0x7B, 0x22, 0xC3, 0x28, 0x22, 0x3A, 0x31, 0x7D] },
+        { "far too big", Encoding.UTF8.GetBytes("{\"name\": \"" + new string('a', FilePreferenceStore.MaxFileBytes) + "\"}") },
     };
 
     [Theory]
