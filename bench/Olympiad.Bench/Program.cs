@@ -78,7 +78,7 @@ BenchTable Table(string heading, SceneMeasures measures, bool withMatches)
     }
     else
     {
-        table.AddSingle("window and start-up", $"not measured: {noWindow ?? DisplayCheck.WindowFailedMessage}");
+        table.AddSingle("window and start-up", $"not measured: {noWindow ?? DisplayCheck.WindowFailedMessage(Environment.GetEnvironmentVariable("DISPLAY"))}");
     }
     measures.AddProblemRows(table);
     return table;

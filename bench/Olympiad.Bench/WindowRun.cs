@@ -32,7 +32,10 @@ internal sealed class WindowRun : IDisposable
     }
 
     /// <summary>The game's window with its fonts and renderer, or null when no window could be opened.</summary>
-    public static WindowRun? Open() => RaylibWindow.Open(WindowWidth, WindowHeight, fullscreen: false) is { } window ? new WindowRun(window) : null;
+    public static WindowRun? Open() =>
+        RaylibWindow.Open(WindowWidth, WindowHeight, fullscreen: false, new WindowStart(Environment.GetEnvironmentVariable, Console.Error)) is { } window
+            ? new WindowRun(window)
+            : null;
 
     public WindowResult Measure(BenchScene scene)
     {

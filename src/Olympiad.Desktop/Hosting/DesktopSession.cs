@@ -19,11 +19,11 @@ internal static class DesktopSession
         using var signals = new QuitSignals();
         // Made before the runtime so it goes after it: the runtime's last log lines and saves happen while it is open.
         using var files = DesktopFiles.Open(options.PreferencesFile, new TerminalLog(error), () => UserFolders.Resolve(UserEnvironment.Current));
-        using var window = RaylibWindow.Open(options.WindowWidth, options.WindowHeight, options.Fullscreen);
+        var start = new WindowStart(Environment.GetEnvironmentVariable, error);
+        using var window = RaylibWindow.Open(options.WindowWidth, options.WindowHeight, options.Fullscreen, start);
         if (window is null)
         {
-            error.WriteLine(DisplayCheck.WindowFailedMessage);
-            return DisplayCheck.NoDisplayExitCode;
+            return start.GiveUp();
         }
         using var fonts = FontSet.Load(FontLocator.Find(), FontCodepoints.ForGame(GameTextsContainer.ShippedTexts.AllTexts), files.Warn);
         using var renderer = new RaylibRenderer(fonts);
