@@ -18,7 +18,9 @@ internal sealed record BenchOptions(bool Synthetic, bool Games, bool Window, boo
           --games       only the game scenes
           --headless    no window and no start-up runs
           --help        this text
-        """;
+
+        Reliability, instead of measuring:
+        """ + "\n" + ReliabilityRun.Usage;
 
     /// <summary>The options, or null after writing what was wrong.</summary>
     public static BenchOptions? Parse(IReadOnlyList<string> args, TextWriter error)

@@ -3,6 +3,11 @@ using System.Globalization;
 using Olympiad.Bench;
 using Olympiad.Desktop.Platform;
 
+if (ReliabilityRun.TryRun(args, Console.Out, Console.Error) is int reliabilityExit)
+{
+    return reliabilityExit;
+}
+
 var options = BenchOptions.Parse(args, Console.Error);
 if (options is null)
 {

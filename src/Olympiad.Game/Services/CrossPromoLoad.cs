@@ -55,7 +55,8 @@ public sealed class CrossPromoLoad
         {
             yield break;
         }
-        var load = Task.Run(() => DownloadAndDecode(_pictures, ImageUrl));
+        // Asked for here, decoded on a pool thread once it is there, even when it is there at once.
+        var load = _pictures.DownloadAsync(ImageUrl).ContinueWith(Decode, CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
         float giveUpAt = Time.realtimeSinceStartup + (float)Deadline.TotalSeconds;
         yield return new WaitUntil(() => load.IsCompleted || Time.realtimeSinceStartup >= giveUpAt);
         var (picture, pixels) = load.IsCompletedSuccessfully
@@ -76,9 +77,11 @@ public sealed class CrossPromoLoad
         Sprite = sprite;
     }
 
-    private static async Task<(PictureDownload Picture, PixelBuffer? Pixels)> DownloadAndDecode(IPictureSource pictures, string address)
+    private static (PictureDownload Picture, PixelBuffer? Pixels) Decode(Task<PictureDownload> download)
     {
-        var picture = await pictures.DownloadAsync(address).ConfigureAwait(false);
+        var picture = download.IsCompletedSuccessfully
+            ? download.Result
+            : PictureDownload.Refused(DownloadOutcome.Failed, download.Exception?.GetBaseException().Message ?? "cancelled");
         return (picture, picture.Succeeded ? PictureDecoder.Decode(picture) : null);
     }
 }

@@ -89,6 +89,10 @@ public sealed class CrossPromotionMenuTests : IDisposable
         var ads = new GameObject("Ads").AddComponent<AdmobAdsManager>();
         rig.Host.Step(5);
         var run = MenuRig.Run;
+        if (earlierRun)
+        {
+            WaitingHost.StepUntil(rig.Host, () => run.m_crossPromoInfoLoaded, "the kept picture is decoded");
+        }
 
         run.ClickCrossPromo();
 

@@ -1,4 +1,5 @@
 using Olympiad.Game.Services;
+using Olympiad.Reliability.Fuzzing;
 
 namespace Olympiad.Game.Tests.Services;
 
@@ -7,7 +8,7 @@ public sealed class PictureHeaderTests
     [Fact]
     public void The_size_of_a_png_and_a_jpeg_is_read_from_the_header_and_both_decode_to_it()
     {
-        foreach (var (bytes, width, height) in new[] { (TestPictures.Png(64, 48, 30, 160, 220), 64, 48), (TestJpeg.Grey8x8(), 8, 8) })
+        foreach (var (bytes, width, height) in new[] { (TestPictures.Png(64, 48, 30, 160, 220), 64, 48), (SeedPictures.Jpeg8x8(), 8, 8) })
         {
             Assert.True(PictureHeader.TryReadSize(bytes, out int w, out int h));
             Assert.Equal((width, height), (w, h));
