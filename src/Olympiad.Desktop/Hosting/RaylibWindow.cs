@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Olympiad.Desktop.Icons;
 using Olympiad.Desktop.Platform;
 using Raylib_cs;
 
@@ -18,6 +19,7 @@ internal sealed unsafe class RaylibWindow : IWindowMetrics, IDisposable
         // Escape is the game's back key: it must never close the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinimumSide, MinimumSide);
+        WindowIcon.Apply();
         int refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
         Raylib.SetTargetFPS(refresh > 0 ? refresh : 60);
         if (fullscreen)
