@@ -4,7 +4,7 @@ namespace Olympiad.Reliability.Soak;
 
 /// <summary>
 /// A player who knows nothing: each frame it may press or let go of any key the game reads, and put down, move or
-/// lift one of two fingers anywhere on the canvas. Escape comes rarely, so matches get played as well as paused.
+/// lift one of two fingers anywhere on the canvas. Escape comes rarely (once in some five minutes of play), so matches get played through as well as paused and left.
 /// </summary>
 public sealed class Monkey(int seed)
 {
@@ -28,7 +28,7 @@ public sealed class Monkey(int seed)
         {
             host.HoldKey(PlayKeys[_random.Next(PlayKeys.Length)], _random.NextDouble() < 0.6);
         }
-        if (_random.NextDouble() < 0.002)
+        if (_random.NextDouble() < 0.00005)
         {
             host.HoldKey(KeyCode.Escape, true);
             host.HoldKey(KeyCode.Escape, false);
