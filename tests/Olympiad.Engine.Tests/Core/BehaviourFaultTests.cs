@@ -11,7 +11,13 @@ public sealed class BehaviourFaultTests
 
         protected override void Awake() => FailWhen(nameof(Awake));
         protected override void OnEnable() => FailWhen(nameof(OnEnable));
-        protected override void Start() => FailWhen(nameof(Start));
+        protected override void Start()
+        {
+            FailWhen(nameof(Start));
+            InvokeRepeating(nameof(Fire), 0.02f, 0.02f);
+        }
+
+        private void Fire() => FailWhen(nameof(Fire));
 
         protected override void Update()
         {
@@ -40,6 +46,7 @@ public sealed class BehaviourFaultTests
     [InlineData("OnEnable")]
     [InlineData("Start")]
     [InlineData("Update")]
+    [InlineData("Fire")] // called by name, later
     public void A_throw_in_a_message_is_logged_with_the_path_and_only_that_behaviour_stops(string message)
     {
         var store = new MemoryPreferenceStore();
@@ -63,8 +70,11 @@ public sealed class BehaviourFaultTests
             Assert.Contains($"Arena/Player (Faulty) threw in {message}", error.Message, StringComparison.Ordinal);
             Assert.Contains($"broken in {message}", error.Message, StringComparison.Ordinal);
             Assert.False(faulty!.enabled);
-            Assert.InRange(faulty.Updates, 0, 1);
-            Assert.Equal(5, healthy!.Updates);
+            int updates = faulty.Updates;
+            host.Step(5);
+            Assert.Equal(updates, faulty.Updates);
+            Assert.Single(host.Runtime.Log.Errors);
+            Assert.Equal(10, healthy!.Updates);
             PlayerPrefs.SetInt("coins", 3);
         }
 
