@@ -18,7 +18,7 @@ internal static class DesktopSession
     {
         using var signals = new QuitSignals();
         // Made before the runtime so it goes after it: the runtime's last log lines and saves happen while it is open.
-        using var files = DesktopFiles.Open(options.PreferencesFile, new TerminalLog(error), () => UserFolders.Resolve(UserEnvironment.Current));
+        using var files = DesktopFiles.Open(options.PreferencesFile, new TerminalLog(error), UserFolders.ForCurrentUser);
         var start = new WindowStart(Environment.GetEnvironmentVariable, error);
         using var window = RaylibWindow.Open(options.WindowWidth, options.WindowHeight, options.Fullscreen, start);
         if (window is null)
@@ -29,7 +29,7 @@ internal static class DesktopSession
         using var renderer = new RaylibRenderer(fonts);
         var device = new DesktopDevice(GameStart.Locale(options, SystemLocale.Current()), window, new SystemLinkOpener(files.Warn));
         // Also made before the runtime: its analytics file takes the run's last events.
-        using var services = DesktopServices.Open(options.RemoteConfig, () => UserFolders.Resolve(UserEnvironment.Current), files.Warn);
+        using var services = DesktopServices.Open(options.RemoteConfig, UserFolders.ForCurrentUser, files.Warn);
         // Disposing the runtime destroys every object (the game manager saves as it goes) and saves the preferences.
         using var runtime = new Runtime(new RuntimeOptions
         {
