@@ -10,6 +10,9 @@ namespace Olympiad.Desktop.Hosting;
 internal sealed unsafe class RaylibWindow : IWindowMetrics, IDisposable
 {
     private const int MinimumSide = 180;
+    private const double MinimisedWakeSeconds = 0.1;
+
+    private readonly int _framesPerSecond;
 
     // Raylib's log callback is a plain function, so the start it reports to is kept here while the window opens.
     private static WindowStart? s_opening;
@@ -21,7 +24,8 @@ internal sealed unsafe class RaylibWindow : IWindowMetrics, IDisposable
         Raylib.SetWindowMinSize(MinimumSide, MinimumSide);
         WindowIcon.Apply();
         int refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
-        Raylib.SetTargetFPS(refresh > 0 ? refresh : 60);
+        _framesPerSecond = refresh > 0 ? refresh : 60;
+        Raylib.SetTargetFPS(_framesPerSecond);
         if (fullscreen)
         {
             Raylib.ToggleBorderlessWindowed();
@@ -32,10 +36,12 @@ internal sealed unsafe class RaylibWindow : IWindowMetrics, IDisposable
     /// The game's window, or null when none could be opened. When the window library fails to start, raylib would go
     /// on into a null GL call; <paramref name="start"/> is told first and the process restarts or ends there.
     /// </summary>
-    public static RaylibWindow? Open(int width, int height, bool fullscreen, WindowStart start)
+    public static RaylibWindow? Open(int width, int height, bool fullscreen, bool multisampling, WindowStart start)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        // Always-run: minimised, raylib would block in its event wait, deaf to Ctrl+C until the window came back.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
+        Raylib.SetConfigFlags(multisampling ? flags | ConfigFlags.Msaa4xHint : flags);
         s_opening = start;
         Raylib.SetTraceLogCallback(&WatchOpening);
         try
@@ -75,6 +81,26 @@ internal sealed unsafe class RaylibWindow : IWindowMetrics, IDisposable
     public float Dpi => Raylib.GetWindowScaleDPI().X * 96f;
 
     public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public bool Minimised => Raylib.IsWindowMinimized();
+
+    /// <summary>For a frame not drawn: reads the window's events and waits out the rest of the frame, as a drawn one does.</summary>
+    public void WaitForNextFrame(double secondsSpent)
+    {
+        Raylib.PollInputEvents();
+        double left = 1.0 / _framesPerSecond - secondsSpent;
+        if (left > 0)
+        {
+            Raylib.WaitTime(left);
+        }
+    }
+
+    /// <summary>Reads the window's events, then sleeps a tenth of a second: nothing shows while minimised.</summary>
+    public void WaitMinimised()
+    {
+        Raylib.PollInputEvents();
+        Raylib.WaitTime(MinimisedWakeSeconds);
+    }
 
     /// <summary>F11 switches between the window and borderless fullscreen.</summary>
     public void HandleFullscreenKey()
