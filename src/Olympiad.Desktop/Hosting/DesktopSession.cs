@@ -22,18 +22,12 @@ internal static class DesktopSession
         var start = new WindowStart(Environment.GetEnvironmentVariable, error);
         var stored = files.Preferences.Load();
         bool multisampling = AntiAliasing.Wanted(options.Msaa, stored);
-        var window = RaylibWindow.Open(options.WindowWidth, options.WindowHeight, options.Fullscreen, multisampling, start);
-        bool software = window is not null && GlRenderer.IsSoftware(GlRenderer.Name());
-        if (window is not null && AntiAliasing.ShouldReopenWithout(options.Msaa, stored, multisampling, software))
-        {
-            window.Dispose();
-            window = RaylibWindow.Open(options.WindowWidth, options.WindowHeight, options.Fullscreen, multisampling: false, start);
-        }
+        using var window = RaylibWindow.Open(options.WindowWidth, options.WindowHeight, options.Fullscreen, multisampling, start);
         if (window is null)
         {
             return start.GiveUp();
         }
-        using var openWindow = window;
+        bool software = GlRenderer.IsSoftware(GlRenderer.Name());
         using var fonts = FontSet.Load(FontLocator.Find(), FontCodepoints.ForGame(GameTextsContainer.ShippedTexts.AllTexts), files.Warn);
         using var renderer = new RaylibRenderer(fonts);
         var device = new DesktopDevice(GameStart.Locale(options, SystemLocale.Current()), window, new SystemLinkOpener(files.Warn));
