@@ -13,8 +13,7 @@ internal sealed class RaylibWindow : IWindowMetrics, IDisposable
         // Escape is the game's back key: it must never close the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinimumSide, MinimumSide);
-        int refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
-        Raylib.SetTargetFPS(refresh > 0 ? refresh : 60);
+        KeepToRefresh(true);
         if (fullscreen)
         {
             Raylib.ToggleBorderlessWindowed();
@@ -34,6 +33,13 @@ internal sealed class RaylibWindow : IWindowMetrics, IDisposable
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
     public float Dpi => Raylib.GetWindowScaleDPI().X * 96f;
+
+    /// <summary>Draws wait for the monitor's refresh, or, off, follow one another at once.</summary>
+    public static void KeepToRefresh(bool keep)
+    {
+        int refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        Raylib.SetTargetFPS(!keep ? 0 : refresh > 0 ? refresh : 60);
+    }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 

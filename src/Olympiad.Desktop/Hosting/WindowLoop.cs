@@ -7,11 +7,13 @@ using Raylib_cs;
 namespace Olympiad.Desktop.Hosting;
 
 /// <summary>
-/// Each drawn frame: sample input once, run the game frames real time asks for (at most five), draw. Ends when the
+/// Each drawn frame: sample input once, run the game frames real time asks for (at most five), or as many as a screenshot run allows, draw. Ends when the
 /// window closes, the game quits, the process is asked to stop, or the run's plan is done.
 /// </summary>
 internal sealed class WindowLoop
 {
+    public const string FirstFrameShown = "The window shows its first frame.";
+
     private readonly RaylibWindow _window;
     private readonly RaylibRenderer _renderer;
     private readonly Runtime _runtime;
@@ -45,9 +47,16 @@ internal sealed class WindowLoop
 
     public int Run(TextWriter error)
     {
+        bool keepingToRealTime = true;
+        bool shown = false;
         while (!_window.CloseRequested && !_device.QuitRequested && !_signals.Received)
         {
             _window.HandleFullscreenKey();
+            if (Plan.KeepsToRealTime != keepingToRealTime)
+            {
+                keepingToRealTime = Plan.KeepsToRealTime;
+                RaylibWindow.KeepToRefresh(keepingToRealTime);
+            }
             double elapsed = _clock.Lap();
             long workStart = _clock.Now;
             var polled = _input.Poll();
@@ -76,6 +85,12 @@ internal sealed class WindowLoop
                 }
             }
             Raylib.EndDrawing();
+            if (!shown)
+            {
+                // From here on the window takes keys and clicks: scripts that drive it from outside wait for this line.
+                _runtime.Log.Write(LogLevel.Info, FirstFrameShown);
+                shown = true;
+            }
             if (Plan.Finished(FramesRun))
             {
                 break;

@@ -11,6 +11,8 @@ internal sealed class RaylibInputSource : IInputSource
 {
     private static readonly Dictionary<KeyboardKey, KeyCode> CodeByKey = KeyboardMap.Keys.ToDictionary(k => k.Key, k => k.Code);
 
+    private readonly IGamepads _gamepads = new RaylibGamepads();
+
     public InputSnapshot Poll()
     {
         var snapshot = new InputSnapshot();
@@ -32,7 +34,7 @@ internal sealed class RaylibInputSource : IInputSource
         AddQueuedPresses(snapshot);
         for (int pad = 0; pad < GamepadMap.Pads; pad++)
         {
-            GamepadMap.AddHeld(pad, snapshot.Held);
+            GamepadMap.AddHeld(_gamepads, pad, snapshot.Held);
         }
         var mouse = Raylib.GetMousePosition();
         snapshot.Pointers.Add(new PointerSample(0, mouse.X, mouse.Y, Raylib.IsMouseButtonDown(MouseButton.Left)));

@@ -14,7 +14,7 @@ public sealed class RealTimeRunTests
     // Screenshot at 1 s = game frame 60. Each case: frames already run, frames real time asks, frames the draw runs.
     public static TheoryData<string[], int, int, int> Draws => new()
     {
-        { [], 0, 1, FramePacer.MaxFramesPerDraw },
+        { [], 0, 1, RunPlan.FramesPerDrawAhead },
         { [], 58, 1, 2 },
         { ["--real-time"], 0, 1, 1 },
         { ["--real-time"], 0, 0, 0 },

@@ -8,8 +8,7 @@ namespace Olympiad.Desktop.Tests.Window;
 /// Keys sent to the real window: Escape belongs to the game and never closes it; F11 goes fullscreen. The engine check
 /// gives Escape no meaning of its own, so only the window could act on it.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class KeyboardTests
+public sealed class KeyboardTests : IClassFixture<VirtualDisplay>
 {
     private readonly VirtualDisplay _display;
 
@@ -18,11 +17,11 @@ public sealed class KeyboardTests
     [SkippableFact]
     public void Escape_leaves_the_window_open_and_F11_fills_the_screen()
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
-        var xdotool = XdoTool.On(_display.Name);
+        string display = _display.Require();
+        var xdotool = XdoTool.On(display);
 
         using var game = Process.Start(GameProcess.StartInfo(
-            ["--scene", EngineCheckScene.Name, "--window", "540x960", "--mute", "--frames", "3600", "--prefs", FreshFiles.PreferencesFile()], _display.Name))!;
+            ["--scene", EngineCheckScene.Name, "--window", "540x960", "--mute", "--frames", "3600", "--prefs", FreshFiles.PreferencesFile()], display))!;
         try
         {
             game.BeginOutputReadLine();
