@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Olympiad.Desktop.Hosting;
 using Olympiad.Desktop.Tests.Support;
 using Olympiad.Game.EngineCheck;
 
@@ -20,14 +21,18 @@ public sealed class KeyboardTests : IClassFixture<VirtualDisplay>
         string display = _display.Require();
         var xdotool = XdoTool.On(display);
 
+        string data = ScratchFolders.New("home");
         using var game = Process.Start(GameProcess.StartInfo(
-            ["--scene", EngineCheckScene.Name, "--window", "540x960", "--mute", "--frames", "3600", "--prefs", FreshFiles.PreferencesFile()], display))!;
+            ["--scene", EngineCheckScene.Name, "--window", "540x960", "--mute", "--frames", "3600", "--prefs", FreshFiles.PreferencesFile()], display,
+            new Dictionary<string, string> { ["XDG_DATA_HOME"] = data }))!;
         try
         {
             game.BeginOutputReadLine();
             game.BeginErrorReadLine();
             string? window = xdotool.WaitForWindow("Olympiad", TimeSpan.FromSeconds(30));
             Assert.True(window is not null, "the game's window did not appear");
+            Assert.True(GameLog.WaitForLine(Path.Combine(data, "Olympiad", "olympiad.log"), WindowLoop.FirstFrameShown, game, GameProcess.DefaultTimeout),
+                "the window drew no frame");
 
             xdotool.PressKey(window, "Escape");
             Assert.False(game.WaitForExit(TimeSpan.FromSeconds(2)), "Escape closed the game");
