@@ -17,10 +17,38 @@ public static class ScratchFolders
 
     private static string CreateRoot()
     {
-        string root = Path.Combine(Path.GetTempPath(), "olympiad-desktop-tests", $"run-{Environment.ProcessId}-{Guid.NewGuid():N}");
+        string parent = Path.Combine(Path.GetTempPath(), "olympiad-desktop-tests");
+        // A test process that was killed could not clean up after itself: its folder goes now.
+        foreach (string stale in Directory.Exists(parent) ? Directory.GetDirectories(parent, "run-*") : [])
+        {
+            if (OwnerId(stale) is int owner && !IsRunning(owner))
+            {
+                Delete(stale);
+            }
+        }
+        string root = Path.Combine(parent, $"run-{Environment.ProcessId}-{Guid.NewGuid():N}");
         Directory.CreateDirectory(root);
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Delete(root);
         return root;
+    }
+
+    /// <summary>The id of the test process a folder "run-ID-GUID" belongs to.</summary>
+    private static int? OwnerId(string folder) =>
+        Path.GetFileName(folder).Split('-') is [_, string id, _] && int.TryParse(id, System.Globalization.CultureInfo.InvariantCulture, out int owner)
+            ? owner
+            : null;
+
+    private static bool IsRunning(int processId)
+    {
+        try
+        {
+            using var process = System.Diagnostics.Process.GetProcessById(processId);
+            return !process.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
     }
 
     private static void Delete(string root)
