@@ -53,7 +53,8 @@ public sealed class XdoTool
     public void Click(string window, int x, int y)
     {
         Run("windowfocus", "--sync", window);
-        Run("mousemove", "--window", window, "--sync", x.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        // Not --sync: it waits for the pointer to move, forever when it is there already.
+        Run("mousemove", "--window", window, x.ToString(System.Globalization.CultureInfo.InvariantCulture),
             y.ToString(System.Globalization.CultureInfo.InvariantCulture));
         Run("mousedown", "1");
         Thread.Sleep(KeyHold);
