@@ -13,9 +13,13 @@ internal sealed class RaylibInputSource : IInputSource
 
     private readonly IGamepads _gamepads = new RaylibGamepads();
 
+    // One snapshot, refilled by every sample: the game reads it before the next.
+    private readonly InputSnapshot _snapshot = new();
+
     public InputSnapshot Poll()
     {
-        var snapshot = new InputSnapshot();
+        var snapshot = _snapshot;
+        snapshot.Clear();
         foreach (var (key, code) in KeyboardMap.Keys)
         {
             if (Raylib.IsKeyDown(key))

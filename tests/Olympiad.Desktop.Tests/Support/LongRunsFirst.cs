@@ -37,3 +37,10 @@ public sealed class AdRunsCollection
 {
     public const string Name = "Ad runs";
 }
+
+/// <summary>Every game played ten seconds in real time, twice over: for one player and for two.</summary>
+[CollectionDefinition(Name), LongRun]
+public sealed class EveryGameRunsCollection
+{
+    public const string Name = "Every game runs";
+}
