@@ -45,7 +45,7 @@ public sealed class PreferencesAcrossRunsTests : IClassFixture<VirtualDisplay>
         var xdotool = XdoTool.On(display);
         string file = FreshFiles.PreferencesFile();
 
-        using var game = Process.Start(GameProcess.StartInfo(["--prefs", file, "--language", "FR", "--mute"], display))!;
+        using var game = Process.Start(Signals.WithInterruptHeard(GameProcess.StartInfo(["--prefs", file, "--language", "FR", "--mute"], display)))!;
         var error = game.StandardError.ReadToEndAsync();
         game.StandardOutput.ReadToEndAsync();
         try
