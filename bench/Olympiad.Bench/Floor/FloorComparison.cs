@@ -43,23 +43,21 @@ internal static class FloorComparison
         }
     }
 
+    /// <summary>The median of the runs that started; a display that turns one start away now and then costs that run only.</summary>
     private static double? MedianStart()
     {
         var times = new List<double>();
         for (int run = 0; run <= StartRuns; run++)
         {
             long start = Stopwatch.GetTimestamp();
-            if (ProcessSample.RunToEnd(Floor("start"), TimeSpan.FromSeconds(30)) is null)
-            {
-                return null;
-            }
-            if (run > 0)
+            bool started = ProcessSample.RunToEnd(Floor("start"), TimeSpan.FromSeconds(30)) is not null;
+            if (started && run > 0)
             {
                 times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
         }
         times.Sort();
-        return times[times.Count / 2];
+        return times.Count >= StartRuns / 2 ? times[times.Count / 2] : null;
     }
 
     private static double? FloorFrame(int quads) =>
