@@ -1,3 +1,5 @@
+using Olympiad.Bench.Balance;
+
 namespace Olympiad.Bench;
 
 /// <summary>What to measure, from the command line.</summary>
@@ -18,7 +20,7 @@ internal sealed record BenchOptions(bool Synthetic, bool Games, bool Window, boo
           --games       only the game scenes
           --headless    no window and no start-up runs
           --help        this text
-        """;
+        """ + BalanceCommand.Usage;
 
     /// <summary>The options, or null after writing what was wrong.</summary>
     public static BenchOptions? Parse(IReadOnlyList<string> args, TextWriter error)

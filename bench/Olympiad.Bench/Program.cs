@@ -1,7 +1,13 @@
 // Frame cost and start-up, measured: see BenchOptions.Usage (--help) for what is measured and the options.
 using System.Globalization;
 using Olympiad.Bench;
+using Olympiad.Bench.Balance;
 using Olympiad.Desktop.Platform;
+
+if (BalanceCommand.Handles(args))
+{
+    return BalanceCommand.Run(args, Console.Out, Console.Error);
+}
 
 var options = BenchOptions.Parse(args, Console.Error);
 if (options is null)

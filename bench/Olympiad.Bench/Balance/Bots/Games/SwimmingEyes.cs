@@ -1,0 +1,38 @@
+using Olympiad.Game.Games.Swimming;
+
+namespace Olympiad.Bench.Balance.Bots.Games;
+
+/// <summary>
+/// Presses the colour the lane asks for, once for each new colour: the next one shows only after the press, so a
+/// swimmer's pace is its reaction time. Player 2's row is turned, so its buttons run the other way.
+/// </summary>
+public sealed class SwimmingEyes(int player) : PlayerEyes(player)
+{
+    private SW_Color? _answered;
+
+    public override Want Look(BotSkill skill, System.Random random)
+    {
+        if (SW_GameManager.Instance is not { m_state: SW_STATE.GAME } race || race.m_trackmanagers[Player - 1] is not { } lane
+            || race.m_buttonsCG[Player - 1] is not { } row)
+        {
+            return Want.Nothing;
+        }
+        if (!lane.m_isInteractable)
+        {
+            _answered = null;
+            return Want.Nothing;
+        }
+        if (_answered == lane.m_markerColor)
+        {
+            return Want.Nothing;
+        }
+        var buttons = row.transform.children.Select(child => child.gameObject.GetComponent<SW_Button>()).ToList();
+        int index = buttons.FindIndex(button => button?.m_color == lane.m_markerColor);
+        if (index < 0)
+        {
+            return Want.Nothing;
+        }
+        _answered = lane.m_markerColor;
+        return Want.Press(RowKey(Player == 1 ? index : buttons.Count - 1 - index));
+    }
+}
