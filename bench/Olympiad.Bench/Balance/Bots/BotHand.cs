@@ -21,6 +21,7 @@ public sealed class BotHand
     private readonly List<KeyCode> _releaseNextFrame = [];
     private (int Due, FingerStroke Stroke)? _stroke;
     private bool _pointing;
+    private readonly int _gapFrames;
     private int _nextPressFrame;
     private readonly Dictionary<KeyCode, int> _lastTapDue = [];
 
@@ -31,6 +32,8 @@ public sealed class BotHand
         _eyes = eyes;
         _random = random;
         _finger = 4 + player;
+        // No two people press at quite the same pace: each hand keeps its own, within 5 % of its skill's.
+        _gapFrames = skill.PressesPerSecond > 0 ? (int)Math.Round(skill.PressGapFrames * (0.95 + 0.1 * random.NextDouble())) : int.MaxValue;
         var keys = KeyMap.ForPlayer(player);
         _mashKeys = [.. Enumerable.Range(0, keys.RowLength).Select(i => keys.Row(i)[0]), keys.Action[0], keys.SecondAction[0],
             keys.Up[0], keys.Down[0], keys.Left[0], keys.Right[0]];
@@ -56,7 +59,7 @@ public sealed class BotHand
             if (frame >= _nextPressFrame)
             {
                 Tap(_mashKeys[_random.Next(_mashKeys.Length)], frame);
-                _nextPressFrame = frame + _skill.PressGapFrames + _random.Next(-2, 3);
+                _nextPressFrame = frame + _gapFrames + _random.Next(-2, 3);
             }
             return;
         }
@@ -73,7 +76,7 @@ public sealed class BotHand
             // never quite steady), and never jumps the queue.
             int error = _random.Next(-_skill.TimingErrorFrames, _skill.TimingErrorFrames + 1);
             int due = Math.Max(frame, frame + (want.Lead ?? _skill.ReactionFrames) + error);
-            int gap = _skill.PressGapFrames + _random.Next(0, _skill.TimingErrorFrames + 1);
+            int gap = _gapFrames + _random.Next(0, _skill.TimingErrorFrames + 1);
             if (!_lastTapDue.TryGetValue(key, out int last) || due >= last + gap)
             {
                 _taps.Add((due, key));

@@ -30,7 +30,7 @@ public sealed partial class HR_GameManager : StandardGameManager<HR_GameManager,
     public float m_speedChangePace = DefaultSpeedChangePace;
 
     /// <summary>Seconds between CPU presses, by stored difficulty from very easy to very hard.</summary>
-    public float[] m_IApressRates = [0.3f, 0.27f, 0.24f, 0.21f, 0.18f];
+    public float[] m_IApressRates = [0.42f, 0.34f, 0.27f, 0.21f, 0.18f];
 
     /// <summary>What a knocked fence leaves of a horse's speed, by stored difficulty; the same for both lanes.</summary>
     public float[] m_obstacleHitPenalties = [0.32f, 0.29f, 0.26f, 0.23f, 0.2f];

@@ -36,7 +36,7 @@ public sealed class SW_GameManager : StandardGameManager<SW_GameManager, SW_STAT
     public float m_speedChangePace = DefaultSpeedChangePace;
 
     /// <summary>Seconds between CPU strokes, by stored difficulty from very easy to very hard.</summary>
-    public float[] m_IApressRates = [0.9f, 0.825f, 0.75f, 0.675f, 0.6f];
+    public float[] m_IApressRates = [0.55f, 0.46f, 0.38f, 0.31f, 0.25f];
 
     /// <summary>The four colours; shuffled at the start of every match.</summary>
     public SW_ButtonInfo[] m_buttons = [];

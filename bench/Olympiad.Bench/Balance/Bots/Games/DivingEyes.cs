@@ -5,7 +5,7 @@ namespace Olympiad.Bench.Balance.Bots.Games;
 
 /// <summary>
 /// Enters the row it was shown, arrow by arrow, each after seeing the last one light; a less able player recalls an
-/// arrow wrong more often (a frame of timing error is a 3 % chance per arrow). Player 2's pad is turned, so each of
+/// arrow wrong more often (a frame of timing error is a 1.5 % chance per arrow). Player 2's pad is turned, so each of
 /// its buttons answers to the arrow key pointing its way on the monitor.
 /// </summary>
 public sealed class DivingEyes(int player) : PlayerEyes(player)
@@ -26,7 +26,7 @@ public sealed class DivingEyes(int player) : PlayerEyes(player)
             return Want.Nothing;
         }
         _entered = done;
-        var arrow = random.NextDouble() < skill.TimingErrorFrames * 0.03 ? (DI_ARROW)(((int)model[done] + 1) % 4) : model[done];
+        var arrow = random.NextDouble() < skill.TimingErrorFrames * 0.015 ? (DI_ARROW)(((int)model[done] + 1) % 4) : model[done];
         return Want.Press(Key(Player == 1 ? arrow : DI_GameManager.GetOpposite(arrow)));
     }
 

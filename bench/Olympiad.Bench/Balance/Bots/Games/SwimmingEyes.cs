@@ -8,7 +8,11 @@ namespace Olympiad.Bench.Balance.Bots.Games;
 /// </summary>
 public sealed class SwimmingEyes(int player) : PlayerEyes(player)
 {
+    // A press lost on the way (the lane locked as it landed) is made again once this many frames have shown nothing new.
+    private const int LookAgainFrames = 30;
+
     private SW_Color? _answered;
+    private int _sameFor;
 
     public override Want Look(BotSkill skill, System.Random random)
     {
@@ -22,10 +26,11 @@ public sealed class SwimmingEyes(int player) : PlayerEyes(player)
             _answered = null;
             return Want.Nothing;
         }
-        if (_answered == lane.m_markerColor)
+        if (_answered == lane.m_markerColor && ++_sameFor < skill.ReactionFrames + LookAgainFrames)
         {
             return Want.Nothing;
         }
+        _sameFor = 0;
         var buttons = row.transform.children.Select(child => child.gameObject.GetComponent<SW_Button>()).ToList();
         int index = buttons.FindIndex(button => button?.m_color == lane.m_markerColor);
         if (index < 0)
