@@ -1,8 +1,10 @@
 using System.CommandLine;
 using System.CommandLine.Help;
 using System.CommandLine.Parsing;
+using Olympiad.Desktop.Icons;
 using Olympiad.Desktop.Services;
 using Olympiad.Engine;
+using Olympiad.Game.Localisation;
 
 namespace Olympiad.Desktop.Cli;
 
@@ -31,6 +33,7 @@ internal sealed class GameCommandLine
         {
             version.Action = new PrintVersion();
         }
+        _options.WriteIcons.Action = new WriteIconsAction(_options.WriteIcons);
         _root.Validators.Add(Validate);
     }
 
@@ -52,9 +55,9 @@ internal sealed class GameCommandLine
     private void Validate(CommandResult command)
     {
         string? language = command.GetValue(_options.Language);
-        if (language is not null && !LanguageCodes.IsKnown(language))
+        if (language is not null && !Languages.TryParseTyped(language, out _))
         {
-            command.AddError($"unknown language '{language}': use one of {string.Join(", ", LanguageCodes.Codes)}");
+            command.AddError($"unknown language '{language}': use one of {string.Join(", ", Languages.All.Select(known => known.Code))}");
         }
         string? country = command.GetValue(_options.Country);
         if (country is not null && (country.Length != 2 || !country.All(char.IsAsciiLetter)))
@@ -128,6 +131,7 @@ internal sealed class GameCommandLine
             AdFillRate = result.GetValue(_options.AdFill),
             ShowDebugLog = result.GetValue(_options.DebugLog),
             RemoteConfig = result.GetValue(_options.RemoteConfig),
+            Msaa = result.GetValue(_options.Msaa),
         };
     }
 }

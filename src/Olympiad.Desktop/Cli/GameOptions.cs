@@ -117,9 +117,34 @@ internal sealed class GameOptions
             + "the window draws: for pictures of what happens in real time, such as ads loading",
     };
 
+    public Option<string?> WriteIcons { get; } = new("--write-icons")
+    {
+        Description = "Write the game's icon as a PNG of each size and a Windows .ico into FOLDER, then exit",
+        HelpName = "FOLDER",
+    };
+
+    public Option<int?> Msaa { get; } = new("--msaa")
+    {
+        Description = "Smooth edges with 4x multisampling (4) or not (0), kept as the choice for later runs; by default on, "
+            + "and off where the computer's processor draws instead of a graphics card",
+        HelpName = "0|4",
+        CustomParser = ParseSamples,
+    };
+
     public IEnumerable<Option> All =>
         [Window, Fullscreen, Mute, Language, Country, Seed, Preferences, Scene, Game, Players, Screenshot, At, Press, Frames, RealTime, Fps,
-            DebugLog, RemoteConfig, Ads, AdLatency, AdFill];
+            DebugLog, RemoteConfig, Ads, AdLatency, AdFill, Msaa, WriteIcons];
+
+    private static int? ParseSamples(ArgumentResult result)
+    {
+        string text = Token(result);
+        if (text is "0" or "4")
+        {
+            return int.Parse(text, CultureInfo.InvariantCulture);
+        }
+        result.AddError($"--msaa takes 0 or 4, not '{text}'");
+        return null;
+    }
 
     private static AdsConfiguration? ParseAds(ArgumentResult result)
     {
