@@ -17,7 +17,6 @@ public static class TennisScene
 
     public const float ButtonsY = 178;
     public const float CpuPlateY = -140;
-    public const float ServePromptY = 40;
 
     public static void Build(Scene scene)
     {
@@ -54,7 +53,7 @@ public static class TennisScene
         manager.txtPuntosP1 = board.Top.Score;
         manager.txtPuntosP2 = board.Bottom.Score;
         manager.m_buttonsCG = [buttons1, buttons2];
-        manager.m_serveHints = [TennisServePrompt.Build(bottom, -ServePromptY, facingTop: false), TennisServePrompt.Build(top, ServePromptY, facingTop: true)];
+        manager.m_serveHints = [TennisServePrompt.Build(table, facingTop: false), TennisServePrompt.Build(table, facingTop: true)];
         MatchWidgets.AddStandard(canvas, manager);
     }
 
