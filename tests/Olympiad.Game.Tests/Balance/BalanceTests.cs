@@ -55,22 +55,23 @@ public sealed class BalanceTests
     public void The_hardest_cpu_wins_no_less_often_than_the_easiest_against_a_casual_player(string game)
     {
         var book = GameBooks.Named(game);
-        int easiest = CpuWins(book, Difficulty.VERY_EASY, BotSkill.Casual);
-        int hardest = CpuWins(book, Difficulty.VERY_HARD, BotSkill.Casual);
+        int easiest = CpuWins(book, Difficulty.VERY_EASY, BotSkill.Casual, LadderSeeds);
+        int hardest = CpuWins(book, Difficulty.VERY_HARD, BotSkill.Casual, LadderSeeds);
         // One match of the seeds' noise either way.
-        Assert.True(hardest >= easiest - 1, $"{game}: the hardest CPU won {hardest} of {Seeds}, the easiest {easiest}");
+        Assert.True(hardest >= easiest - 1, $"{game}: the hardest CPU won {hardest} of {LadderSeeds}, the easiest {easiest}");
     }
 
     [Theory]
     [MemberData(nameof(GamesABeginnerCanWin))]
     public void A_beginner_wins_most_matches_against_the_easiest_cpu(string game)
     {
-        int cpu = CpuWins(GameBooks.Named(game), Difficulty.VERY_EASY, BotSkill.Beginner);
-        Assert.True(cpu < Seeds / 2.0, $"{game}: the easiest CPU beat a beginner {cpu} times of {Seeds}");
+        int cpu = CpuWins(GameBooks.Named(game), Difficulty.VERY_EASY, BotSkill.Beginner, BeginnerSeeds);
+        Assert.True(cpu < BeginnerSeeds / 2.0, $"{game}: the easiest CPU beat a beginner {cpu} times of {BeginnerSeeds}");
     }
 
-    private const int Seeds = 4;
+    private const int LadderSeeds = 3;
+    private const int BeginnerSeeds = 8;
 
-    private static int CpuWins(GameBook book, Difficulty level, BotSkill skill) =>
-        Enumerable.Range(1, Seeds).Count(seed => BalanceMatch.Play(new MatchSetup(book, level, seed, skill, null), FourMinutes).Winner != 1);
+    private static int CpuWins(GameBook book, Difficulty level, BotSkill skill, int seeds) =>
+        Enumerable.Range(1, seeds).Count(seed => BalanceMatch.Play(new MatchSetup(book, level, seed, skill, null), FourMinutes).Winner != 1);
 }

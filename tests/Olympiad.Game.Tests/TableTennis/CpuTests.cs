@@ -15,7 +15,7 @@ public sealed class CpuTests
     private sealed record Swing(posPelota Incoming, posPelota Went, float ChanceLeft, bool Serve);
 
     [Theory]
-    [InlineData(Difficulty.VERY_EASY, 35f)]
+    [InlineData(Difficulty.VERY_EASY, 50f)]
     [InlineData(Difficulty.EASY, 12f)]
     [InlineData(Difficulty.NORMAL, 5f)]
     [InlineData(Difficulty.HARD, 2.5f)]

@@ -41,10 +41,13 @@ public static class BalanceMatch
             throw new InvalidOperationException($"{game} has no scene.");
         }
         host.LoadScene(scene);
-        var hands = new List<BotHand> { Hand(host, setup, 1, setup.Player1) };
+        // Each hand's random numbers come from one stream of the seed: hands seeded with neighbouring numbers would
+        // draw alike at first.
+        var seeds = new System.Random(setup.Seed);
+        var hands = new List<BotHand> { Hand(host, setup, 1, setup.Player1, seeds.Next()) };
         if (setup.Player2 is { } second)
         {
-            hands.Add(Hand(host, setup, 2, second));
+            hands.Add(Hand(host, setup, 2, second, seeds.Next()));
         }
         int limit = (int)(limitSeconds * 60);
         StandardGameManager? manager = null;
@@ -77,9 +80,8 @@ public static class BalanceMatch
         return $"{whole.x}-{whole.y}";
     }
 
-    private static BotHand Hand(GameHost host, MatchSetup setup, int player, BotSkill skill) =>
-        new(host, player, skill, skill.IsIdle || skill.IsMasher ? null : setup.Book.Eyes(player),
-            new System.Random(setup.Seed * 7919 + player));
+    private static BotHand Hand(GameHost host, MatchSetup setup, int player, BotSkill skill, int seed) =>
+        new(host, player, skill, skill.IsIdle || skill.IsMasher ? null : setup.Book.Eyes(player), new System.Random(seed));
 
     // The window the match ended on: lose is the CPU's win, tie is level, a win window names its winner.
     private static int? Shown(StandardGameManager manager)
