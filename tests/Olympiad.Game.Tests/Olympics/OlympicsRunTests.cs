@@ -99,6 +99,7 @@ public sealed class OlympicsRunTests
         OlympicsRig.Match.Draw();
         rig.Host.RunUntil(() => GameObject.FindObjectOfType<DrawWindow>() is { m_inShowAnimation: false }, what: "the tie window opens");
         Assert.Null(rig.Host.TryFind("Canvas/TieWindow/Content/Home"));
+        rig.Host.StepSeconds(ResultWindow.KeySettleSeconds);
         rig.Host.PressKey(KeyCode.Space);
         rig.UntilCurtainOpen();
 

@@ -51,6 +51,48 @@ public sealed class ResultWindowTests
     }
 
     [Theory]
+    [InlineData(KeyCode.Space)]
+    [InlineData(KeyCode.Return)]
+    public void KeysMashedOrHeldFromTheMatchNeverPressTheWindowOnlyAFreshPressOnceItHasSettled(KeyCode key)
+    {
+        using var rig = new MatchRig(players: PlayerAmount.TWO_PLAYERS);
+        rig.UntilPlay();
+        MatchRig.Match.m_P1Points = 2;
+        MatchRig.Match.PressP1();
+        var window = MatchRig.Match.m_winWindow!;
+        while (!window.activeSelf || window.GetComponent<WinWindow>()!.m_inShowAnimation)
+        {
+            rig.Host.PressKey(key);
+        }
+        for (int i = 0; i < 60; i++)
+        {
+            rig.Host.PressKey(key);
+        }
+        rig.Host.HoldKey(key, true);
+        rig.Host.StepSeconds(2);
+        rig.Host.HoldKey(key, false);
+        rig.Host.StepSeconds(ResultWindow.KeySettleSeconds * 0.8);
+        Assert.False(MatchRig.Run.IsChangingScene);
+
+        rig.Host.StepSeconds(ResultWindow.KeySettleSeconds * 0.3);
+        rig.Host.PressKey(key);
+
+        Assert.True(MatchRig.Run.IsChangingScene);
+        Assert.Equal(1, rig.InterstitialRequests);
+    }
+
+    [Fact]
+    public void AClickPressesTheWindowAsSoonAsItsShowAnimationEnds()
+    {
+        using var rig = new MatchRig();
+        rig.PlayTo<LoseWindow>(1, 3);
+
+        rig.Host.Tap("PlayAgain");
+
+        Assert.True(MatchRig.Run.IsChangingScene);
+    }
+
+    [Theory]
     [InlineData(0f, 5.25f, "<color=#E63946>FOUL</color><color=#1D2B4F> - </color><color=#2F6FE4>5.25</color>")]
     [InlineData(-1.5f, 0.5f, "<color=#E63946>FOUL</color><color=#1D2B4F> - </color><color=#2F6FE4>0.5</color>")]
     [InlineData(2.75f, 8.125f, "<color=#E63946>2.75</color><color=#1D2B4F> - </color><color=#2F6FE4>8.125</color>")]

@@ -20,6 +20,13 @@ public abstract class ResultWindow : Behaviour
     public const string LostResult = "Perder";
     public const string TieResult = "Empate";
 
+    /// <summary>
+    /// Quiet seconds a shown window waits before its buttons' keys act. Run keys are also play-again keys, so a player
+    /// still tapping over the line must not accept a window they have not seen: every press of those keys meanwhile
+    /// starts the wait again, and only a press after it counts.
+    /// </summary>
+    public const float KeySettleSeconds = 1f;
+
     public iGameManager? m_iGameManager;
     public Text? m_scoreText;
     public RectTransform? m_contentRT;
@@ -29,6 +36,8 @@ public abstract class ResultWindow : Behaviour
 
     // The content follows the show animation until its last frame has been applied.
     private bool _contentSettled = true;
+    private bool _keysOpen;
+    private float _quietSince;
 
     protected abstract IEnumerable<Button?> Buttons { get; }
 
@@ -42,6 +51,22 @@ public abstract class ResultWindow : Behaviour
         if (Input.backPressed)
         {
             m_iGameManager?.GoToMenu();
+        }
+        if (!_keysOpen)
+        {
+            SettleKeys();
+        }
+    }
+
+    private void SettleKeys()
+    {
+        if (ButtonKeys().Any(binding => binding.keys.Any(Input.GetKey)))
+        {
+            _quietSince = Time.unscaledTime;
+        }
+        if (!m_inShowAnimation && Time.unscaledTime - _quietSince >= KeySettleSeconds)
+        {
+            SetKeys(true);
         }
     }
 
@@ -95,8 +120,25 @@ public abstract class ResultWindow : Behaviour
         AnalyticsManager.Instance?.AnalyticsEvent(manager.m_currentGame.ToString(), players, result);
     }
 
+    private IEnumerable<KeyBinding> ButtonKeys() =>
+        Buttons.OfType<Button>().Select(button => button.GetComponent<KeyBinding>()).OfType<KeyBinding>();
+
+    private void SetKeys(bool on)
+    {
+        foreach (var binding in ButtonKeys())
+        {
+            binding.enabled = on;
+        }
+        _keysOpen = on;
+    }
+
     private void SetButtons(bool on)
     {
+        if (!on)
+        {
+            SetKeys(false);
+            _quietSince = Time.unscaledTime;
+        }
         foreach (var button in Buttons)
         {
             if (button is not null)
