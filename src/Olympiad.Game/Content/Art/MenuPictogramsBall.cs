@@ -11,10 +11,10 @@ public static partial class MenuPictograms
         var ball = new Circle(Centre, 66);
         Lifted(painter, ball, new RadialGradient(Centre + new Vector2(-22, 26), 90, Color.Hex("#FFA552"), Color.Hex("#E8701F")));
         var seam = Color.Hex("#5A2A0E");
-        painter.Fill(MenuShapes.Within(ball, MenuShapes.Stroke(Centre - new Vector2(66, 0), Centre + new Vector2(66, 0), 6)), seam);
-        painter.Fill(MenuShapes.Within(ball, MenuShapes.Stroke(Centre - new Vector2(0, 66), Centre + new Vector2(0, 66), 6)), seam);
-        painter.Fill(MenuShapes.Within(ball, MenuShapes.Arc(Centre - new Vector2(86, 0), 62, 6, -60, 60)), seam);
-        painter.Fill(MenuShapes.Within(ball, MenuShapes.Arc(Centre + new Vector2(86, 0), 62, 6, 120, 240)), seam);
+        painter.Fill(new Intersection(ball, new Capsule(Centre - new Vector2(66, 0), Centre + new Vector2(66, 0), 3)), seam);
+        painter.Fill(new Intersection(ball, new Capsule(Centre - new Vector2(0, 66), Centre + new Vector2(0, 66), 3)), seam);
+        painter.Fill(new Intersection(ball, MenuShapes.Arc(Centre - new Vector2(86, 0), 62, 6, -60, 60)), seam);
+        painter.Fill(new Intersection(ball, MenuShapes.Arc(Centre + new Vector2(86, 0), 62, 6, 120, 240)), seam);
     }
 
     private static void Hockey(Painter painter)
@@ -31,7 +31,7 @@ public static partial class MenuPictograms
     private static void TableTennis(Painter painter)
     {
         var head = Centre + new Vector2(-10, 22);
-        Lifted(painter, MenuShapes.Stroke(head, Centre + new Vector2(44, -62), 30), Color.Hex("#C98A4B"));
+        Lifted(painter, new Capsule(head, Centre + new Vector2(44, -62), 15), Color.Hex("#C98A4B"));
         Lifted(painter, new Circle(head, 60), Lit(Palette.Player1, head.y + 60, head.y - 60));
         painter.Fill(new Ring(head, 60, 6), Color.black.WithAlpha(0.15f));
         Lifted(painter, new Circle(Centre + new Vector2(56, 52), 20), Color.white);
@@ -45,8 +45,8 @@ public static partial class MenuPictograms
         for (int i = 0; i < 5; i++)
         {
             var direction = MenuShapes.Direction(90 + i * 72);
-            painter.Fill(MenuShapes.Within(ball, Pentagon(ball.Centre + direction * 58, 18, 270 + i * 72)), Palette.Ink);
-            painter.Fill(MenuShapes.Stroke(ball.Centre + direction * 20, ball.Centre + direction * 44, 4), Palette.Ink.WithAlpha(0.7f));
+            painter.Fill(new Intersection(ball, Pentagon(ball.Centre + direction * 58, 18, 270 + i * 72)), Palette.Ink);
+            painter.Fill(new Capsule(ball.Centre + direction * 20, ball.Centre + direction * 44, 2), Palette.Ink.WithAlpha(0.7f));
         }
     }
 

@@ -22,7 +22,7 @@ public static partial class MenuPictograms
         for (int row = 0; row < 3; row++)
         {
             float y = 70 + row * 34;
-            painter.Fill(MenuShapes.Within(Disc, Wave(y, 12, 10)), Color.white.WithAlpha(0.55f + row * 0.15f));
+            painter.Fill(new Intersection(Disc, Wave(y, 12, 10)), Color.white.WithAlpha(0.55f + row * 0.15f));
         }
         var buoy = Centre + new Vector2(0, 40);
         painter.Shadow(new Circle(buoy, 46), new Vector2(0, -5), 6, Palette.Shadow);
@@ -35,8 +35,8 @@ public static partial class MenuPictograms
     /// <summary>The run-up board, the flight as a dotted arc, and the landing mark in the sand.</summary>
     private static void LongJump(Painter painter)
     {
-        painter.Fill(MenuShapes.Within(Disc, new RoundedRectangle(new Rect(120, 20, 160, 70), 0)), Color.Hex("#F6D28B"));
-        painter.Fill(MenuShapes.Within(Disc, new RoundedRectangle(new Rect(0, 20, 120, 70), 0)), Color.Hex("#D9603B"));
+        painter.Fill(new Intersection(Disc, new RoundedRectangle(new Rect(120, 20, 160, 70), 0)), Color.Hex("#F6D28B"));
+        painter.Fill(new Intersection(Disc, new RoundedRectangle(new Rect(0, 20, 120, 70), 0)), Color.Hex("#D9603B"));
         Lifted(painter, new RoundedRectangle(new Rect(96, 80, 26, 14), 4), Color.white);
         for (int i = 0; i < 6; i++)
         {
@@ -44,16 +44,16 @@ public static partial class MenuPictograms
             var at = new Vector2(110 + t * 96, 104 + MathF.Sin(t * MathF.PI) * 92);
             painter.Fill(new Circle(at, 11 - i), Color.white);
         }
-        Lifted(painter, MenuShapes.Stroke(new Vector2(200, 70), new Vector2(226, 70), 12), Palette.Ink);
-        Lifted(painter, MenuShapes.Stroke(new Vector2(186, 56), new Vector2(212, 56), 12), Palette.Ink);
+        Lifted(painter, new Capsule(new Vector2(200, 70), new Vector2(226, 70), 6), Palette.Ink);
+        Lifted(painter, new Capsule(new Vector2(186, 56), new Vector2(212, 56), 6), Palette.Ink);
     }
 
     private static void Kayak(Painter painter)
     {
-        painter.Fill(MenuShapes.Within(Disc, Wave(78, 10, 14)), Color.white.WithAlpha(0.5f));
+        painter.Fill(new Intersection(Disc, Wave(78, 10, 14)), Color.white.WithAlpha(0.5f));
         Lifted(painter, MenuShapes.Leaf(Centre + new Vector2(0, -8), 190, 56, 12), Lit(Palette.Orange, 160, 90));
         painter.Fill(new RoundedRectangle(new Rect(112, 112, 32, 18), 9), Palette.Ink.WithAlpha(0.6f));
-        Lifted(painter, MenuShapes.Stroke(new Vector2(70, 190), new Vector2(186, 66), 10), Color.white);
+        Lifted(painter, new Capsule(new Vector2(70, 190), new Vector2(186, 66), 5), Color.white);
         painter.Fill(MenuShapes.Leaf(new Vector2(70, 190), 46, 22, -47), Palette.Player2);
         painter.Fill(MenuShapes.Leaf(new Vector2(186, 66), 46, 22, -47), Palette.Player2);
     }
@@ -67,7 +67,7 @@ public static partial class MenuPictograms
             var drop = new Vector2(150 + (i - 2) * 22, 72 + (2 - Math.Abs(i - 2)) * 22);
             Lifted(painter, MenuShapes.Flame(drop - new Vector2(0, 16), 18, 34, (i - 2) * 6), Color.white);
         }
-        painter.Fill(MenuShapes.Within(Disc, Wave(56, 8, 12)), Color.white);
+        painter.Fill(new Intersection(Disc, Wave(56, 8, 12)), Color.white);
     }
 
     /// <summary>A band whose top edge waves across the picture at height <paramref name="y"/>.</summary>

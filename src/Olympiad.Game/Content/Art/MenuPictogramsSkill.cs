@@ -15,7 +15,7 @@ public static partial class MenuPictograms
         {
             painter.Fill(new Circle(target, 72 - i * 18), rings[i]);
         }
-        painter.Fill(MenuShapes.Stroke(target, target + new Vector2(76, 76), 8), Palette.Ink);
+        painter.Fill(new Capsule(target, target + new Vector2(76, 76), 4), Palette.Ink);
         painter.Fill(new Polygon(target + new Vector2(70, 84), target + new Vector2(96, 96), target + new Vector2(84, 70)), Palette.Player1);
     }
 
@@ -25,7 +25,7 @@ public static partial class MenuPictograms
         {
             var hilt = Centre + new Vector2(side * 60, -58);
             var tip = Centre + new Vector2(-side * 66, 72);
-            Lifted(painter, MenuShapes.Stroke(hilt, tip, 9), Color.white);
+            Lifted(painter, new Capsule(hilt, tip, 4.5f), Color.white);
             var colour = side > 0 ? Palette.Player2 : Palette.Player1;
             // The bell guard, a cup turned towards the tip.
             float towardsTip = MathF.Atan2(tip.y - hilt.y, tip.x - hilt.x) * 180 / MathF.PI;
@@ -50,7 +50,7 @@ public static partial class MenuPictograms
     {
         Color[] holds = [Palette.Player1, Palette.Gold, Palette.Player2, Palette.Go, Palette.Orange];
         Vector2[] spots = [new(88, 62), new(160, 92), new(92, 132), new(166, 168), new(110, 196)];
-        painter.Fill(MenuShapes.Stroke(new Vector2(128, 236), new Vector2(128, 20), 6), Color.white.WithAlpha(0.7f));
+        painter.Fill(new Capsule(new Vector2(128, 236), new Vector2(128, 20), 3), Color.white.WithAlpha(0.7f));
         for (int i = 0; i < spots.Length; i++)
         {
             Lifted(painter, MenuShapes.Leaf(spots[i], 50, 34, 20 + i * 35), holds[i]);
