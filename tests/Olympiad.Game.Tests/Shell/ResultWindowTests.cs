@@ -93,16 +93,20 @@ public sealed class ResultWindowTests
     }
 
     [Theory]
-    [InlineData(0f, 5.25f, "<color=#E63946>FOUL</color><color=#1D2B4F> - </color><color=#2F6FE4>5.25</color>")]
-    [InlineData(-1.5f, 0.5f, "<color=#E63946>FOUL</color><color=#1D2B4F> - </color><color=#2F6FE4>0.5</color>")]
-    [InlineData(2.75f, 8.125f, "<color=#E63946>2.75</color><color=#1D2B4F> - </color><color=#2F6FE4>8.125</color>")]
-    public void DecimalScoresShowWithAPointInEveryCultureAndNothingOrLessIsAFoul(float p1, float p2, string line)
+    [InlineData(LanguageCode.EN, 0f, 5.25f, "<color=#E63946>FOUL</color><color=#1D2B4F> - </color><color=#2F6FE4>5.25</color>")]
+    [InlineData(LanguageCode.EN, -1.5f, 0.5f, "<color=#E63946>FOUL</color><color=#1D2B4F> - </color><color=#2F6FE4>0.5</color>")]
+    [InlineData(LanguageCode.EN, 2.75f, 8.125f, "<color=#E63946>2.75</color><color=#1D2B4F> - </color><color=#2F6FE4>8.125</color>")]
+    [InlineData(LanguageCode.FR, 2.75f, 8.125f, "<color=#E63946>2,75</color><color=#1D2B4F> - </color><color=#2F6FE4>8,125</color>")]
+    [InlineData(LanguageCode.IT, 0f, 5.5f, "<color=#E63946>NULLO</color><color=#1D2B4F> - </color><color=#2F6FE4>5,5</color>")]
+    public void DecimalScoresShowWithTheLanguagesSeparatorWhateverTheMachinesCultureAndNothingOrLessIsAFoul(LanguageCode language,
+        float p1, float p2, string line)
     {
         var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("fr-FR");
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(language == LanguageCode.EN ? "fr-FR" : "en-US");
         try
         {
             using var rig = new MatchRig();
+            MatchRig.Run.SetLanguage(language);
             MatchRig.Match.m_floatScores = true;
             MatchRig.Match.m_decimalScores = new Vector2(p1, p2);
             var window = rig.PlayTo<LoseWindow>(0, 3);

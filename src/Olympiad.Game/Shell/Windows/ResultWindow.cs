@@ -29,6 +29,9 @@ public abstract class ResultWindow : Behaviour
 
     public iGameManager? m_iGameManager;
     public Text? m_scoreText;
+
+    /// <summary>What the sides measured, under the score line; hidden when the game measures nothing.</summary>
+    public Text? m_measuredText;
     public RectTransform? m_contentRT;
     public float m_contentScale = 1f;
     public bool m_inShowAnimation;
@@ -96,6 +99,16 @@ public abstract class ResultWindow : Behaviour
         {
             m_contentRT.localScale = ShownScale();
         }
+    }
+
+    protected void ShowMeasured(MatchScores scores)
+    {
+        if (m_measuredText is null)
+        {
+            return;
+        }
+        m_measuredText.text = scores.MeasuredLine();
+        m_measuredText.gameObject.SetActive(m_measuredText.text.Length > 0);
     }
 
     protected void HideContent()

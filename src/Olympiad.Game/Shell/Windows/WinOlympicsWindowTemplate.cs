@@ -27,6 +27,7 @@ public static class WinOlympicsWindowTemplate
         var ribbon = ResultWindowParts.Ribbon(frame, Palette.GoldDeep);
         var (p1Score, p1Crown) = Side(content, 1, Palette.Player1, -210, frame.Top - 310);
         var (p2Score, p2Crown) = Side(content, 2, Palette.Player2, 210, frame.Top - 310);
+        var measured = ResultWindowParts.MeasuredLine(content, frame.Top - 452);
         content.Child("RunLabel").Centered(800, 60, 0, frame.Top - 510).LocalLabel("OLYMPICS_GAMES_WON", "Games won", 44, Palette.Ink, FontStyle.Normal);
         var balls = BallRow(content, frame.Top - 610);
         var next = WidgetParts.WideButton(content, "Continue", Palette.Go, SharedIcons.Continue, "BUTTON_CONTINUE", "CONTINUE",
@@ -40,6 +41,7 @@ public static class WinOlympicsWindowTemplate
             w.m_gameNameTxt = ribbon.Title;
             w.m_P1Score = p1Score;
             w.m_P2Score = p2Score;
+            w.m_measuredText = measured;
             w.m_p1Crown = p1Crown;
             w.m_p2Crown = p2Crown;
             w.m_matchBalls = balls;

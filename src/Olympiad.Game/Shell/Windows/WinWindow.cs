@@ -42,6 +42,7 @@ public sealed class WinWindow : ResultWindow
         {
             m_scoreText.text = MatchScores.Line(scores.Text(0), scores.Text(1));
         }
+        ShowMeasured(scores);
         HideContent();
         Disable();
     }
