@@ -120,7 +120,7 @@ public sealed class DisplayListBuilder
     }
 
     /// <summary>Shadow and outline copies of a graphic, drawn before (under) it.</summary>
-    private void DrawEffectsOf(IReadOnlyList<Component> components, Graphic graphic, in Affine toCanvas)
+    private void DrawEffectsOf(ListView<Component> components, Graphic graphic, in Affine toCanvas)
     {
         for (int i = 0; i < components.Count; i++)
         {

@@ -12,16 +12,14 @@ namespace Olympiad.Game.Games.Climbing;
 /// </summary>
 public static class ClimbingScene
 {
-    public static readonly string Name = GameCatalogue.SceneName(OlympicGames.CLIMBING);
+    public const string Name = "Climbing";
 
-    /// <summary>Wall travel that wins: sixteen good steps, or eight perfect ones.</summary>
+    /// <summary>Wall travel a climber must pass, not just reach, to win: seventeen good steps, or nine perfect ones.</summary>
     public const float WinHeight = -1440;
 
     public static void Build(Scene scene)
     {
         ShellObjects.AddGameManager();
-        // The tutorial and the Olympics window look the icon up by its catalogue name.
-        _ = ClimbingArt.Icon;
         var canvas = Scene.Canvas("Canvas");
         var bottom = ClimbingHalf.Build(canvas, player: 1, WinHeight);
         var top = ClimbingHalf.Build(canvas, player: 2, WinHeight);

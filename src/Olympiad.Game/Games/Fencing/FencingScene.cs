@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Model;
+using Olympiad.Game.Shell.Match;
 using Olympiad.Game.Shell;
 using Olympiad.Game.UI;
 using Olympiad.Game.UI.Building;
@@ -19,8 +20,6 @@ public static class FencingScene
     public static void Build(Scene scene)
     {
         var shell = ShellObjects.AddGameManager();
-        // The tutorial and the Olympics window look the icon up by its catalogue name.
-        _ = FencingArt.Icon;
         bool twoPlayers = shell.m_currentPlayerAmount == PlayerAmount.TWO_PLAYERS;
         var canvas = Scene.Canvas("Canvas");
         canvas.Child("Hall").Stretch().Image(FencingArt.Hall);

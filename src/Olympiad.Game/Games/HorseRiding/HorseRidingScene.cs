@@ -1,6 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
 using Olympiad.Game.Model;
+using Olympiad.Game.Shell.Match;
 using Olympiad.Game.Shell;
 using Olympiad.Game.UI;
 using Olympiad.Game.UI.Building;
@@ -13,7 +14,7 @@ namespace Olympiad.Game.Games.HorseRiding;
 /// </summary>
 public static class HorseRidingScene
 {
-    public static readonly string Name = GameCatalogue.SceneName(OlympicGames.HORSE_RIDING);
+    public const string Name = "HorseRiding";
 
     /// <summary>Each lane's centre lies this far from the screen's middle.</summary>
     private const float LaneOffset = 300;
@@ -27,7 +28,6 @@ public static class HorseRidingScene
     public static void Build(Scene scene)
     {
         var shell = ShellObjects.AddGameManager();
-        // The tutorial and the Olympics window look the icon up by its catalogue name.
         _ = HorseRidingIcon.Icon;
         bool twoPlayers = shell.m_currentPlayerAmount == PlayerAmount.TWO_PLAYERS;
         var canvas = Scene.Canvas("Canvas");
