@@ -11,8 +11,7 @@ namespace Olympiad.Desktop.Tests.Screens;
 /// cuts no key cap. A cap the band covered would show as a sliver of its light pill resting on the band's top edge.
 /// The picture is taken once every game's controls show (diving's pads open at 10.3 s).
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class CapsAboveBandTests
+public sealed class CapsAboveBandTests : IClassFixture<VirtualDisplay>
 {
     // The band takes the bottom tenth of the 540 x 960 window.
     private const int BandTop = 864;
@@ -33,11 +32,11 @@ public sealed class CapsAboveBandTests
     [SkippableFact]
     public void No_game_lets_the_banner_band_cut_a_key_cap()
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
+        string display = _display.Require();
         var runs = Games.Select(game => new ScreenRun("band-" + game.ToLowerInvariant(), game, 2, Seed: 1, new PressScript().Tap("Return", 2),
             new Dictionary<string, double> { ["play"] = 11 }, "--ads", "banner")).ToArray();
 
-        var shots = ScreenRun.PlayAll(_display.Name!, runs);
+        var shots = ScreenRun.PlayAll(display, runs);
 
         var faults = shots.SelectMany(shot => Problems(shot.Value).Select(problem => $"{shot.Key}.png: {problem}")).ToList();
         Assert.True(faults.Count == 0, string.Join("\n", faults));

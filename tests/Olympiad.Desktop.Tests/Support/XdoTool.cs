@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Olympiad.Desktop.Tests.Support;
 
-/// <summary>Drives a window on an X display with xdotool: find it, focus it, press keys, read its size.</summary>
+/// <summary>Drives a window on an X display with xdotool: find it, focus it, press keys, click, read its size.</summary>
 public sealed class XdoTool
 {
     private static readonly TimeSpan KeyHold = TimeSpan.FromMilliseconds(150);
@@ -54,6 +54,18 @@ public sealed class XdoTool
 
     /// <summary>Brings a minimised window back and gives it the focus.</summary>
     public void Restore(string window) => Run("windowactivate", "--sync", window);
+
+    /// <summary>Clicks the left mouse button at a point of the window, in its pixels from the top left.</summary>
+    public void Click(string window, int x, int y)
+    {
+        Run("windowfocus", "--sync", window);
+        // Not --sync: it waits for the pointer to move, forever when it is there already.
+        Run("mousemove", "--window", window, x.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            y.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Run("mousedown", "1");
+        Thread.Sleep(KeyHold);
+        Run("mouseup", "1");
+    }
 
     public (int Width, int Height) Size(string window)
     {

@@ -7,26 +7,29 @@ namespace Olympiad.Desktop.Tests.Window;
 
 /// <summary>
 /// Minimising the window counts as leaving the game: coming back shows an app-open ad, and the log says why at each
-/// step. A window is only iconified by a window manager, so the test runs its own display with one.
+/// step. A window is only iconified by a window manager, so the test starts one on its class's own display.
 /// </summary>
-public sealed class MinimiseAndRestoreTests
+public sealed class MinimiseAndRestoreTests : IClassFixture<VirtualDisplay>
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    private readonly VirtualDisplay _display;
+
+    public MinimiseAndRestoreTests(VirtualDisplay display) => _display = display;
 
     [SkippableFact]
     public void Each_return_from_a_minimised_window_asks_for_an_app_open_ad_and_one_shows()
     {
-        using var display = new VirtualDisplay();
-        Skip.If(display.Name is null, display.Unavailable);
+        string display = _display.Require();
         string icewm = ProgramPath.Find("icewm")
             ?? throw new InvalidOperationException("icewm is not installed, so no window can be minimised: install it (.ci/run does)");
-        var xdotool = XdoTool.On(display.Name);
-        string data = Path.Combine(Path.GetTempPath(), "olympiad-desktop-tests", "minimise-" + Guid.NewGuid().ToString("N"));
+        var xdotool = XdoTool.On(display);
+        string data = ScratchFolders.New("minimise");
         string log = Path.Combine(data, "Olympiad", "olympiad.log");
 
-        using var manager = Process.Start(new ProcessStartInfo(icewm) { Environment = { ["DISPLAY"] = display.Name }, RedirectStandardError = true })!;
+        using var manager = Process.Start(new ProcessStartInfo(icewm) { Environment = { ["DISPLAY"] = display }, RedirectStandardError = true })!;
         using var game = Process.Start(GameProcess.StartInfo(["--mute", "--prefs", FreshFiles.PreferencesFile(), "--ads", "app-open", "--game", "SUMO",
-            "--players", "2"], display.Name, new Dictionary<string, string> { ["XDG_DATA_HOME"] = data }))!;
+            "--players", "2"], display, new Dictionary<string, string> { ["XDG_DATA_HOME"] = data }))!;
         try
         {
             game.BeginOutputReadLine();
@@ -56,10 +59,6 @@ public sealed class MinimiseAndRestoreTests
                     process.Kill(entireProcessTree: true);
                 }
                 process.WaitForExit();
-            }
-            if (Directory.Exists(data))
-            {
-                Directory.Delete(data, recursive: true);
             }
         }
     }
