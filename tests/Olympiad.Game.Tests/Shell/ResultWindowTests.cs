@@ -60,25 +60,43 @@ public sealed class ResultWindowTests
         MatchRig.Match.m_P1Points = 2;
         MatchRig.Match.PressP1();
         var window = MatchRig.Match.m_winWindow!;
-        while (!window.activeSelf || window.GetComponent<WinWindow>()!.m_inShowAnimation)
+        while (!window.activeSelf)
         {
             rig.Host.PressKey(key);
         }
-        for (int i = 0; i < 60; i++)
+        // Mashed on, well past the window's settling: nothing.
+        for (int i = 0; i < 90; i++)
         {
             rig.Host.PressKey(key);
         }
+        Assert.False(MatchRig.Run.IsChangingScene);
+        // Held for two seconds and pressed again just after letting go: still the same press going on.
         rig.Host.HoldKey(key, true);
         rig.Host.StepSeconds(2);
         rig.Host.HoldKey(key, false);
-        rig.Host.StepSeconds(ResultWindow.KeySettleSeconds * 0.8);
+        rig.Host.StepSeconds(ResultWindow.KeyRestSeconds / 2);
+        rig.Host.PressKey(key);
         Assert.False(MatchRig.Run.IsChangingScene);
 
-        rig.Host.StepSeconds(ResultWindow.KeySettleSeconds * 0.3);
+        rig.Host.StepSeconds(ResultWindow.KeyRestSeconds);
         rig.Host.PressKey(key);
 
         Assert.True(MatchRig.Run.IsChangingScene);
         Assert.Equal(1, rig.InterstitialRequests);
+    }
+
+    [Fact]
+    public void AFreshKeyTooSoonAfterTheWindowShowsIsIgnoredAndOneAfterItSettlesCounts()
+    {
+        using var rig = new MatchRig();
+        rig.PlayTo<LoseWindow>(1, 3);
+        rig.Host.PressKey(KeyCode.Space);
+        Assert.False(MatchRig.Run.IsChangingScene);
+
+        rig.Host.StepSeconds(ResultWindow.KeySettleSeconds);
+        rig.Host.PressKey(KeyCode.Space);
+
+        Assert.True(MatchRig.Run.IsChangingScene);
     }
 
     [Fact]

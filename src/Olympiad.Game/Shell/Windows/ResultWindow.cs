@@ -21,11 +21,16 @@ public abstract class ResultWindow : Behaviour
     public const string TieResult = "Empate";
 
     /// <summary>
-    /// Quiet seconds a shown window waits before its buttons' keys act. Run keys are also play-again keys, so a player
-    /// still tapping over the line must not accept a window they have not seen: every press of those keys meanwhile
-    /// starts the wait again, and only a press after it counts.
+    /// Seconds a shown window waits before its buttons' keys act. Run keys are also play-again keys, so a player still
+    /// tapping over the line must not accept a window they have not seen: only a fresh press once it has settled counts.
     /// </summary>
     public const float KeySettleSeconds = 1f;
+
+    /// <summary>
+    /// How long the window's keys must have rested before they act: presses closer together than this are a key still
+    /// being mashed (or held) from the match, not a choice made on the window.
+    /// </summary>
+    public const float KeyRestSeconds = 0.4f;
 
     public iGameManager? m_iGameManager;
     public Text? m_scoreText;
@@ -40,7 +45,8 @@ public abstract class ResultWindow : Behaviour
     // The content follows the show animation until its last frame has been applied.
     private bool _contentSettled = true;
     private bool _keysOpen;
-    private float _quietSince;
+    private float _shownAt;
+    private float _restingSince;
 
     protected abstract IEnumerable<Button?> Buttons { get; }
 
@@ -63,11 +69,12 @@ public abstract class ResultWindow : Behaviour
 
     private void SettleKeys()
     {
+        float now = Time.unscaledTime;
         if (ButtonKeys().Any(binding => binding.keys.Any(Input.GetKey)))
         {
-            _quietSince = Time.unscaledTime;
+            _restingSince = now;
         }
-        if (!m_inShowAnimation && Time.unscaledTime - _quietSince >= KeySettleSeconds)
+        if (!m_inShowAnimation && now - _shownAt >= KeySettleSeconds && now - _restingSince >= KeyRestSeconds)
         {
             SetKeys(true);
         }
@@ -150,7 +157,8 @@ public abstract class ResultWindow : Behaviour
         if (!on)
         {
             SetKeys(false);
-            _quietSince = Time.unscaledTime;
+            _shownAt = Time.unscaledTime;
+            _restingSince = _shownAt;
         }
         foreach (var button in Buttons)
         {
