@@ -25,7 +25,7 @@ public sealed class DivingPressTests
     }
 
     [Fact]
-    public void TheRowShowsForItsFadeAndMemoriseTimeBeforeThePadsOpenAtTheEdge()
+    public void TheRowShowsForItsFadeAndMemoriseTimeAndThePadsOpenTheMomentItHides()
     {
         using var rig = new DivingRig(PlayerAmount.TWO_PLAYERS);
         rig.Host.RunUntil(() => DivingRig.Match.m_state == DI_STATE.MEMORIZE, what: "the countdown ends");
@@ -34,12 +34,14 @@ public sealed class DivingPressTests
         rig.Host.RunUntil(() => DivingRig.Match.m_sequenceCG!.alpha == 0 && DivingRig.Match.m_players[0]!.m_animationSpeed > 0,
             what: "the row is gone");
         Assert.InRange(Time.time - shownAt, 5.5f - 3 * Slack, 5.5f + 3 * Slack);
-        Assert.False(DivingRig.PadShown(1));
-
-        rig.UntilPress();
-        Assert.InRange(Time.time - shownAt, 5.5f + DI_Player.WalkSeconds - 3 * Slack, 5.5f + DI_Player.WalkSeconds + 3 * Slack);
+        Assert.True(DivingRig.PadShown(1));
         Assert.True(DivingRig.PadShown(2));
         Assert.True(DivingRig.Match.m_pressedSequences[1]!.activeSelf);
+
+        // A quick player's arrows count from the first.
+        rig.EnterRow(1);
+        Assert.Equal(DivingRig.Model(1).Take(DivingRig.Match.RowLength), DivingRig.Match.m_P1_sequence);
+        Assert.True(DivingRig.Match.IsDiveValid(0));
     }
 
     [Fact]

@@ -57,9 +57,11 @@ public sealed partial class DI_GameManager
         {
             diver?.ResumeAnimation();
         }
+        // The pads open as the row hides, while the divers walk on, so a quick player's first arrows count.
+        EnableButtons(1);
     }
 
-    /// <summary>The press phase begins; only player 1's diver starts it, once it stands at the edge.</summary>
+    /// <summary>The press phase begins; it is player 1's number that opens it.</summary>
     public void EnableButtons(int player)
     {
         if (player != 1)

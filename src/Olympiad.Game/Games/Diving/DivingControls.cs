@@ -14,8 +14,8 @@ public static class DivingControls
     public const float ButtonSize = 160;
     public const float Reach = 165;
 
-    // High enough that the lowest button's key cap clears the screen's edge.
-    public const float PadY = -180;
+    // High enough that the lowest button's key cap clears the screen's edge and the banner's band.
+    public const float PadY = -155;
 
     public static CanvasGroup Pad(GameObject half, int player, PlayerKeys keys)
     {

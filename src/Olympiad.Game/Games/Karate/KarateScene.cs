@@ -58,8 +58,8 @@ public static class KarateScene
     }
 
     /// <summary>
-    /// The back key does not pause a duel, so the pause button takes a key of its own, outside both players' keys,
-    /// and a gamepad's start button; its cap shows that key instead of the back key.
+    /// Besides the back key, the pause button takes a key of its own, outside both players' keys, and a gamepad's start
+    /// button; its cap shows that key instead of the back key.
     /// </summary>
     private static void PauseKey(GameObject pauseButton)
     {

@@ -71,5 +71,25 @@ public readonly struct MatchScores
 
     private static int Channel(float value) => (int)MathF.Round(Math.Clamp(value, 0f, 1f) * 255f);
 
-    private static string Decimal(float value) => value.ToString(CultureInfo.InvariantCulture);
+    /// <summary>
+    /// What the sides measured, in their colours, when the manager measures anything: both sides, or the one side that
+    /// did (a race's winner); empty otherwise.
+    /// </summary>
+    public string MeasuredLine()
+    {
+        if (_manager is not IMeasuredResults measured)
+        {
+            return "";
+        }
+        var (m1, m2) = (measured.Measured(0), measured.Measured(1));
+        return (m1, m2) switch
+        {
+            ({ } a, { } b) => Line(a.Text(), b.Text()),
+            ({ } a, null) => Coloured(a.Text(), Palette.Player1),
+            (null, { } b) => Coloured(b.Text(), Palette.Player2),
+            _ => "",
+        };
+    }
+
+    private static string Decimal(float value) => MatchText.Shortest(value);
 }

@@ -35,13 +35,14 @@ public sealed class WinWindow : ResultWindow
         }
         if (m_playerText is not null)
         {
-            m_playerText.text = MatchText.Get(player1Won ? "player1" : "player2");
+            m_playerText.text = SeatNames.Of(player1Won ? 1 : 2);
             m_playerText.color = colour;
         }
         if (m_scoreText is not null)
         {
             m_scoreText.text = MatchScores.Line(scores.Text(0), scores.Text(1));
         }
+        ShowMeasured(scores);
         HideContent();
         Disable();
     }
