@@ -19,6 +19,7 @@ internal static class GameStart
             // Stored as the player's choice, which the game prefers to the system's language from its second run on.
             runtime.Preferences.SetString(PreferenceKeys.PP_language____________, language);
         }
+        Seats.ForThisRun = options.Seating;
         if (options.Game is string game && GameLaunch.TryGetScene(game, out string scene))
         {
             GameLaunch.StartSingleGame(game, (PlayerAmount)options.Players);
