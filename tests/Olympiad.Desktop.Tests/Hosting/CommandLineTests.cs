@@ -14,6 +14,7 @@ public sealed class CommandLineTests
         { ["--window", "10x960"] },
         { ["--window", "-540x960"] },
         { ["--language", "DE"] },
+        { ["--seating", "across"] },
         { ["--country", "FRA"] },
         { ["--country", "1X"] },
         { ["--seed", "seven"] },
@@ -39,7 +40,7 @@ public sealed class CommandLineTests
         var run = GameProcess.Run(["--help"], display: null);
 
         Assert.Equal(0, run.ExitCode);
-        foreach (string option in new[] { "--window", "--fullscreen", "--mute", "--language", "--country", "--seed", "--prefs", "--scene",
+        foreach (string option in new[] { "--window", "--fullscreen", "--mute", "--language", "--seating", "--country", "--seed", "--prefs", "--scene",
                      "--game", "--players", "--screenshot", "--at", "--frames", "--fps", "--version" })
         {
             Assert.Contains(option, run.Output, StringComparison.Ordinal);

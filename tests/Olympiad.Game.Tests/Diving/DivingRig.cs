@@ -12,9 +12,9 @@ namespace Olympiad.Game.Tests.Diving;
 public sealed class DivingRig : IDisposable
 {
     public DivingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.NORMAL, bool tutorialSeen = true)
+        Difficulty level = Difficulty.NORMAL, bool tutorialSeen = true, Seating seating = Seating.FACING)
     {
-        Host = GameRun.Open(OlympicGames.DIVING, players, mode, level, tutorialSeen);
+        Host = GameRun.Open(OlympicGames.DIVING, players, mode, level, tutorialSeen, seating: seating);
         SceneManager.LoadScene(DivingScene.Name);
         Host.Step(2);
     }

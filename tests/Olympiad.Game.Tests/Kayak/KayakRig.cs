@@ -9,13 +9,14 @@ namespace Olympiad.Game.Tests.Kayak;
 public sealed class KayakRig : IDisposable
 {
     public KayakRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true)
+        Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Seating seating = Seating.FACING)
     {
         var store = new MemoryPreferenceStore();
         var prefs = new Dictionary<string, PreferenceValue>
         {
             [PreferenceKeys.PP_gameLaunched________] = PreferenceValue.Of(1),
             [PreferenceKeys.DifficultyKey(OlympicGames.KAYAK)] = PreferenceValue.Of((int)level),
+            [DesktopPreferenceKeys.PP_seating] = PreferenceValue.Of((int)seating),
         };
         if (tutorialSeen)
         {

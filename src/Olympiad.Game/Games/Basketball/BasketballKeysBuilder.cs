@@ -1,4 +1,5 @@
 using Olympiad.Engine;
+using Olympiad.Game.Shell.Match;
 using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.Games.Basketball;
@@ -28,7 +29,7 @@ internal static class BasketballKeysBuilder
         var hint = controls.Child("KeyHint").Pinned(new Vector2(1, 0), 400, 56, -224, 46).Pivot(0.5f, 0.5f).SlicedImage(Content.Art.SharedArt.Pill, Color.black.WithAlpha(0.45f));
         if (player == 2)
         {
-            hint.FacingTop();
+            hint.TurnedForPlayer2();
         }
         hint.Child("Keys").Stretch(12, 0, 12, 0)
             .Label(KeyMap.DisplayName(keys.Action[0]) + "  +  " + directions, HintSize, Color.white, style: FontStyle.Bold);

@@ -1,6 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
+using Olympiad.Game.Shell.Match;
 using Olympiad.Game.UI;
 using Olympiad.Game.UI.Building;
 
@@ -22,7 +23,7 @@ public static class DivingScene
         // The tutorial and the Olympics window look the icon up by its catalogue name.
         _ = DivingArt.Icon;
         var canvas = Scene.Canvas("Canvas");
-        var manager = new GameObject("DivingManager").Add<DI_GameManager>();
+        var manager = new GameObject("DivingManager").Add<DI_GameManager>(m => m.m_player2ReadsFromFarEnd = MatchSeating.TopTurned);
         var bottom = DivingHalf.Build(canvas, player: 1, manager.m_sceneMaxPos, manager.m_cloudsMaxPos);
         var top = DivingHalf.Build(canvas, player: 2, manager.m_sceneMaxPos, manager.m_cloudsMaxPos);
         var pad1 = DivingControls.Pad(bottom.Root, player: 1, KeyMap.Player1);

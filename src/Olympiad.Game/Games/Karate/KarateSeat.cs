@@ -1,12 +1,14 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
+using Olympiad.Game.Model;
+using Olympiad.Game.Shell.Match;
 using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.Games.Karate;
 
 /// <summary>
 /// A player's end of the screen: a card with the three hearts and the three sign buttons, each showing its key. The
-/// top seat is turned half a turn to face its player; its keys still run left to right as seen on the monitor. A seat
+/// top seat is turned half a turn to face its player when the players sit across the screen; its keys still run left to right as seen on the monitor. A seat
 /// without keys (the CPU's) shows no key caps.
 /// </summary>
 public static class KarateSeat
@@ -19,9 +21,10 @@ public static class KarateSeat
     public static (CanvasGroup Buttons, Animator Shake, List<Button> List, GameObject Hearts) Build(GameObject canvas, int player,
         PlayerKeys? keys, KA_PlayerController fighter)
     {
-        bool facingTop = player == 2;
-        var seat = canvas.Child(facingTop ? "TopSeat" : "BottomSeat")
-            .Pinned(new Vector2(0.5f, facingTop ? 1 : 0), 1040, Height, 0, facingTop ? -Height / 2 - 10 : Height / 2 + 10)
+        bool top = player == 2;
+        bool facingTop = top && MatchSeating.TopTurned;
+        var seat = canvas.Child(top ? "TopSeat" : "BottomSeat")
+            .Pinned(new Vector2(0.5f, top ? 1 : 0), 1040, Height, 0, top ? -Height / 2 - 10 : Height / 2 + 10)
             .Pivot(0.5f, 0.5f);
         if (facingTop)
         {

@@ -1,5 +1,7 @@
 using Olympiad.Engine;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
+using Olympiad.Game.Shell.Match;
 using Olympiad.Game.UI;
 using Olympiad.Game.UI.Building;
 
@@ -35,7 +37,7 @@ public static class TennisScene
         var sparks = TennisTableParts.Sparks(table);
 
         var buttons1 = TennisButtonRow.Build(bottom, batBottom, KeyMap.Player1, player: 1, ButtonsY, facingTop: false);
-        var buttons2 = TennisButtonRow.Build(top, batTop, KeyMap.Player2, player: 2, -ButtonsY, facingTop: true);
+        var buttons2 = TennisButtonRow.Build(top, batTop, KeyMap.Player2, player: 2, -ButtonsY, facingTop: MatchSeating.TopTurned);
         var board = TennisScoreBoard.Build(canvas, manager.puntosMax);
         var cpuPlate = TennisCpuPlate.Build(top, CpuPlateY);
         top.With<TennisTopSeat>(seat =>
