@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Help;
 using System.CommandLine.Parsing;
+using Olympiad.Desktop.Icons;
 using Olympiad.Desktop.Services;
 using Olympiad.Engine;
 
@@ -31,6 +32,7 @@ internal sealed class GameCommandLine
         {
             version.Action = new PrintVersion();
         }
+        _options.WriteIcons.Action = new WriteIconsAction(_options.WriteIcons);
         _root.Validators.Add(Validate);
     }
 

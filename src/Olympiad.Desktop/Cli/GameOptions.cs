@@ -126,9 +126,15 @@ internal sealed class GameOptions
             + "the window draws: for pictures of what happens in real time, such as ads loading",
     };
 
+    public Option<string?> WriteIcons { get; } = new("--write-icons")
+    {
+        Description = "Write the game's icon as a PNG of each size and a Windows .ico into FOLDER, then exit",
+        HelpName = "FOLDER",
+    };
+
     public IEnumerable<Option> All =>
-        [Window, Fullscreen, Mute, Language, Seating, Country, Seed, Preferences, Scene, Game, Players, Screenshot, At, Press, Frames, RealTime, Fps,
-            DebugLog, RemoteConfig, Ads, AdLatency, AdFill];
+        [Window, Fullscreen, Mute, Language, Seating, Country, Seed, Preferences, Scene, Game, Players, Screenshot, At, Press, Frames, RealTime,
+            Fps, DebugLog, RemoteConfig, Ads, AdLatency, AdFill, WriteIcons];
 
     private static Seating? ParseSeating(ArgumentResult result)
     {

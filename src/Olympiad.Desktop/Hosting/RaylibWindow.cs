@@ -1,3 +1,4 @@
+using Olympiad.Desktop.Icons;
 using Olympiad.Desktop.Platform;
 using Raylib_cs;
 
@@ -13,6 +14,7 @@ internal sealed class RaylibWindow : IWindowMetrics, IDisposable
         // Escape is the game's back key: it must never close the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinimumSide, MinimumSide);
+        WindowIcon.Apply();
         int refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
         Raylib.SetTargetFPS(refresh > 0 ? refresh : 60);
         if (fullscreen)

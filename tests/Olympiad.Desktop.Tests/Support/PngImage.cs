@@ -24,6 +24,8 @@ public sealed class PngImage
         return (_image.Data[i], _image.Data[i + 1], _image.Data[i + 2]);
     }
 
+    public byte Alpha(int x, int y) => _image.Data[(y * Width + x) * 4 + 3];
+
     public bool SamePixels(PngImage other) => Width == other.Width && Height == other.Height && _image.Data.AsSpan().SequenceEqual(other._image.Data);
 
     /// <summary>Every distinct colour in a rectangle of pixels.</summary>

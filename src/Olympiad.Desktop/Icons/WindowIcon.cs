@@ -1,0 +1,48 @@
+using System.Runtime.InteropServices;
+using Olympiad.Engine;
+using Olympiad.Game.Content.Art;
+using Raylib_cs;
+using Image = Raylib_cs.Image;
+
+namespace Olympiad.Desktop.Icons;
+
+/// <summary>Gives the open window the game's icon at the sizes a title bar and a task bar pick from.</summary>
+internal static class WindowIcon
+{
+    private static readonly int[] WindowSizes = [16, 32, 48, 64, 128];
+
+    public static unsafe void Apply()
+    {
+        var buffers = WindowSizes.Select(AppIconArt.Paint).ToArray();
+        var handles = buffers.Select(buffer => GCHandle.Alloc(buffer.Rgba, GCHandleType.Pinned)).ToArray();
+        try
+        {
+            var images = new Image[buffers.Length];
+            for (int i = 0; i < buffers.Length; i++)
+            {
+                images[i] = ImageOf(buffers[i], handles[i].AddrOfPinnedObject());
+            }
+            fixed (Image* first = images)
+            {
+                // The window copies the pixels, so they need to live only for this call.
+                Raylib.SetWindowIcons(first, images.Length);
+            }
+        }
+        finally
+        {
+            foreach (var handle in handles)
+            {
+                handle.Free();
+            }
+        }
+    }
+
+    private static unsafe Image ImageOf(PixelBuffer pixels, nint data) => new()
+    {
+        Data = (void*)data,
+        Width = pixels.Width,
+        Height = pixels.Height,
+        Mipmaps = 1,
+        Format = PixelFormat.UncompressedR8G8B8A8,
+    };
+}
