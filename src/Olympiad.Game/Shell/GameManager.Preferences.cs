@@ -7,7 +7,7 @@ using Olympiad.Game.Model;
 
 namespace Olympiad.Game.Shell;
 
-/// <summary>The first-launch reset and the load of the stored switch and language.</summary>
+/// <summary>The first-launch reset and the load of the stored switch, language and keys.</summary>
 public sealed partial class GameManager
 {
     public const string PP_gameLaunched________ = PreferenceKeys.PP_gameLaunched________;
@@ -37,6 +37,7 @@ public sealed partial class GameManager
         audio.SetVolume(PlayerPrefs.GetInt(PP_audioOnOff__________, 1) == 1);
         string stored = PlayerPrefs.GetString(PP_language____________, Texts.GetSystemLanguage().ToString());
         SetLanguage(ParseLanguage(stored));
+        StoredBindings.Load();
         PlayerPrefs.SetInt(PP_gameLaunched________, 1);
         PlayerPrefs.SetInt(PP_audioOnOff__________, audio.GetVolume() ? 1 : 0);
         PlayerPrefs.SetString(PP_language____________, language_.ToString());
