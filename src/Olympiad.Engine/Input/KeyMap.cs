@@ -115,6 +115,14 @@ public static class KeyMap
         }
     }
 
+    /// <summary>The name a list of keys shows: as on a control, but telling the two shift keys apart.</summary>
+    public static string LongName(KeyCode key) => key switch
+    {
+        KeyCode.LeftShift => "Left Shift",
+        KeyCode.RightShift => "Right Shift",
+        _ => DisplayName(key),
+    };
+
     /// <summary>The short name a control shows for its key ("Z", "Space", "Enter", "Shift", "←").</summary>
     public static string DisplayName(KeyCode key) => key switch
     {
