@@ -1,7 +1,7 @@
 namespace Olympiad.Bench;
 
 /// <summary>What to measure, from the command line.</summary>
-internal sealed record BenchOptions(bool Synthetic, bool Games, bool Window, bool Help)
+internal sealed record BenchOptions(bool Synthetic, bool Games, bool Window, bool Help, bool Floor = false)
 {
     public const string Usage = """
         Olympiad.Bench: frame cost and start-up, measured. Run it in Release; the window parts need a display.
@@ -17,13 +17,15 @@ internal sealed record BenchOptions(bool Synthetic, bool Games, bool Window, boo
           --synthetic   only the synthetic scene
           --games       only the game scenes
           --headless    no window and no start-up runs
+          --floor       ours against a bare raylib loop with the same window flags: start-up, frame cost at 500
+                        and 2,000 objects, CPU in the menu, a paused match and basketball, resident memory (a minute or two)
           --help        this text
         """;
 
     /// <summary>The options, or null after writing what was wrong.</summary>
     public static BenchOptions? Parse(IReadOnlyList<string> args, TextWriter error)
     {
-        bool synthetic = false, games = false, headless = false, help = false;
+        bool synthetic = false, games = false, headless = false, help = false, floor = false;
         foreach (string arg in args)
         {
             switch (arg)
@@ -31,6 +33,7 @@ internal sealed record BenchOptions(bool Synthetic, bool Games, bool Window, boo
                 case "--synthetic": synthetic = true; break;
                 case "--games": games = true; break;
                 case "--headless": headless = true; break;
+                case "--floor": floor = true; break;
                 case "--help" or "-h": help = true; break;
                 default:
                     error.WriteLine($"Unknown option '{arg}'. Try --help.");
@@ -38,6 +41,6 @@ internal sealed record BenchOptions(bool Synthetic, bool Games, bool Window, boo
             }
         }
         bool all = !synthetic && !games;
-        return new BenchOptions(synthetic || all, games || all, !headless, help);
+        return new BenchOptions(synthetic || all, games || all, !headless, help, floor);
     }
 }

@@ -1,8 +1,13 @@
 // Frame cost and start-up, measured: see BenchOptions.Usage (--help) for what is measured and the options.
 using System.Globalization;
 using Olympiad.Bench;
+using Olympiad.Bench.Floor;
 using Olympiad.Desktop.Platform;
 
+if (args.Length > 0 && args[0] == FloorProgram.Flag)
+{
+    return FloorProgram.Run(args[1..]);
+}
 var options = BenchOptions.Parse(args, Console.Error);
 if (options is null)
 {
@@ -11,6 +16,33 @@ if (options is null)
 if (options.Help)
 {
     Console.Out.WriteLine(BenchOptions.Usage);
+    return 0;
+}
+
+if (options.Floor)
+{
+    if (DisplayCheck.Problem(Environment.GetEnvironmentVariable, X11Display.Answers) is string problem)
+    {
+        Console.Error.WriteLine($"--floor needs a window: {problem}");
+        return 1;
+    }
+    var floorWindow = WindowRun.Open();
+    if (floorWindow is null)
+    {
+        Console.Error.WriteLine($"--floor needs a window: {DisplayCheck.WindowFailedMessage}");
+        return 1;
+    }
+    var frameCosts = new Dictionary<int, double>();
+    using (floorWindow)
+    {
+        foreach (int objects in new[] { 500, 2000 })
+        {
+            var scene = new SyntheticScene(objects);
+            JitWarmUp.Run([scene]);
+            frameCosts[objects] = floorWindow.Measure(scene).Frame.Mean;
+        }
+    }
+    FloorComparison.Print(Console.Out, objects => frameCosts.TryGetValue(objects, out double ms) ? ms : null);
     return 0;
 }
 

@@ -31,8 +31,20 @@ internal sealed class WindowRun : IDisposable
         _renderer = new RaylibRenderer(_fonts);
     }
 
-    /// <summary>The game's window with its fonts and renderer, or null when no window could be opened.</summary>
-    public static WindowRun? Open() => RaylibWindow.Open(WindowWidth, WindowHeight, fullscreen: false) is { } window ? new WindowRun(window) : null;
+    /// <summary>
+    /// The game's window with its fonts and renderer, or null when no window could be opened; multisampled as the game
+    /// would open it on this machine (on a GPU, not on a software renderer).
+    /// </summary>
+    public static WindowRun? Open()
+    {
+        var window = RaylibWindow.Open(WindowWidth, WindowHeight, fullscreen: false, multisampling: true);
+        if (window is not null && GlRenderer.IsSoftware(GlRenderer.Name()))
+        {
+            window.Dispose();
+            window = RaylibWindow.Open(WindowWidth, WindowHeight, fullscreen: false, multisampling: false);
+        }
+        return window is null ? null : new WindowRun(window);
+    }
 
     public WindowResult Measure(BenchScene scene)
     {

@@ -131,6 +131,7 @@ internal sealed class GameCommandLine
             AdFillRate = result.GetValue(_options.AdFill),
             ShowDebugLog = result.GetValue(_options.DebugLog),
             RemoteConfig = result.GetValue(_options.RemoteConfig),
+            Msaa = result.GetValue(_options.Msaa),
         };
     }
 }

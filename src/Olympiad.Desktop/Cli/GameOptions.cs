@@ -132,9 +132,17 @@ internal sealed class GameOptions
         HelpName = "FOLDER",
     };
 
+    public Option<int?> Msaa { get; } = new("--msaa")
+    {
+        Description = "Smooth edges with 4x multisampling (4) or not (0), kept as the choice for later runs; by default on, "
+            + "and off where the computer's processor draws instead of a graphics card",
+        HelpName = "0|4",
+        CustomParser = ParseSamples,
+    };
+
     public IEnumerable<Option> All =>
         [Window, Fullscreen, Mute, Language, Seating, Country, Seed, Preferences, Scene, Game, Players, Screenshot, At, Press, Frames, RealTime,
-            Fps, DebugLog, RemoteConfig, Ads, AdLatency, AdFill, WriteIcons];
+            Fps, DebugLog, RemoteConfig, Ads, AdLatency, AdFill, Msaa, WriteIcons];
 
     private static Seating? ParseSeating(ArgumentResult result)
     {
@@ -148,6 +156,17 @@ internal sealed class GameOptions
                 result.AddError($"unknown seating '{Token(result)}': use side-by-side or facing");
                 return null;
         }
+    }
+
+    private static int? ParseSamples(ArgumentResult result)
+    {
+        string text = Token(result);
+        if (text is "0" or "4")
+        {
+            return int.Parse(text, CultureInfo.InvariantCulture);
+        }
+        result.AddError($"--msaa takes 0 or 4, not '{text}'");
+        return null;
     }
 
     private static AdsConfiguration? ParseAds(ArgumentResult result)

@@ -56,6 +56,9 @@ internal sealed record LaunchOptions
     /// <summary>Where the cross-promotion's remote configuration comes from (an address or a file), or null for none.</summary>
     public string? RemoteConfig { get; init; }
 
+    /// <summary>Multisampling asked for on the command line (0 or 4), or null to keep the stored or detected choice.</summary>
+    public int? Msaa { get; init; }
+
     public bool ShowDebugLog { get; init; }
 
     /// <summary>The ads --ads asked for, or null for the run's default (see <see cref="AdsChoice.ForRun"/>).</summary>

@@ -19,12 +19,21 @@ internal static class DesktopSession
         using var signals = new QuitSignals();
         // Made before the runtime so it goes after it: the runtime's last log lines and saves happen while it is open.
         using var files = DesktopFiles.Open(options.PreferencesFile, new TerminalLog(error), UserFolders.ForCurrentUser);
-        using var window = RaylibWindow.Open(options.WindowWidth, options.WindowHeight, options.Fullscreen);
+        var stored = files.Preferences.Load();
+        bool multisampling = AntiAliasing.Wanted(options.Msaa, stored);
+        var window = RaylibWindow.Open(options.WindowWidth, options.WindowHeight, options.Fullscreen, multisampling);
+        bool software = window is not null && GlRenderer.IsSoftware(GlRenderer.Name());
+        if (window is not null && AntiAliasing.ShouldReopenWithout(options.Msaa, stored, multisampling, software))
+        {
+            window.Dispose();
+            window = RaylibWindow.Open(options.WindowWidth, options.WindowHeight, options.Fullscreen, multisampling: false);
+        }
         if (window is null)
         {
             error.WriteLine(DisplayCheck.WindowFailedMessage);
             return DisplayCheck.NoDisplayExitCode;
         }
+        using var openWindow = window;
         using var fonts = FontSet.Load(FontLocator.Find(), FontCodepoints.ForGame(GameTextsContainer.ShippedTexts.AllTexts), files.Warn);
         using var renderer = new RaylibRenderer(fonts);
         var device = new DesktopDevice(GameStart.Locale(options, SystemLocale.Current()), window, new SystemLinkOpener(files.Warn));
@@ -41,6 +50,7 @@ internal static class DesktopSession
             Scenes = scenes,
         });
         runtime.Log.AddSink(files.Write);
+        AntiAliasing.Keep(runtime.Preferences, options.Msaa, software);
         OnlineServices.Attach(runtime, services.Services);
         var ads = DesktopAds.Start(runtime, options, runtime.Options.Seed);
         var lifecycle = new WindowLifecycle(runtime, new RaylibWindowState());

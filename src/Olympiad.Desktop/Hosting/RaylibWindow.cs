@@ -8,6 +8,9 @@ namespace Olympiad.Desktop.Hosting;
 internal sealed class RaylibWindow : IWindowMetrics, IDisposable
 {
     private const int MinimumSide = 180;
+    private const double MinimisedWakeSeconds = 0.1;
+
+    private readonly int _framesPerSecond;
 
     private RaylibWindow(bool fullscreen)
     {
@@ -16,7 +19,8 @@ internal sealed class RaylibWindow : IWindowMetrics, IDisposable
         Raylib.SetWindowMinSize(MinimumSide, MinimumSide);
         WindowIcon.Apply();
         int refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
-        Raylib.SetTargetFPS(refresh > 0 ? refresh : 60);
+        _framesPerSecond = refresh > 0 ? refresh : 60;
+        Raylib.SetTargetFPS(_framesPerSecond);
         if (fullscreen)
         {
             Raylib.ToggleBorderlessWindowed();
@@ -24,10 +28,12 @@ internal sealed class RaylibWindow : IWindowMetrics, IDisposable
     }
 
     /// <summary>The game's window, or null when none could be opened (a display that is named but does not answer).</summary>
-    public static RaylibWindow? Open(int width, int height, bool fullscreen)
+    public static RaylibWindow? Open(int width, int height, bool fullscreen, bool multisampling)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        // Always-run: minimised, raylib would block in its event wait, deaf to Ctrl+C until the window came back.
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
+        Raylib.SetConfigFlags(multisampling ? flags | ConfigFlags.Msaa4xHint : flags);
         Raylib.InitWindow(width, height, "Olympiad");
         // Any further call into a window that failed to open crashes the process.
         return Raylib.IsWindowReady() ? new RaylibWindow(fullscreen) : null;
@@ -38,6 +44,26 @@ internal sealed class RaylibWindow : IWindowMetrics, IDisposable
     public float Dpi => Raylib.GetWindowScaleDPI().X * 96f;
 
     public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public bool Minimised => Raylib.IsWindowMinimized();
+
+    /// <summary>For a frame not drawn: reads the window's events and waits out the rest of the frame, as a drawn one does.</summary>
+    public void WaitForNextFrame(double secondsSpent)
+    {
+        Raylib.PollInputEvents();
+        double left = 1.0 / _framesPerSecond - secondsSpent;
+        if (left > 0)
+        {
+            Raylib.WaitTime(left);
+        }
+    }
+
+    /// <summary>Reads the window's events, then sleeps a tenth of a second: nothing shows while minimised.</summary>
+    public void WaitMinimised()
+    {
+        Raylib.PollInputEvents();
+        Raylib.WaitTime(MinimisedWakeSeconds);
+    }
 
     /// <summary>F11 switches between the window and borderless fullscreen.</summary>
     public void HandleFullscreenKey()

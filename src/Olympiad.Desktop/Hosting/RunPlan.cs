@@ -40,6 +40,9 @@ internal sealed class RunPlan
         return Math.Max(0, frames);
     }
 
+    /// <summary>Whether this draw must write a screenshot, so it cannot be skipped.</summary>
+    public bool ScreenshotDue(int framesRun) => _screenshots.TryPeek(out var next) && next.Frame <= framesRun;
+
     /// <summary>The files to write from this draw, each handed out once.</summary>
     public IReadOnlyList<string> TakeScreenshotsDue(int framesRun)
     {

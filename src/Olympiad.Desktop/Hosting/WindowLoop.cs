@@ -20,6 +20,10 @@ internal sealed class WindowLoop
     private readonly RaylibInputSource _input = new();
     private readonly FramePacer _pacer = new();
     private readonly RealClock _clock = new();
+    private readonly DisplayListMemory _drawn = new();
+    private int _drawnWidth;
+    private int _drawnHeight;
+    private long _drawnAt;
 
     public WindowLoop(RaylibWindow window, RaylibRenderer renderer, Runtime runtime, IDevice device, QuitSignals signals)
     {
@@ -41,6 +45,9 @@ internal sealed class WindowLoop
     /// <summary>What the window's input passes through on its way to the game (a full-screen ad takes it while it shows).</summary>
     public Func<InputSnapshot, InputSnapshot>? InputFilter { get; init; }
 
+    // Even an unchanged picture is drawn again this often, so a window whose contents the desktop dropped is repaired.
+    private const double RefreshSeconds = 0.5;
+
     private int FramesRun => _runtime.Time.frameCount;
 
     public int Run(TextWriter error)
@@ -50,6 +57,11 @@ internal sealed class WindowLoop
             _window.HandleFullscreenKey();
             double elapsed = _clock.Lap();
             long workStart = _clock.Now;
+            if (_window.Minimised)
+            {
+                WaitMinimised();
+                continue;
+            }
             var polled = _input.Poll();
             Feed(polled);
             int frames = Plan.FramesBeforeDraw(FramesRun, _pacer.FramesFor(elapsed));
@@ -59,29 +71,69 @@ internal sealed class WindowLoop
                 _runtime.StepFrame();
             }
             Lifecycle?.Update();
-            Raylib.BeginDrawing();
-            _renderer.Render(_runtime.Draw());
-            if (Statistics is not null)
+            var picture = _runtime.Draw();
+            if (CanKeepPicture(picture))
             {
-                Statistics.Add(elapsed, _clock.SecondsSince(workStart), frames, FramesRun);
-                FrameStatisticsOverlay.Draw(Statistics, StatisticsFont);
+                _window.WaitForNextFrame(_clock.SecondsSince(workStart));
             }
-            foreach (string file in Plan.TakeScreenshotsDue(FramesRun))
+            else if (!Draw(picture, elapsed, workStart, frames, error))
             {
-                if (!Screenshot.Write(file))
-                {
-                    Raylib.EndDrawing();
-                    error.WriteLine($"olympiad: error: could not write the screenshot '{file}'");
-                    return 1;
-                }
+                return 1;
             }
-            Raylib.EndDrawing();
             if (Plan.Finished(FramesRun))
             {
                 break;
             }
         }
         return 0;
+    }
+
+    /// <summary>
+    /// A frame that would draw what the window already shows is not drawn: input is still read every frame, and the
+    /// picture is refreshed now and then in case the desktop lost it.
+    /// </summary>
+    private bool CanKeepPicture(DisplayList picture) =>
+        Statistics is null && !Plan.ScreenshotDue(FramesRun) && _window.Width == _drawnWidth && _window.Height == _drawnHeight
+        && _clock.SecondsSince(_drawnAt) < RefreshSeconds && _drawn.Matches(picture);
+
+    private bool Draw(DisplayList picture, double elapsed, long workStart, int frames, TextWriter error)
+    {
+        Raylib.BeginDrawing();
+        _renderer.Render(picture);
+        if (Statistics is not null)
+        {
+            Statistics.Add(elapsed, _clock.SecondsSince(workStart), frames, FramesRun);
+            FrameStatisticsOverlay.Draw(Statistics, StatisticsFont);
+        }
+        if (Plan.ScreenshotDue(FramesRun))
+        {
+            foreach (string file in Plan.TakeScreenshotsDue(FramesRun))
+            {
+                if (!Screenshot.Write(file))
+                {
+                    Raylib.EndDrawing();
+                    error.WriteLine($"olympiad: error: could not write the screenshot '{file}'");
+                    return false;
+                }
+            }
+        }
+        Raylib.EndDrawing();
+        _drawn.Remember(picture);
+        _drawnWidth = _window.Width;
+        _drawnHeight = _window.Height;
+        _drawnAt = _clock.Now;
+        return true;
+    }
+
+    /// <summary>
+    /// Nothing is drawn and no game frame runs while the window is minimised (the match waits anyway), but the loop
+    /// wakes a few times a second to hear the window come back and to act on Ctrl+C or a termination request.
+    /// </summary>
+    private void WaitMinimised()
+    {
+        Lifecycle?.Update();
+        _window.WaitMinimised();
+        _drawn.Forget();
     }
 
     private void Feed(InputSnapshot snapshot) => _runtime.Input.Feed(InputFilter?.Invoke(snapshot) ?? snapshot);

@@ -1,7 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
+using Olympiad.Game.Games.Shared.Racing;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Games.Athletics;
 
@@ -9,73 +9,29 @@ namespace Olympiad.Game.Games.Athletics;
 /// The sprint: two lanes, one run button each; the rhythm of a player's presses sets the runner's speed, and the
 /// first lane whose finish part reaches its runner takes the race. In one-player mode the CPU runs lane 2.
 /// </summary>
-public sealed partial class AT_GameManager : StandardGameManager<AT_GameManager, AT_STATE>
+public sealed class AT_GameManager : LineRaceManager<AT_GameManager, AT_STATE, AT_TrackManager>
 {
+    /// <summary>The track part with the finish line, the one under the runner at the start counting as part 1.</summary>
     public const int DefaultTrackPartsToFinish = 25;
-    public const float DefaultBaseMovement = 150;
-    public const float DefaultSpeedChangePace = 0.005f;
     public const float EnabledButtonsAlpha = 1f;
     public const float DisabledButtonsAlpha = 0.2f;
-    public const float MusicVolume = 0.3f;
 
-    /// <summary>The track part with the finish line, the one under the runner at the start counting as part 1.</summary>
-    public int m_trackPartsToFinish = DefaultTrackPartsToFinish;
+    /// <summary>The sprint's press-interval numbers.</summary>
+    public static readonly RaceTuning DefaultTuning =
+        new(BaseMovement: 150, SpeedLimit: 5, SpeedChangePace: 0.005f, CpuPressRates: [0.35f, 0.3f, 0.25f, 0.2f, 0.15f]);
 
-    /// <summary>Track travel at speed 1, UI units per second.</summary>
-    public float m_baseMovement = DefaultBaseMovement;
-
-    /// <summary>Target speed for a press interval of 0 s.</summary>
-    public float m_speedLimit = 5;
-
-    /// <summary>Largest change of a lane's speed in one physics tick.</summary>
-    public float m_speedChangePace = DefaultSpeedChangePace;
-
-    /// <summary>Seconds between CPU presses, by stored difficulty from very easy to very hard.</summary>
-    public float[] m_IApressRates = [0.35f, 0.3f, 0.25f, 0.2f, 0.15f];
-
-    public bool m_ShowDebugTexts;
-
-    /// <summary>The two lanes; index 0 is player 1's.</summary>
-    public AT_TrackManager?[] m_trackmanagers = new AT_TrackManager?[2];
-
-    public AudioClip? m_backgroundMusic;
     public AudioClip? m_footstepClip;
     public AudioClip? m_shootClip;
-    public AudioClip? m_applauseClip;
 
-    public int m_p1Score;
-    public int m_p2Score;
-
-    public override OlympicGames Game => OlympicGames.ATHLETICS;
-
-    protected override AT_STATE PlayState => AT_STATE.GAME;
-
-    public override void GetScores(ref Vector2Int scores) => scores = new Vector2Int(m_p1Score, m_p2Score);
-
-    protected override void ResetMatch()
+    public AT_GameManager()
+        : base(OlympicGames.ATHLETICS, AT_STATE.GAME, DefaultTuning, DefaultTrackPartsToFinish)
     {
-        m_p1Score = 0;
-        m_p2Score = 0;
-        EnableDebugTexts(m_ShowDebugTexts);
-        ClearDebugTexts();
-    }
-
-    protected override void UseCpuForPlayer2()
-    {
-        if (m_trackmanagers[1] is { } cpuLane)
-        {
-            cpuLane.m_isIA = true;
-        }
     }
 
     protected override void BeginPlay()
     {
         AudioManager.Instance?.PlaySound(m_shootClip, 1f, true);
-        AudioManager.Instance?.PlayMusic(m_backgroundMusic, MusicVolume);
-        if (IsOnePlayer)
-        {
-            m_trackmanagers[1]?.StartIA();
-        }
+        base.BeginPlay();
     }
 
     /// <summary>Each control group's switch, dimmed while off.</summary>
@@ -91,25 +47,15 @@ public sealed partial class AT_GameManager : StandardGameManager<AT_GameManager,
         }
     }
 
-    /// <summary>The first lane to bring its finish part to its runner takes the race; both lanes stop at once.</summary>
-    public void ArrivedToFinish(AT_TrackManager trackManager)
+    /// <summary>
+    /// One press of player 1 or 2 (the CPU presses for 2). Presses reach here only while the buttons are on or from
+    /// the CPU, so the match state is not checked.
+    /// </summary>
+    public void PressButton(int playerIndex)
     {
-        EnableButtons(false);
-        if (trackManager == m_trackmanagers[0])
-        {
-            m_p1Score++;
-        }
-        else
-        {
-            m_p2Score++;
-        }
-        AudioManager.Instance?.StopMusic(true);
-        AudioManager.Instance?.PlaySound(m_applauseClip, 1f, true);
-        m_state = AT_STATE.END;
-        foreach (var lane in m_trackmanagers)
-        {
-            lane?.Stop();
-        }
-        EndGame();
+        int index = playerIndex - 1;
+        var lane = m_trackmanagers[index];
+        lane?.SetMoving(true);
+        CountRunPress(index, lane);
     }
 }

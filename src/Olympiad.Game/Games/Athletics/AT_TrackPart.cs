@@ -1,31 +1,6 @@
-using Olympiad.Engine;
-using System.Globalization;
+using Olympiad.Game.Games.Shared.Racing;
 
 namespace Olympiad.Game.Games.Athletics;
 
-/// <summary>One piece of a lane's track: it shows the distance left to the finish, or carries the finish line.</summary>
-public sealed class AT_TrackPart : Component
-{
-    public GameObject? m_finishLineGO;
-    public Text? m_distanceLabelTxt;
-    public bool m_isFinish;
-
-    /// <summary>The distance marker (line and plate) that goes with the label; shown only when it has a number.</summary>
-    public GameObject? m_markerGO;
-
-    public void SetFinish()
-    {
-        m_finishLineGO?.SetActive(true);
-        m_isFinish = true;
-    }
-
-    /// <summary>The distance label; 0 or less shows no number.</summary>
-    public void SetDistance(int distance)
-    {
-        if (m_distanceLabelTxt is not null)
-        {
-            m_distanceLabelTxt.text = distance > 0 ? distance.ToString(CultureInfo.InvariantCulture) : "";
-        }
-        m_markerGO?.SetActive(distance > 0);
-    }
-}
+/// <summary>One piece of a sprint lane's track: the distance left to the finish, or the finish line.</summary>
+public sealed class AT_TrackPart : RaceTrackPart;

@@ -9,21 +9,14 @@ namespace Olympiad.Game.Games.Athletics;
 public static class LaneParts
 {
     public const float LaneHeight = TrackArt.PartHeight;
-    public const int PartCount = 3;
-
-    /// <summary>The runner's place across the lane, as a fraction of its width.</summary>
-    public const float RunnerPlace = 0.25f;
 
     /// <summary>The runner's feet stand this far up the lane, as a fraction of its height.</summary>
-    private const float RunnerFeet = 0.08f;
+    public const float RunnerFeet = 0.08f;
 
     public static AT_TrackManager Lane(GameObject side, int player, float y)
     {
-        var lane = side.Child($"Lane{player}").Band(0.5f, LaneHeight, y).With<RectMask2D>();
-        var strip = lane.Add<RecycledStrip>();
-        lane.Add<PressIntervalSpeed>();
-        lane.Add<RhythmPresser>();
-        strip.m_trackParts = [.. Enumerable.Range(0, PartCount).Select(k => TrackPart(lane, k).transform)];
+        var (lane, strip) = RaceLanes.StripLane(side, player, LaneHeight, y);
+        RaceLanes.AddParts(strip, k => TrackPart(lane, k));
         var runner = Runner(lane, player);
         return lane.Add<AT_TrackManager>(manager =>
         {
@@ -58,8 +51,8 @@ public static class LaneParts
         var look = RunnerLook.ForPlayer(player);
         float top = RunnerFeet + RunnerBody.Size / LaneHeight;
         var runner = lane.Child("Runner").With<AT_PlayerSizer>();
-        runner.transform.anchorMin = new Vector2(RunnerPlace, RunnerFeet);
-        runner.transform.anchorMax = new Vector2(RunnerPlace, top);
+        runner.transform.anchorMin = new Vector2(RaceLanes.RunnerPlace, RunnerFeet);
+        runner.transform.anchorMax = new Vector2(RaceLanes.RunnerPlace, top);
         runner.transform.pivot = new Vector2(0.5f, 0);
         runner.transform.sizeDelta = new Vector2(RunnerBody.Size, 0);
         runner.Child("Shadow").Pinned(new Vector2(0.5f, 0), 150, 26, 0, -10).Image(SharedArt.Disc, Palette.Shadow);

@@ -1,6 +1,5 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.Shared.Racing;
-using Olympiad.Game.Model;
 
 namespace Olympiad.Game.Games.HorseRiding;
 
@@ -9,44 +8,24 @@ namespace Olympiad.Game.Games.HorseRiding;
 /// speed. A horse that slows to a stand goes idle and needs presses again; while it jumps its speed holds. A CPU lane
 /// presses on its own rhythm and jumps each fence at the fence's jump point.
 /// </summary>
-public sealed partial class HR_TrackManager : Behaviour
+public sealed partial class HR_TrackManager : StripLane<HR_TrackPart>
 {
-    /// <summary>The player who rides this lane, 1 or 2.</summary>
-    public int m_playerNumber = 1;
-
-    public bool m_isMoving;
     public bool m_isJumping;
-    public bool m_isIA;
 
     public HR_Player? m_player;
 
-    /// <summary>The horse's rectangle; the x of its lower-left anchor is the horse's place across the lane.</summary>
-    public RectTransform? m_playerRT;
-
     public HR_RunButton? m_RunButton;
     public HR_JumpButton? m_JumpButton;
-
-    public PressIntervalSpeed? m_speedModel;
-    public RecycledStrip? m_strip;
-    public RhythmPresser? m_presser;
-
-    /// <summary>Track travelled since the start, UI units.</summary>
-    public float m_distanceRun;
 
     /// <summary>Fences this horse has knocked over.</summary>
     public int m_obstaclesHit;
 
     private static HR_GameManager? Manager => HR_GameManager.Instance;
 
-    /// <summary>The lane's current speed, in multiples of twice the base movement.</summary>
-    public float m_speed => m_speedModel?.m_speed ?? 0;
+    protected override IRaceManager? Race => Manager;
 
-    protected override void Awake()
-    {
-        m_speedModel ??= GetComponent<PressIntervalSpeed>();
-        m_strip ??= GetComponent<RecycledStrip>();
-        m_presser ??= GetComponent<RhythmPresser>();
-    }
+    /// <summary>A horse covers twice the base movement.</summary>
+    protected override float TravelPerSecond => 2 * base.TravelPerSecond;
 
     protected override void Start()
     {
@@ -60,7 +39,10 @@ public sealed partial class HR_TrackManager : Behaviour
     /// <summary>The CPU first; then a moving lane's speed (held in the air), pose, track, fences and the one-second decay.</summary>
     protected override void FixedUpdate()
     {
-        PressForCpu();
+        if (CpuPressDue(m_RunButton is { m_isInteractable: true }))
+        {
+            Manager?.PressRunButton(m_playerNumber);
+        }
         if (!m_isMoving || m_speedModel is null)
         {
             return;
@@ -84,28 +66,17 @@ public sealed partial class HR_TrackManager : Behaviour
         }
     }
 
-    private void PressForCpu()
-    {
-        if (m_isIA && Manager is { m_state: HR_STATE.GAME } manager && m_RunButton is { m_isInteractable: true }
-            && m_presser is not null && m_speedModel is not null && m_presser.ShouldPress(m_speedModel.m_lastSpeedSet))
-        {
-            manager.PressRunButton(m_playerNumber);
-        }
-    }
-
     /// <summary>Starts the CPU on this lane: one press sets the horse going, then it keeps its rhythm.</summary>
-    public void StartIA()
+    public override void StartIA()
     {
         if (Manager is not { } manager)
         {
             return;
         }
-        m_presser?.StartIA(manager.m_IApressRates, OlympicGames.HORSE_RIDING);
+        base.StartIA();
         QueueObstaclesAhead();
         manager.PressRunButton(m_playerNumber);
     }
-
-    public void SetTargetSpeed(float targetSpeed) => m_speedModel?.SetTargetSpeed(targetSpeed);
 
     /// <summary>
     /// The jump button follows the lane: usable only while the horse moves. Stopping stands the horse still and idle;
@@ -158,14 +129,11 @@ public sealed partial class HR_TrackManager : Behaviour
     }
 
     /// <summary>Stops the lane at the finish: an idle horse, no more CPU presses.</summary>
-    public void Stop()
+    public override void Stop()
     {
-        m_presser?.StopIA();
-        m_speedModel?.Halt();
+        base.Stop();
         SetMoving(false);
     }
-
-    public void SetSpeed() => m_speedModel?.SetSpeed(Manager?.m_speedChangePace ?? HR_GameManager.DefaultSpeedChangePace);
 
     public void SetAnimationSpeed() => m_player?.SetAnimationSpeed(m_speed);
 
@@ -178,4 +146,6 @@ public sealed partial class HR_TrackManager : Behaviour
             m_speedModel.m_speed *= Manager?.ObstacleHitPenalty() ?? 1;
         }
     }
+
+    protected override void ArrivedToFinish() => Manager?.ArrivedToFinish(this);
 }

@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
+using Olympiad.Game.Games.Shared.Racing;
 using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.Games.HorseRiding;
@@ -41,7 +42,7 @@ public static class HorseCourseParts
         var dot = rail.Child("Dot").Pinned(new Vector2(0, 0.5f), 58, 58).Pivot(0.5f, 0.5f);
         dot.Child("Ring").Stretch().Image(SharedArt.Disc, Color.white);
         dot.Child("Fill").Stretch(7, 7, 7, 7).Image(SharedArt.Disc, colour);
-        rail.Add<HorseProgress>(progress =>
+        rail.Add<RaceProgress>(progress =>
         {
             progress.m_lane = lane;
             progress.m_dot = dot.transform;

@@ -9,10 +9,6 @@ namespace Olympiad.Game.Games.HorseRiding;
 public static class HorseLane
 {
     public const float LaneHeight = HorseTrackArt.PartHeight;
-    public const int PartCount = 3;
-
-    /// <summary>The horse's place across the lane, as a fraction of its width.</summary>
-    public const float RunnerPlace = 0.25f;
 
     /// <summary>The hooves touch the turf this far up the lane, as a fraction of its height.</summary>
     public const float Ground = 0.06f;
@@ -23,12 +19,9 @@ public static class HorseLane
 
     public static HR_TrackManager Lane(GameObject side, int player, float y)
     {
-        var lane = side.Child($"Lane{player}").Band(0.5f, LaneHeight, y).With<RectMask2D>();
-        var strip = lane.Add<RecycledStrip>();
-        lane.Add<PressIntervalSpeed>();
-        lane.Add<RhythmPresser>();
+        var (lane, strip) = RaceLanes.StripLane(side, player, LaneHeight, y);
         var manager = lane.Add<HR_TrackManager>(m => m.m_playerNumber = player);
-        strip.m_trackParts = [.. Enumerable.Range(0, PartCount).Select(k => TrackPart(lane, k, player, manager).transform)];
+        RaceLanes.AddParts(strip, k => TrackPart(lane, k, player, manager));
         var horse = Horse(lane, player, manager);
         manager.m_player = horse;
         manager.m_playerRT = horse.transform;
@@ -82,7 +75,7 @@ public static class HorseLane
 
     private static HR_Player Horse(GameObject lane, int player, HR_TrackManager manager)
     {
-        var horse = lane.Child("Horse").Pinned(new Vector2(RunnerPlace, Ground), HorseArt.BodyWidth, HorseArt.BodyHeight).Pivot(0.5f, 0);
+        var horse = lane.Child("Horse").Pinned(new Vector2(RaceLanes.RunnerPlace, Ground), HorseArt.BodyWidth, HorseArt.BodyHeight).Pivot(0.5f, 0);
         horse.Child("Shadow").Pinned(new Vector2(0.5f, 0), 240, 30, 0, -12).Image(SharedArt.Disc, Palette.Shadow);
         var body = horse.Child(HorseAnimation.Body).Pinned(new Vector2(0.5f, 0), HorseArt.BodyWidth, HorseArt.BodyHeight);
         var farSide = new Color(0.72f, 0.72f, 0.78f);

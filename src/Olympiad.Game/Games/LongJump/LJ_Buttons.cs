@@ -4,20 +4,8 @@ using Olympiad.Game.Games.Shared.Racing;
 namespace Olympiad.Game.Games.LongJump;
 
 /// <summary>A long jump control in its own group: on, it takes presses at full colour; off, it is dimmed and deaf.</summary>
-public abstract class LJ_Button : PressDownButton
+public abstract class LJ_Button : RaceButton
 {
-    public const float EnabledAlpha = 1f;
-    public const float DisabledAlpha = 0.2f;
-
-    /// <summary>A switched-off button's key cap fades only this far, so its key still reads.</summary>
-    public const float DisabledKeyAlpha = 0.7f;
-
-    /// <summary>1 or 2.</summary>
-    public int m_playerIndex = 1;
-
-    public CanvasGroup? m_cg;
-    public CanvasGroup? m_keyCG;
-
     /// <summary>Mirrors the group's switch, so the CPU can read whether its hidden button is on.</summary>
     public bool m_isInteractable;
 
@@ -30,12 +18,8 @@ public abstract class LJ_Button : PressDownButton
     public void Enable(bool enable)
     {
         m_isInteractable = enable;
-        if (m_cg is not null)
-        {
-            m_cg.interactable = enable;
-            m_cg.alpha = enable ? EnabledAlpha : DisabledAlpha;
-        }
-        m_keyCG?.alpha = enable ? EnabledAlpha : DisabledKeyAlpha;
+        m_cg?.interactable = enable;
+        Dim(enable);
     }
 }
 

@@ -1,5 +1,5 @@
 using Olympiad.Engine;
-using Olympiad.Game.Audio;
+using Olympiad.Game.Games.Shared.Racing;
 using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 
@@ -9,19 +9,14 @@ namespace Olympiad.Game.Games.LongJump;
 /// The long jump: both players run up side by side in their own lanes, one attempt each, and jump before the
 /// take-off mark; the longer jump into the pit wins. In one-player mode the CPU runs lane 2.
 /// </summary>
-public sealed partial class LJ_GameManager : StandardGameManager<LJ_GameManager, LJ_STATE>
+public sealed partial class LJ_GameManager : RaceGameManager<LJ_GameManager, LJ_STATE, LJ_TrackManager>
 {
-    public const float DefaultBaseMovement = 150;
-    public const float DefaultSpeedChangePace = 0.005f;
-
-    /// <summary>Track travel per second at speed 1 is twice this, UI units.</summary>
-    public float m_baseMovement = DefaultBaseMovement;
-
-    /// <summary>Target speed added by a press interval of 0 s.</summary>
-    public float m_speedLimit = 5;
-
-    /// <summary>Largest change of speed per physics tick; doubled once the runner has fallen.</summary>
-    public float m_speedChangePace = DefaultSpeedChangePace;
+    /// <summary>
+    /// The long jump's press-interval numbers: a runner's track travels twice the base movement a second at speed 1,
+    /// the rhythm's speed comes on top of <see cref="m_minimumSpeed"/>, and the pace doubles once the runner has fallen.
+    /// </summary>
+    public static readonly RaceTuning DefaultTuning =
+        new(BaseMovement: 150, SpeedLimit: 5, SpeedChangePace: 0.005f, CpuPressRates: [0.3f, 0.27f, 0.24f, 0.21f, 0.18f]);
 
     /// <summary>A runner still on their feet never aims below this speed.</summary>
     public float m_minimumSpeed = 0.3f;
@@ -37,31 +32,22 @@ public sealed partial class LJ_GameManager : StandardGameManager<LJ_GameManager,
     /// <summary>Where the CPU takes off in this match.</summary>
     public float m_IAJumpPos;
 
-    /// <summary>Seconds between CPU presses, by stored difficulty from very easy to very hard.</summary>
-    public float[] m_IApressRates = [0.3f, 0.27f, 0.24f, 0.21f, 0.18f];
-
-    public bool m_ShowDebugTexts;
-
     public LJ_RunButton?[] m_runBbuttons = new LJ_RunButton?[2];
     public LJ_JumpButton?[] m_jumpButtons = new LJ_JumpButton?[2];
-
-    /// <summary>The two lanes; index 0 is player 1's.</summary>
-    public LJ_TrackManager?[] m_trackmanagers = new LJ_TrackManager?[2];
 
     public AudioClip? m_girlJumpClip;
     public AudioClip? m_girlOuchClip;
     public AudioClip? m_girlFallClip;
     public AudioClip? m_girlFaceClip;
 
-    public override OlympicGames Game => OlympicGames.LONG_JUMP;
+    public LJ_GameManager()
+        : base(OlympicGames.LONG_JUMP, LJ_STATE.GAME, DefaultTuning)
+    {
+    }
 
-    protected override LJ_STATE PlayState => LJ_STATE.GAME;
-
-    protected override void ResetMatch()
+    protected override void ResetRace()
     {
         ResetResults();
-        EnableDebugTexts(m_ShowDebugTexts);
-        ClearDebugTexts();
         foreach (var lane in m_trackmanagers)
         {
             lane?.PlaceTrack(m_trackStartPos);
@@ -71,10 +57,7 @@ public sealed partial class LJ_GameManager : StandardGameManager<LJ_GameManager,
     /// <summary>The CPU runs lane 2 and takes off somewhere between its two places, drawn once per match.</summary>
     protected override void UseCpuForPlayer2()
     {
-        if (m_trackmanagers[1] is { } cpuLane)
-        {
-            cpuLane.m_isIA = true;
-        }
+        base.UseCpuForPlayer2();
         m_IAJumpPos = m_minIAJumpPos - Engine.Random.value * MathF.Abs(m_minIAJumpPos - m_maxIAJumpPos);
     }
 
@@ -138,12 +121,6 @@ public sealed partial class LJ_GameManager : StandardGameManager<LJ_GameManager,
 
     /// <summary>Player 1 or 2.</summary>
     public void EnableRunButton(int playerIndex) => ButtonOf(m_runBbuttons, playerIndex - 1)?.Enable(true);
-
-    public override void ReloadScene()
-    {
-        AudioManager.Instance?.StopMusic(true);
-        base.ReloadScene();
-    }
 
     private static T? ButtonOf<T>(T?[] buttons, int index) where T : LJ_Button =>
         index >= 0 && index < buttons.Length ? buttons[index] : null;

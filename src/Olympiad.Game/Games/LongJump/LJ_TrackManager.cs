@@ -1,6 +1,5 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.Shared.Racing;
-using Olympiad.Game.Model;
 
 namespace Olympiad.Game.Games.LongJump;
 
@@ -9,13 +8,11 @@ namespace Olympiad.Game.Games.LongJump;
 /// under them at the lane's speed. The track's x falls as the runner advances; the take-off mark and the pit are
 /// places on that scale. A CPU lane presses on its own rhythm and takes off at its drawn place.
 /// </summary>
-public sealed partial class LJ_TrackManager : Behaviour
+public sealed partial class LJ_TrackManager : RaceLane
 {
     /// <summary>The player who runs this lane, 1 or 2.</summary>
     public int m_playerIndex = 1;
 
-    public bool m_isIA;
-    public bool m_isMoving;
     public bool m_isJumping;
 
     /// <summary>Passed the take-off mark without jumping.</summary>
@@ -34,32 +31,22 @@ public sealed partial class LJ_TrackManager : Behaviour
     /// <summary>A flag on the track that marks the landing in the pit.</summary>
     public RectTransform? m_landingMark;
 
-    public PressIntervalSpeed? m_speedModel;
-    public RhythmPresser? m_presser;
-
     private static LJ_GameManager? Manager => LJ_GameManager.Instance;
 
-    public float m_speed => m_speedModel?.m_speed ?? 0;
-
-    public float m_targetSpeed => m_speedModel?.m_targetSpeed ?? 0;
-
-    public float m_lastSpeedSet => m_speedModel?.m_lastSpeedSet ?? 0;
+    protected override IRaceManager? Race => Manager;
 
     /// <summary>The track's position now: falls from the start place as the runner advances.</summary>
     public float TrackX => m_trackRT?.anchoredPosition.x ?? 0;
 
     private int Index => m_playerIndex - 1;
 
-    protected override void Awake()
-    {
-        m_speedModel ??= GetComponent<PressIntervalSpeed>();
-        m_presser ??= GetComponent<RhythmPresser>();
-    }
-
     /// <summary>The CPU's press, then a moving lane's speed, track, the CPU's jump, the mark, a missed jump and the decay.</summary>
     protected override void FixedUpdate()
     {
-        PressForCpu();
+        if (CpuPressDue(m_RunButton is { m_isInteractable: true }))
+        {
+            Manager?.PressRunButton(m_playerIndex);
+        }
         if (!m_isMoving || Manager is not { } manager)
         {
             return;
@@ -103,24 +90,23 @@ public sealed partial class LJ_TrackManager : Behaviour
     }
 
     /// <summary>Starts the CPU on this lane: one press, then it keeps its level's rhythm.</summary>
-    public void StartIA()
+    public override void StartIA()
     {
         if (Manager is not { } manager)
         {
             return;
         }
-        m_presser?.StartIA(manager.m_IApressRates, OlympicGames.LONG_JUMP);
+        base.StartIA();
         manager.PressRunButton(m_playerIndex);
     }
-
-    public void SetTargetSpeed(float targetSpeed) => m_speedModel?.SetTargetSpeed(targetSpeed);
 
     /// <summary>Every run press, the first included, resets the lane's decay clock.</summary>
     public void RunPressed() => m_speedModel?.Stamp();
 
-    public void SetSpeed()
+    /// <summary>Once down, the lane slides to rest at twice the pace.</summary>
+    public override void SetSpeed()
     {
-        float pace = Manager?.m_speedChangePace ?? LJ_GameManager.DefaultSpeedChangePace;
+        float pace = Race?.SpeedChangePace ?? 0;
         m_speedModel?.SetSpeed(m_isfell ? 2 * pace : pace);
     }
 
@@ -138,17 +124,9 @@ public sealed partial class LJ_TrackManager : Behaviour
 
     public void MoveTrack()
     {
-        float baseMovement = Manager?.m_baseMovement ?? LJ_GameManager.DefaultBaseMovement;
+        // A runner covers twice the base movement a second at speed 1.
+        float baseMovement = Race?.BaseMovement ?? 0;
         PlaceTrack(TrackX - 2 * baseMovement * m_speed * Time.fixedDeltaTime);
-    }
-
-    private void PressForCpu()
-    {
-        if (m_isIA && Manager is { m_state: LJ_STATE.GAME } manager && m_RunButton is { m_isInteractable: true }
-            && m_presser is not null && m_presser.ShouldPress(m_lastSpeedSet))
-        {
-            manager.PressRunButton(m_playerIndex);
-        }
     }
 
     /// <summary>A second without a press: the runner drops to a jog, or a fallen runner's lane comes to rest.</summary>

@@ -1,7 +1,6 @@
 using Olympiad.Engine;
-using Olympiad.Game.Audio;
+using Olympiad.Game.Games.Shared.Racing;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 using Random = Olympiad.Engine.Random;
 
 namespace Olympiad.Game.Games.Swimming;
@@ -11,60 +10,36 @@ namespace Olympiad.Game.Games.Swimming;
 /// a wrong one locks the buttons for a moment, and the first lane whose finish tile reaches the middle wins. In
 /// one-player mode the CPU swims lane 2.
 /// </summary>
-public sealed class SW_GameManager : StandardGameManager<SW_GameManager, SW_STATE>
+public sealed class SW_GameManager : LineRaceManager<SW_GameManager, SW_STATE, SW_TrackManager>
 {
-    public const int DefaultTrackPartsToFinish = 75;
-    public const float DefaultBaseMovement = 150;
-    public const float DefaultSpeedLimit = 5;
-    public const float DefaultPenalizationTime = 1;
-    public const float DefaultSpeedChangePace = 0.05f;
-    public const float MusicVolume = 0.3f;
-
     /// <summary>Start of the distance count: the tile under the swimmer at the start reads one less.</summary>
-    public int m_trackPartsToFinish = DefaultTrackPartsToFinish;
+    public const int DefaultTrackPartsToFinish = 75;
+    public const float DefaultPenalizationTime = 1;
 
-    /// <summary>Floor travel at speed 1, UI units per second.</summary>
-    public float m_baseMovement = DefaultBaseMovement;
-
-    /// <summary>Target speed for a stroke interval of 0 s.</summary>
-    public float m_speedLimit = DefaultSpeedLimit;
+    /// <summary>The swimming race's press-interval numbers: its speed changes ten times as fast as the sprint's.</summary>
+    public static readonly RaceTuning DefaultTuning =
+        new(BaseMovement: 150, SpeedLimit: 5, SpeedChangePace: 0.05f, CpuPressRates: [0.9f, 0.825f, 0.75f, 0.675f, 0.6f]);
 
     /// <summary>Seconds the buttons stay locked after a wrong colour.</summary>
     public float m_penalizationTime = DefaultPenalizationTime;
 
-    /// <summary>Largest change of a lane's speed in one physics tick.</summary>
-    public float m_speedChangePace = DefaultSpeedChangePace;
-
-    /// <summary>Seconds between CPU strokes, by stored difficulty from very easy to very hard.</summary>
-    public float[] m_IApressRates = [0.9f, 0.825f, 0.75f, 0.675f, 0.6f];
-
     /// <summary>The four colours; shuffled at the start of every match.</summary>
     public SW_ButtonInfo[] m_buttons = [];
-
-    /// <summary>The two lanes; index 0 is player 1's.</summary>
-    public SW_TrackManager?[] m_trackmanagers = new SW_TrackManager?[2];
 
     /// <summary>Lane 2's marker, which only a second player needs.</summary>
     public GameObject? m_iaColorMarker;
 
-    public AudioClip? m_backgroundMusic;
-    public AudioClip? m_applauseClip;
     public AudioClip? m_errorClip;
     public List<AudioClip> m_splashClips = [];
 
-    public int m_p1Score;
-    public int m_p2Score;
-
-    public override OlympicGames Game => OlympicGames.SWIMMING;
-
-    protected override SW_STATE PlayState => SW_STATE.GAME;
-
-    public override void GetScores(ref Vector2Int scores) => scores = new Vector2Int(m_p1Score, m_p2Score);
-
-    protected override void ResetMatch()
+    public SW_GameManager()
+        : base(OlympicGames.SWIMMING, SW_STATE.GAME, DefaultTuning, DefaultTrackPartsToFinish)
     {
-        m_p1Score = 0;
-        m_p2Score = 0;
+    }
+
+    protected override void ResetRace()
+    {
+        base.ResetRace();
         InitButtons();
     }
 
@@ -89,19 +64,7 @@ public sealed class SW_GameManager : StandardGameManager<SW_GameManager, SW_STAT
     protected override void UseCpuForPlayer2()
     {
         m_iaColorMarker?.SetActive(false);
-        if (m_trackmanagers[1] is { } cpuLane)
-        {
-            cpuLane.m_isIA = true;
-        }
-    }
-
-    protected override void BeginPlay()
-    {
-        AudioManager.Instance?.PlayMusic(m_backgroundMusic, MusicVolume);
-        if (IsOnePlayer)
-        {
-            m_trackmanagers[1]?.StartIA();
-        }
+        base.UseCpuForPlayer2();
     }
 
     /// <summary>Both groups' switches and both lanes' taps; the look stays.</summary>
@@ -112,33 +75,5 @@ public sealed class SW_GameManager : StandardGameManager<SW_GameManager, SW_STAT
         {
             lane?.m_isInteractable = enable;
         }
-    }
-
-    /// <summary>The first lane to bring its finish tile to the middle wins; both swimmers stop at once.</summary>
-    public void ArrivedToFinish(SW_TrackManager trackManager)
-    {
-        EnableButtons(false);
-        if (trackManager == m_trackmanagers[0])
-        {
-            m_p1Score++;
-        }
-        else
-        {
-            m_p2Score++;
-        }
-        AudioManager.Instance?.StopMusic(true);
-        AudioManager.Instance?.PlaySound(m_applauseClip, 1f, true);
-        m_state = SW_STATE.END;
-        foreach (var lane in m_trackmanagers)
-        {
-            lane?.SetMoving(false);
-        }
-        EndGame();
-    }
-
-    public override void ReloadScene()
-    {
-        AudioManager.Instance?.StopMusic(true);
-        base.ReloadScene();
     }
 }

@@ -1,7 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Games.Shared.Racing;
-using Olympiad.Game.Model;
 
 namespace Olympiad.Game.Games.Swimming;
 
@@ -10,7 +9,7 @@ namespace Olympiad.Game.Games.Swimming;
 /// swimmer's speed, and a wrong colour locks the player's buttons for a moment. The floor and ropes scroll past the
 /// swimmer until the finish tile reaches the middle. A CPU lane taps the right colour on a fixed rhythm.
 /// </summary>
-public sealed partial class SW_TrackManager : Behaviour
+public sealed partial class SW_TrackManager : RaceLane, IRaceDistance
 {
     /// <summary>The stroke animation runs at this share of the lane's speed.</summary>
     public const float AnimationPerSpeed = 0.5f;
@@ -26,11 +25,6 @@ public sealed partial class SW_TrackManager : Behaviour
     public SW_TileManager? m_tileManager;
     public SW_Player? m_player;
 
-    public PressIntervalSpeed? m_speedModel;
-    public RhythmPresser? m_presser;
-
-    public bool m_isIA;
-    public bool m_isMoving;
     public bool m_isInteractable;
 
     public bool m_started;
@@ -42,25 +36,22 @@ public sealed partial class SW_TrackManager : Behaviour
 
     private static SW_GameManager? Manager => SW_GameManager.Instance;
 
+    protected override IRaceManager? Race => Manager;
+
+    float IRaceDistance.DistanceCovered => m_distanceSwum;
+
     /// <summary>Floor to travel from the start to the wall, UI units (known once the tiles are laid out).</summary>
     public float RaceLength => m_tileManager is { } tiles ? MathF.Max(0, (Manager?.m_trackPartsToFinish ?? 0) - 1) * tiles.m_tilePartWidth : 0;
-
-    public float m_speed => m_speedModel?.m_speed ?? 0;
-    public float m_targetSpeed => m_speedModel?.m_targetSpeed ?? 0;
-    public float m_lastSpeedSet => m_speedModel?.m_lastSpeedSet ?? 0;
-
-    protected override void Awake()
-    {
-        m_speedModel ??= GetComponent<PressIntervalSpeed>();
-        m_presser ??= GetComponent<RhythmPresser>();
-    }
 
     protected override void Start() => SetMarkerColor();
 
     /// <summary>The CPU's tap first, then a moving lane's speed, stroke, scrolling and the one-second decay.</summary>
     protected override void FixedUpdate()
     {
-        TapForCpu();
+        if (CpuPressDue())
+        {
+            Tap(m_markerColor);
+        }
         if (!m_isMoving || m_speedModel is null)
         {
             return;
@@ -109,13 +100,11 @@ public sealed partial class SW_TrackManager : Behaviour
         SetMarkerColor();
     }
 
-    public float GetSpeed(float pressRate) => PressIntervalSpeed.GetSpeed(pressRate, Manager?.m_speedLimit ?? SW_GameManager.DefaultSpeedLimit);
+    public float GetSpeed(float pressRate) => Manager?.GetSpeed(pressRate) ?? 0;
 
-    public void SetTargetSpeed(float targetSpeed) => m_speedModel?.SetTargetSpeed(targetSpeed);
-
-    public void SetSpeed()
+    public override void SetSpeed()
     {
-        m_speedModel?.SetSpeed(Manager?.m_speedChangePace ?? SW_GameManager.DefaultSpeedChangePace);
+        base.SetSpeed();
         m_player?.SetSplash(m_speed > SplashSpeed);
     }
 
@@ -134,7 +123,7 @@ public sealed partial class SW_TrackManager : Behaviour
     /// <summary>The ropes and the floor scroll by this tick's travel; the near rope twice as fast.</summary>
     public void MoveWorld()
     {
-        float movement = (Manager?.m_baseMovement ?? SW_GameManager.DefaultBaseMovement) * m_speed;
+        float movement = (Race?.BaseMovement ?? 0) * m_speed;
         m_topRailManager?.Move(movement);
         m_botRailManager?.Move(2 * movement);
         m_distanceSwum += movement * Time.deltaTime;
@@ -165,15 +154,10 @@ public sealed partial class SW_TrackManager : Behaviour
         m_isMoving = false;
     }
 
-    /// <summary>Starts the CPU on this lane; its first tap comes in the next physics tick of the race.</summary>
-    public void StartIA() => m_presser?.StartIA(Manager?.m_IApressRates ?? [], OlympicGames.SWIMMING);
-
-    private void TapForCpu()
+    /// <summary>The race is over: the swimmer stands, idle.</summary>
+    public override void Stop()
     {
-        if (m_isIA && Manager is { m_state: SW_STATE.GAME } && m_presser is not null && m_speedModel is not null
-            && m_presser.ShouldPress(m_speedModel.m_lastSpeedSet))
-        {
-            Tap(m_markerColor);
-        }
+        base.Stop();
+        SetMoving(false);
     }
 }

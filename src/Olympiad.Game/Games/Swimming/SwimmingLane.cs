@@ -12,9 +12,7 @@ public static class SwimmingLane
 
     public static SW_TrackManager Build(GameObject side, int playerIndex, float y)
     {
-        var lane = side.Child($"Lane{playerIndex + 1}").Band(0.5f, LaneHeight, y).With<RectMask2D>();
-        lane.Add<PressIntervalSpeed>();
-        lane.Add<RhythmPresser>();
+        var lane = RaceLanes.Lane(side, playerIndex + 1, LaneHeight, y);
         var floor = lane.Child("Floor").Stretch();
         floor.Add<RecycledStrip>();
         var tiles = floor.Add<SW_TileManager>(manager =>

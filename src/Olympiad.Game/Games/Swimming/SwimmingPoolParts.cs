@@ -44,7 +44,7 @@ public static class SwimmingPoolParts
         rail.Child("Groove").Centered(700, 16).SlicedImage(SharedArt.Pill, Palette.Ink.WithAlpha(0.6f));
         rail.Child("Wall").Pinned(new Vector2(1, 0.5f), 12, 44, 6, 0).Image(null, Palette.Gold);
         var dot = RaceBand.Dot(rail, 40, 5, colour);
-        rail.Add<SW_RaceProgress>(progress =>
+        rail.Add<RaceProgress>(progress =>
         {
             progress.m_lane = lane;
             progress.m_dot = dot;

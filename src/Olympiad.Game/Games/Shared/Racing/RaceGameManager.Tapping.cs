@@ -1,11 +1,16 @@
 using Olympiad.Engine;
-using Olympiad.Game.Games.Shared.Racing;
 
-namespace Olympiad.Game.Games.Athletics;
+namespace Olympiad.Game.Games.Shared.Racing;
 
-/// <summary>The run presses of both players, the target speed their rhythm gives, and the tapping statistics.</summary>
-public sealed partial class AT_GameManager
+/// <summary>
+/// Both players' tapping record, the target speed a run press sets, and the labels that show the record while tuning.
+/// Swimming keeps each lane's strokes in the lane and builds no labels.
+/// </summary>
+public abstract partial class RaceGameManager<TSelf, TState, TLane>
 {
+    /// <summary>Shows the six tapping-statistics labels.</summary>
+    public bool m_ShowDebugTexts;
+
     /// <summary>Both players' press statistics, index 0 for player 1.</summary>
     public readonly TappingRecord m_tapping = new();
 
@@ -16,15 +21,14 @@ public sealed partial class AT_GameManager
     public Text? m_P1_MinText;
     public Text? m_P2_MinText;
 
+    public void EnableDebugTexts(bool enable) => TappingDebugTexts.SetActive(enable, DebugLabels());
+
     /// <summary>
-    /// One press of player 1 or 2 (the CPU presses for 2). Presses reach here only while the buttons are on or from
-    /// the CPU, so the match state is not checked.
+    /// Counts a run press of player index 0 or 1. The first press only starts the record; from the second on, the
+    /// interval since the previous one sets the lane's target, <paramref name="floor"/> above the rhythm's speed.
     /// </summary>
-    public void PressButton(int playerIndex)
+    protected void CountRunPress(int index, TLane? lane, float floor = 0)
     {
-        int index = playerIndex - 1;
-        var lane = m_trackmanagers[index];
-        lane?.SetMoving(true);
         if (!m_tapping.Press(index, Time.time))
         {
             return;
@@ -33,12 +37,8 @@ public sealed partial class AT_GameManager
         {
             ShowDebugTexts(index);
         }
-        lane?.SetTargetSpeed(GetSpeed(m_tapping.m_pressRate[index]));
+        lane?.SetTargetSpeed(floor + GetSpeed(m_tapping.m_pressRate[index]));
     }
-
-    public float GetSpeed(float pressRate) => PressIntervalSpeed.GetSpeed(pressRate, m_speedLimit);
-
-    public void EnableDebugTexts(bool enable) => TappingDebugTexts.SetActive(enable, DebugLabels());
 
     private void ClearDebugTexts() => TappingDebugTexts.Clear(DebugLabels());
 

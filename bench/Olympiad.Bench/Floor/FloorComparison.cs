@@ -1,0 +1,93 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Olympiad.Bench.Floor;
+
+/// <summary>
+/// Ours against the floor in one run: start-up, frame cost, CPU while idle and resident memory, each side measured the
+/// same way on the same window flags, with the ratio beside them.
+/// </summary>
+internal static class FloorComparison
+{
+    private const int StartRuns = 5;
+
+    private static string Here => AppContext.BaseDirectory;
+
+    public static void Print(TextWriter output, Func<int, double?> ourFrameMilliseconds)
+    {
+        var rows = new List<(string Measure, double? Ours, double? Floor)>
+        {
+            ("start to first frame shown, ms (median)", StartupRun.Measure().Median, MedianStart()),
+        };
+        foreach (int quads in new[] { 500, 2000 })
+        {
+            rows.Add(($"whole frame, {quads} objects, ms", ourFrameMilliseconds(quads), FloorFrame(quads)));
+        }
+        var floorIdle = ProcessSample.Run(Floor("draw", "50", "30"), 4, 14);
+        var menu = ProcessSample.Run(Game(), 8, 18);
+        var paused = ProcessSample.Run(Game("--game", "SUMO", "--players", "1", "--press", "Escape@3"), 6, 16);
+        var basketball = ProcessSample.Run(Game("--game", "BASKETBALL", "--players", "1"), 20, 30);
+        rows.Add(("CPU % of a core, menu (still floor: 50 quads)", menu?.CpuPercent, floorIdle?.CpuPercent));
+        rows.Add(("CPU % of a core, paused match", paused?.CpuPercent, floorIdle?.CpuPercent));
+        rows.Add(("CPU % of a core, basketball in play", basketball?.CpuPercent, floorIdle?.CpuPercent));
+        rows.Add(("resident MB, menu", menu?.ResidentMegabytes, floorIdle?.ResidentMegabytes));
+        rows.Add(("resident MB, basketball after 30 s", basketball?.ResidentMegabytes, floorIdle?.ResidentMegabytes));
+
+        output.WriteLine($"{"ours against the floor (bare raylib, same window flags)",-52}{"ours",10}{"floor",10}{"ratio",8}");
+        output.WriteLine(new string('-', 80));
+        foreach (var (measure, ours, floor) in rows)
+        {
+            output.WriteLine($"{measure,-52}{Cell(ours),10}{Cell(floor),10}{Ratio(ours, floor),8}");
+        }
+    }
+
+    private static double? MedianStart()
+    {
+        var times = new List<double>();
+        for (int run = 0; run <= StartRuns; run++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            if (ProcessSample.RunToEnd(Floor("start"), TimeSpan.FromSeconds(30)) is null)
+            {
+                return null;
+            }
+            if (run > 0)
+            {
+                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+        }
+        times.Sort();
+        return times[times.Count / 2];
+    }
+
+    private static double? FloorFrame(int quads) =>
+        ProcessSample.RunToEnd(Floor("draw", quads.ToString(CultureInfo.InvariantCulture), "1"), TimeSpan.FromSeconds(60)) is string line
+        && double.TryParse(line, NumberStyles.Float, CultureInfo.InvariantCulture, out double ms) ? ms : null;
+
+    private static ProcessStartInfo Floor(params string[] args) => Dotnet(Path.Combine(Here, "Olympiad.Bench.dll"), [FloorProgram.Flag, .. args]);
+
+    private static ProcessStartInfo Game(params string[] args)
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "olympiad-bench-floor", Guid.NewGuid().ToString("N"));
+        var info = Dotnet(Path.Combine(Here, "Olympiad.dll"), ["--mute", "--ads", "off", "--seed", "1", .. args]);
+        info.Environment["XDG_CONFIG_HOME"] = Path.Combine(folder, "config");
+        info.Environment["XDG_DATA_HOME"] = Path.Combine(folder, "data");
+        return info;
+    }
+
+    private static ProcessStartInfo Dotnet(string assembly, IEnumerable<string> args)
+    {
+        var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet");
+        info.ArgumentList.Add(assembly);
+        foreach (string arg in args)
+        {
+            info.ArgumentList.Add(arg);
+        }
+        return info;
+    }
+
+    private static string Cell(double? value) => value is double v && !double.IsNaN(v) ? v.ToString("F1", CultureInfo.InvariantCulture) : "-";
+
+    private static string Ratio(double? ours, double? floor) =>
+        ours is double o && floor is double f && f > 0 && !double.IsNaN(o) ? (o / f).ToString("F2", CultureInfo.InvariantCulture) + "x" : "-";
+}

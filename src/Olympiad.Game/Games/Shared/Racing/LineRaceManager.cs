@@ -1,0 +1,68 @@
+using Olympiad.Engine;
+using Olympiad.Game.Audio;
+using Olympiad.Game.Model;
+
+namespace Olympiad.Game.Games.Shared.Racing;
+
+/// <summary>
+/// A race to a line: music through the race, and the first lane to reach its line takes it, a point to its player;
+/// both lanes stop at once, so a race has exactly one winner.
+/// </summary>
+public abstract class LineRaceManager<TSelf, TState, TLane> : RaceGameManager<TSelf, TState, TLane>
+    where TSelf : LineRaceManager<TSelf, TState, TLane>
+    where TState : struct, Enum
+    where TLane : RaceLane
+{
+    public const float MusicVolume = 0.3f;
+
+    public AudioClip? m_backgroundMusic;
+    public AudioClip? m_applauseClip;
+
+    /// <summary>The race's length in track parts, counted from the one under the runner at the start.</summary>
+    public int m_trackPartsToFinish;
+
+    public int m_p1Score;
+    public int m_p2Score;
+
+    protected LineRaceManager(OlympicGames game, TState playState, RaceTuning tuning, int trackPartsToFinish)
+        : base(game, playState, tuning)
+    {
+        m_trackPartsToFinish = trackPartsToFinish;
+    }
+
+    public override void GetScores(ref Vector2Int scores) => scores = new Vector2Int(m_p1Score, m_p2Score);
+
+    protected override void ResetRace()
+    {
+        m_p1Score = 0;
+        m_p2Score = 0;
+    }
+
+    protected override void BeginPlay()
+    {
+        AudioManager.Instance?.PlayMusic(m_backgroundMusic, MusicVolume);
+        StartCpu();
+    }
+
+    /// <summary>The first lane to reach its line takes the race; the lane processed first wins a tick both reach it in.</summary>
+    public void ArrivedToFinish(TLane trackManager)
+    {
+        EnableButtons(false);
+        if (trackManager == m_trackmanagers[0])
+        {
+            m_p1Score++;
+        }
+        else
+        {
+            m_p2Score++;
+        }
+        AudioManager.Instance?.StopMusic(true);
+        AudioManager.Instance?.PlaySound(m_applauseClip, 1f, true);
+        m_state = END;
+        foreach (var lane in m_trackmanagers)
+        {
+            lane?.Stop();
+        }
+        EndGame();
+    }
+}
