@@ -7,8 +7,7 @@ namespace Olympiad.Game.Tests.Seats;
 /// <summary>
 /// Player 2's name as drawn, in a two-player match of games of both kinds: those on one field seen from above (sumo,
 /// fencing, air hockey, table tennis) and those whose halves are separate views (archery, climbing and the four races).
-/// Side by side
-/// it stands upright on the monitor; across the screen it is turned half a turn to face player 2.
+/// Side by side it stands upright on the monitor; across the screen it is turned half a turn to face player 2.
 /// </summary>
 [Collection(GameCollection.Name)]
 public sealed class Player2WordsTests
