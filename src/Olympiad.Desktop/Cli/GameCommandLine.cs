@@ -4,6 +4,7 @@ using System.CommandLine.Parsing;
 using Olympiad.Desktop.Icons;
 using Olympiad.Desktop.Services;
 using Olympiad.Engine;
+using Olympiad.Game.Localisation;
 
 namespace Olympiad.Desktop.Cli;
 
@@ -54,9 +55,9 @@ internal sealed class GameCommandLine
     private void Validate(CommandResult command)
     {
         string? language = command.GetValue(_options.Language);
-        if (language is not null && !LanguageCodes.IsKnown(language))
+        if (language is not null && !Languages.TryParseTyped(language, out _))
         {
-            command.AddError($"unknown language '{language}': use one of {string.Join(", ", LanguageCodes.Codes)}");
+            command.AddError($"unknown language '{language}': use one of {string.Join(", ", Languages.All.Select(known => known.Code))}");
         }
         string? country = command.GetValue(_options.Country);
         if (country is not null && (country.Length != 2 || !country.All(char.IsAsciiLetter)))

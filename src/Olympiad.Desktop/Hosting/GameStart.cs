@@ -1,6 +1,7 @@
 using Olympiad.Desktop.Cli;
 using Olympiad.Desktop.Platform;
 using Olympiad.Engine;
+using Olympiad.Game.Localisation;
 using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 using Olympiad.Game.UI.Diagnostics;
@@ -14,10 +15,10 @@ internal static class GameStart
     {
         runtime.MakeCurrent();
         DebugOverlay.Attach(options.ShowDebugLog);
-        if (options.Language is string language)
+        if (options.Language is string typed && Languages.TryParseTyped(typed, out var language))
         {
             // Stored as the player's choice, which the game prefers to the system's language from its second run on.
-            runtime.Preferences.SetString(PreferenceKeys.PP_language____________, language);
+            GameLanguage.Store(language);
         }
         Seats.ForThisRun = options.Seating;
         if (options.Game is string game && GameLaunch.TryGetScene(game, out string scene))
@@ -31,5 +32,5 @@ internal static class GameStart
 
     /// <summary>The system's language and country, with what the command line chose in their place.</summary>
     public static SystemLocale Locale(LaunchOptions options, SystemLocale system) =>
-        new(options.Language is string code ? LanguageCodes.NameOf(code) : system.LanguageName, options.CountryCode ?? system.CountryCode);
+        new(options.Language is string typed && Languages.TryParseTyped(typed, out var language) ? Languages.Of(language).EnglishName : system.LanguageName, options.CountryCode ?? system.CountryCode);
 }

@@ -39,8 +39,7 @@ public sealed class Painter
     public Painter Fill(IShape shape, Paint paint) => Cover(shape.Bounds, 1, shape.Distance, paint, d => Mathf.Clamp01(0.5f - d));
 
     /// <summary>A band <paramref name="width"/> pixels wide just inside the shape's edge.</summary>
-    public Painter Outline(IShape shape, float width, Paint paint) =>
-        Cover(shape.Bounds, 1, p => MathF.Abs(shape.Distance(p) + width / 2) - width / 2, paint, d => Mathf.Clamp01(0.5f - d));
+    public Painter Outline(IShape shape, float width, Paint paint) => Fill(new EdgeBand(shape, width), paint);
 
     /// <summary>A copy of the shape moved by <paramref name="offset"/> whose edge fades out over <paramref name="blur"/> pixels; paint it first.</summary>
     public Painter Shadow(IShape shape, Vector2 offset, float blur, Color colour)

@@ -15,6 +15,19 @@ public sealed class Polygon : IShape
         Bounds = Rect.MinMax(_points.Min(p => p.x), _points.Min(p => p.y), _points.Max(p => p.x), _points.Max(p => p.y));
     }
 
+    /// <summary>A star of <paramref name="points"/> rays between two radii, the first ray pointing straight up.</summary>
+    public static Polygon Star(Vector2 centre, float outer, float inner, int points = 5)
+    {
+        var corners = new Vector2[points * 2];
+        for (int i = 0; i < corners.Length; i++)
+        {
+            float angle = MathF.PI / 2 + i * MathF.PI / points;
+            float radius = i % 2 == 0 ? outer : inner;
+            corners[i] = centre + new Vector2(radius * MathF.Cos(angle), radius * MathF.Sin(angle));
+        }
+        return new Polygon(corners);
+    }
+
     public Rect Bounds { get; }
 
     public float Distance(Vector2 point)

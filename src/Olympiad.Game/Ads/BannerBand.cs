@@ -1,6 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Model;
 using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.Ads;
@@ -42,7 +42,7 @@ public static class BannerBand
             r.m_bannerAreaRT = band.transform;
             r.m_gameAreaRT = game.transform;
             r.m_bannerDebugGO = placeholder;
-            r.m_scenesAboveBand = [.. GameCatalogue.Records().Select(record => record.m_sceneName)];
+            r.m_scenesAboveBand = [.. GameRegistry.All.Select(game => game.SceneName)];
         });
         // Laid out at once, so a run that opens straight on a match builds it above the band.
         resizer.m_realBannerAreaSize = share;

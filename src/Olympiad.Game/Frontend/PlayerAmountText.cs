@@ -16,10 +16,10 @@ public sealed class PlayerAmountText : Behaviour
     {
         m_text ??= GetComponent<Text>();
         SetText();
-        GameManager.OnChangeLanguage += SetText;
+        GameLanguage.Changed += SetText;
     }
 
-    protected override void OnDestroy() => GameManager.OnChangeLanguage -= SetText;
+    protected override void OnDestroy() => GameLanguage.Changed -= SetText;
 
     public void SetText()
     {

@@ -1,5 +1,4 @@
 using Olympiad.Engine;
-using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Localisation;
 
@@ -16,21 +15,20 @@ public sealed class SetText : Behaviour
     {
         textComponent ??= GetComponent<Text>();
         CheckAndChangeText();
-        GameManager.OnChangeLanguage += CheckAndChangeText;
+        GameLanguage.Changed += CheckAndChangeText;
     }
 
-    protected override void OnDestroy() => GameManager.OnChangeLanguage -= CheckAndChangeText;
+    protected override void OnDestroy() => GameLanguage.Changed -= CheckAndChangeText;
 
     /// <summary>Re-reads the text in the current language; before the manager and the table exist the scene's text stays.</summary>
     public void CheckAndChangeText()
     {
         var texts = GameTextsContainer.Instance?.texts_;
-        var manager = GameManager.Instance;
-        if (manager is null || texts is null)
+        if (texts is null)
         {
             return;
         }
-        text_ = textCode.Length == 0 ? MissingTextCode : texts.GetText(manager.language_, textCode);
+        text_ = textCode.Length == 0 ? MissingTextCode : texts.GetText(GameLanguage.Current, textCode);
         ApplyText(text_);
     }
 

@@ -51,31 +51,18 @@ public sealed class Texts
         return text.Length == 0 ? NoTextFound : text;
     }
 
+    /// <summary>The table has a text, not an empty cell, for <paramref name="textCode"/> in <paramref name="language"/>.</summary>
+    public bool Has(LanguageCode language, string textCode) => texts_[language].TryGetValue(textCode, out string? text) && text.Length > 0;
+
     /// <summary>The language the device is set to, or English when the game does not have it.</summary>
     public static LanguageCode GetSystemLanguage() => GetSystemLanguage(Runtime.Current.Device.LanguageName);
 
     /// <summary>The game's language for a device language's English name ("Spanish", "Portuguese (Brazil)").</summary>
-    public static LanguageCode GetSystemLanguage(string languageName)
-    {
-        if (languageName.Contains("Spanish", StringComparison.Ordinal))
-        {
-            return LanguageCode.ES;
-        }
-        if (languageName.Contains("French", StringComparison.Ordinal))
-        {
-            return LanguageCode.FR;
-        }
-        if (languageName.Contains("Portuguese", StringComparison.Ordinal))
-        {
-            return LanguageCode.PT;
-        }
-        return languageName.Contains("Italian", StringComparison.Ordinal) ? LanguageCode.IT : LanguageCode.EN;
-    }
+    public static LanguageCode GetSystemLanguage(string languageName) => Languages.FromDeviceName(languageName);
 
     private static LanguageCode ParseLanguage(string column) =>
-        Enum.GetNames<LanguageCode>().Contains(column)
-            ? Enum.Parse<LanguageCode>(column)
-            : throw new FormatException($"The text table's column '{column}' is not a language.");
+        Languages.All.FirstOrDefault(language => language.Code.ToString() == column)?.Code
+            ?? throw new FormatException($"The text table's column '{column}' is not a language.");
 
     private static Dictionary<string, string> CodeMap(List<OrderedDictionary<string, CsvCell>> rows, string column)
     {

@@ -1,6 +1,6 @@
 namespace Olympiad.Game.Model;
 
-/// <summary>The preference store's keys. They are the stored format: never rename a value.</summary>
+/// <summary>The preference store's keys. They are the stored format: never rename a value. Each game's definition names its own two.</summary>
 public static class PreferenceKeys
 {
     public const string PP_gameLaunched________ = "Fdn7gf66hjwvvx334";
@@ -40,33 +40,12 @@ public static class PreferenceKeys
     public const string PP_TUTO_Soccer_________ = "9o28wkx95uy6y2950r";
     public const string PP_DIFF_Soccer_________ = "2340jioprnklfkae";
 
-    /// <summary>Tutorial-seen key and difficulty key of every game, indexed by its <see cref="OlympicGames"/> value.</summary>
-    private static readonly (string Tutorial, string Difficulty)[] PerGame =
-    [
-        (PP_TUTO_Basketball_____, PP_DIFF_Basketball_____),
-        (PP_TUTO_Archery________, PP_DIFF_Archery________),
-        (PP_TUTO_HorseRiding____, PP_DIFF_HorseRiding____),
-        (PP_TUTO_Hockey_________, PP_DIFF_Hockey_________),
-        (PP_TUTO_Athletics______, PP_DIFF_Athletics______),
-        (PP_TUTO_Sumo___________, PP_DIFF_Sumo___________),
-        (PP_TUTO_Tennis_________, PP_DIFF_Tennis_________),
-        (PP_TUTO_Swimming_______, PP_DIFF_Swimming_______),
-        (PP_TUTO_LongJump_______, PP_DIFF_LongJump_______),
-        (PP_TUTO_Fencing________, PP_DIFF_Fencing________),
-        (PP_TUTO_Diving_________, PP_DIFF_Diving_________),
-        (PP_TUTO_Kayak__________, PP_DIFF_Kayak__________),
-        (PP_TUTO_Karate_________, PP_DIFF_Karate_________),
-        (PP_TUTO_Climbing_______, PP_DIFF_Climbing_______),
-        (PP_TUTO_Soccer_________, PP_DIFF_Soccer_________),
-    ];
+    /// <summary>Every registered game: the games whose keys the first-launch reset clears.</summary>
+    public static IEnumerable<OlympicGames> AllGames => GameRegistry.All.Select(definition => definition.Game);
 
-    public static IEnumerable<OlympicGames> AllGames => Enum.GetValues<OlympicGames>();
+    /// <summary>The game's tutorial-seen key, as its definition declares it.</summary>
+    public static string TutorialKey(OlympicGames game) => GameRegistry.Of(game).TutorialKey;
 
-    /// <summary>The game's tutorial-seen key.</summary>
-    public static string TutorialKey(OlympicGames game) => PerGame[Index(game)].Tutorial;
-
-    /// <summary>The game's difficulty key; a value outside the fifteen games gives the table tennis key.</summary>
-    public static string DifficultyKey(OlympicGames game) => PerGame[Index(game)].Difficulty;
-
-    private static int Index(OlympicGames game) => (int)game is >= 0 and <= 14 ? (int)game : (int)OlympicGames.TENNIS;
+    /// <summary>The game's difficulty key; a value no game is registered as has none.</summary>
+    public static string DifficultyKey(OlympicGames game) => GameRegistry.Of(game).DifficultyKey;
 }

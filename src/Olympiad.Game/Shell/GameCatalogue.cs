@@ -1,47 +1,45 @@
+using Olympiad.Game.Localisation;
 using Olympiad.Game.Model;
 
 namespace Olympiad.Game.Shell;
 
-/// <summary>The fifteen games as the product ships them, and the order the menu lists them in.</summary>
+/// <summary>The catalogue records and the menu's order, derived from the games' definitions.</summary>
 public static class GameCatalogue
 {
-    /// <summary>Games whose scenes exist; the others show in the menu as coming soon.</summary>
-    private static readonly HashSet<OlympicGames> Playable = [OlympicGames.SUMO, OlympicGames.ATHLETICS, OlympicGames.BASKETBALL, OlympicGames.TENNIS, OlympicGames.FENCING, OlympicGames.ARCHERY, OlympicGames.HOCKEY, OlympicGames.LONG_JUMP, OlympicGames.DIVING, OlympicGames.HORSE_RIDING, OlympicGames.SWIMMING, OlympicGames.KAYAK, OlympicGames.SOCCER, OlympicGames.CLIMBING, OlympicGames.KARATE];
+    private static readonly Lazy<IReadOnlyList<GameDefinition>> Games = new(() => WithTexts(GameRegistry.All, GameTextsContainer.ShippedTexts));
 
-    public static List<OlympicGames> MenuOrder() =>
-    [
-        OlympicGames.SUMO,
-        OlympicGames.ATHLETICS,
-        OlympicGames.BASKETBALL,
-        OlympicGames.ARCHERY,
-        OlympicGames.FENCING,
-        OlympicGames.KARATE,
-        OlympicGames.SWIMMING,
-        OlympicGames.LONG_JUMP,
-        OlympicGames.HORSE_RIDING,
-        OlympicGames.HOCKEY,
-        OlympicGames.TENNIS,
-        OlympicGames.SOCCER,
-        OlympicGames.DIVING,
-        OlympicGames.KAYAK,
-        OlympicGames.CLIMBING,
-    ];
+    public static List<OlympicGames> MenuOrder() => [.. GameRegistry.InMenuOrder.Select(definition => definition.Game)];
 
-    /// <summary>One record per game, in <see cref="OlympicGames"/> order.</summary>
-    public static List<GameInfo> Records() => [.. Enum.GetValues<OlympicGames>().Select(Record)];
+    /// <summary>One record per game, in <see cref="OlympicGames"/> order; every registered game can be played.</summary>
+    public static List<GameInfo> Records() => [.. Games.Value.Select(Record)];
 
-    /// <summary>The scene that plays the game: its name in PascalCase ("HorseRiding").</summary>
-    public static string SceneName(OlympicGames game) =>
-        string.Concat(game.ToString().Split('_').Select(word => word[..1] + word[1..].ToLowerInvariant()));
+    public static string SceneName(OlympicGames game) => GameRegistry.Of(game).SceneName;
 
-    private static GameInfo Record(OlympicGames game) => new()
+    private static GameInfo Record(GameDefinition game) => new()
     {
-        m_game = game,
-        m_titleCode = "TITLE_" + game,
-        m_iconName = "Icon_" + SceneName(game),
-        m_sceneName = SceneName(game),
-        m_descriptionTextsCodes = ["DESC_" + game],
+        m_game = game.Game,
+        m_titleCode = game.TitleCode,
+        m_iconName = "Icon_" + game.SceneName,
+        m_sceneName = game.SceneName,
+        m_descriptionTextsCodes = [.. game.DescriptionCodes],
         m_visible = true,
-        m_available = Playable.Contains(game),
+        m_available = true,
     };
+
+    /// <summary>A game's title and descriptions must read in every language before the menu can list it.</summary>
+    public static IReadOnlyList<GameDefinition> WithTexts(IReadOnlyList<GameDefinition> games, Texts texts)
+    {
+        foreach (var game in games)
+        {
+            foreach (var code in game.DescriptionCodes.Prepend(game.TitleCode))
+            {
+                var missing = Enum.GetValues<LanguageCode>().Where(language => !texts.Has(language, code)).ToList();
+                if (missing.Count > 0)
+                {
+                    throw new InvalidOperationException($"OlympicGames.{game.Game}: the text table has no \"{code}\" in {string.Join(", ", missing)}.");
+                }
+            }
+        }
+        return games;
+    }
 }

@@ -10,8 +10,10 @@ public struct GameInfo
     public OlympicGames m_game;
     public string m_titleCode;
 
-    /// <summary>The icon's name in the painted art; content resolves it into <see cref="m_icon"/>.</summary>
+    /// <summary>The name the game's painted icon is cached under.</summary>
     public string m_iconName;
+
+    /// <summary>Left empty by the catalogue, which paints a game's icon only when a screen first shows it; a sprite put here takes its place.</summary>
     public Sprite? m_icon;
     public string m_sceneName;
     public List<string> m_descriptionTextsCodes;
@@ -21,4 +23,7 @@ public struct GameInfo
 
     /// <summary>The game can be played and drawn for an Olympics run; otherwise its button says it is coming soon.</summary>
     public bool m_available;
+
+    /// <summary>The picture every screen shows for the game: <see cref="m_icon"/> when set, else the icon its definition paints.</summary>
+    public readonly Sprite Icon => m_icon ?? GameRegistry.Of(m_game).Icon;
 }

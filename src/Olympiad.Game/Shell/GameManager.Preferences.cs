@@ -22,7 +22,7 @@ public sealed partial class GameManager
         PlayerPrefs.SetInt(PP_audioOnOff__________, 1);
         PlayerPrefs.SetInt(PP_rateCountdown_______, minutesToPlayToRate_ * 60);
         PlayerPrefs.SetInt(PP_rateWindowShown_____, 0);
-        PlayerPrefs.SetString(PP_language____________, Texts.GetSystemLanguage().ToString());
+        GameLanguage.Store(Texts.GetSystemLanguage());
         foreach (var game in PreferenceKeys.AllGames)
         {
             PlayerPrefs.SetInt(PreferenceKeys.TutorialKey(game), 0);
@@ -35,16 +35,11 @@ public sealed partial class GameManager
     {
         var audio = AudioManager.Instance!;
         audio.SetVolume(PlayerPrefs.GetInt(PP_audioOnOff__________, 1) == 1);
-        string stored = PlayerPrefs.GetString(PP_language____________, Texts.GetSystemLanguage().ToString());
-        SetLanguage(ParseLanguage(stored));
+        SetLanguage(GameLanguage.Stored());
         StoredBindings.Load();
         PlayerPrefs.SetInt(PP_gameLaunched________, 1);
         PlayerPrefs.SetInt(PP_audioOnOff__________, audio.GetVolume() ? 1 : 0);
-        PlayerPrefs.SetString(PP_language____________, language_.ToString());
+        GameLanguage.Store(language_);
         PlayerPrefs.Save();
     }
-
-    /// <summary>Only the five names count; anything else in the store (digits included) reads as English.</summary>
-    public static LanguageCode ParseLanguage(string name) =>
-        Enum.GetNames<LanguageCode>().Contains(name, StringComparer.Ordinal) ? Enum.Parse<LanguageCode>(name) : LanguageCode.EN;
 }

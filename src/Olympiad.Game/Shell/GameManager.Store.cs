@@ -1,5 +1,5 @@
 using Olympiad.Engine;
-using Olympiad.Game.Frontend.Rating;
+using Olympiad.Game.Services.Review;
 using Quillmoor;
 
 namespace Olympiad.Game.Shell;

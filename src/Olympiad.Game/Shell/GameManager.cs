@@ -13,17 +13,10 @@ namespace Olympiad.Game.Shell;
 /// </summary>
 public sealed partial class GameManager : Behaviour
 {
-    public delegate void ChangeLanguage();
-
     public static GameManager? Instance { get; private set; }
 
-    public LanguageCode language_ = LanguageCode.EN;
-
-    /// <summary>
-    /// Every localised label and game button listens, and re-reads its text in <see cref="language_"/>. Static, so a
-    /// label made before the manager still follows the next change; each listener leaves when it is destroyed.
-    /// </summary>
-    public static event ChangeLanguage? OnChangeLanguage;
+    /// <summary>The language of the run, kept by the <see cref="GameLanguage"/> on this object.</summary>
+    public LanguageCode language_ => GameLanguage.Current;
 
     public List<OlympicGames> m_gameOrder = GameCatalogue.MenuOrder();
     public List<GameInfo> m_gameList = GameCatalogue.Records();
@@ -65,6 +58,7 @@ public sealed partial class GameManager : Behaviour
         DontDestroyOnLoad(gameObject);
         gameObject.AddComponent<AudioManager>();
         gameObject.AddComponent<GameTextsContainer>();
+        gameObject.AddComponent<GameLanguage>();
         if (PlayerPrefs.GetInt(PreferenceKeys.PP_gameLaunched________) == 0)
         {
             ResetPreferences();
@@ -94,10 +88,6 @@ public sealed partial class GameManager : Behaviour
 
     public LanguageCode GetLanguage() => language_;
 
-    /// <summary>Stores the language for this run and tells every label; the settings window writes the preference.</summary>
-    public void SetLanguage(LanguageCode code)
-    {
-        language_ = code;
-        OnChangeLanguage?.Invoke();
-    }
+    /// <summary>Speaks the language for this run and tells every label; the settings window writes the preference.</summary>
+    public void SetLanguage(LanguageCode code) => GetComponent<GameLanguage>()?.Set(code);
 }

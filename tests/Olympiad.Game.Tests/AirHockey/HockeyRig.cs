@@ -2,7 +2,6 @@ using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Games.AirHockey;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Tests.AirHockey;
 
@@ -11,25 +10,19 @@ namespace Olympiad.Game.Tests.AirHockey;
 /// the CPU at a chosen level. Strikers are numbered as the game numbers them: 1 the top one, 2 the bottom one.
 /// Points on the table are canvas offsets from its centre, the middle of the centre line.
 /// </summary>
-public sealed class HockeyRig : IDisposable
+public sealed class HockeyRig : GameRig
 {
     public HockeyRig(PlayerAmount players = PlayerAmount.TWO_PLAYERS, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty level = Difficulty.NORMAL, bool tutorialSeen = true, int seed = 1, Action<Ctrl_GameHockey>? beforeStart = null)
+        : base(Built(OlympicGames.HOCKEY, HockeyScene.Name, players, mode, level, tutorialSeen, seed,
+            host => beforeStart?.Invoke(host.Get<Ctrl_GameHockey>("HockeyManager"))))
     {
-        Host = GameRun.Open(OlympicGames.HOCKEY, players, mode, level, tutorialSeen, seed);
-        Host.LoadScene(HockeyScene.Name);
-        beforeStart?.Invoke(Host.Get<Ctrl_GameHockey>("HockeyManager"));
-        Host.Step();
         _heard = new HashSet<AudioSource>(AudioManager.Instance!.fxSources_);
     }
 
     private readonly HashSet<AudioSource> _heard;
 
-    public GameHost Host { get; }
-
     public static Ctrl_GameHockey Match => Ctrl_GameHockey.Instance ?? throw new InvalidOperationException("No hockey match is running.");
-
-    public static GameManager Run => GameManager.Instance ?? throw new InvalidOperationException("No game manager is running.");
 
     public static Ctrl_HockeyPlayer Striker(int numJugador) => (numJugador == 1 ? Match.player1 : Match.player2)!;
 
@@ -105,6 +98,4 @@ public sealed class HockeyRig : IDisposable
 
     // Finished sources leave the audio manager's list, so each frame's new ones are noted as they come.
     private void Listen() => Heard.AddRange(AudioManager.Instance!.fxSources_.Where(_heard.Add).Select(source => source.clip));
-
-    public void Dispose() => Host.Dispose();
 }

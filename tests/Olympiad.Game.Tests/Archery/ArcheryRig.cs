@@ -2,7 +2,6 @@ using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Games.Archery;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 using Olympiad.Game.Shell.Windows;
 
 namespace Olympiad.Game.Tests.Archery;
@@ -11,28 +10,20 @@ namespace Olympiad.Game.Tests.Archery;
 /// A run of the real game opened on the archery scene with its tutorial seen and the CPU at a chosen level. Archers
 /// are numbered by player: 1 shoots from the bottom with Space, 2 from the top with Enter (or is the CPU).
 /// </summary>
-public sealed class ArcheryRig : IDisposable
+public sealed class ArcheryRig : GameRig
 {
     public ArcheryRig(PlayerAmount players = PlayerAmount.TWO_PLAYERS, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, int matchSeconds = 60)
+        : base(Built(OlympicGames.ARCHERY, ArcheryScene.Name, players, mode, level, tutorialSeen))
     {
-        Host = GameRun.Open(OlympicGames.ARCHERY, players, mode, level, tutorialSeen);
-        Host.LoadScene(ArcheryScene.Name);
-        Host.Step();
         Match.m_gameTime = matchSeconds;
     }
 
-    public GameHost Host { get; }
-
     public static AR_GameManager Match => AR_GameManager.Instance ?? throw new InvalidOperationException("No archery match is running.");
-
-    public static GameManager Run => GameManager.Instance ?? throw new InvalidOperationException("No game manager is running.");
 
     public static AR_ArrowManager Archer(int player) => Match.m_arrowManagers[player - 1]!;
 
     public static AR_Windometer Wind(int player) => Match.m_windometers[player - 1]!;
-
-    public static KeyCode Key(int player) => player == 1 ? KeyCode.Space : KeyCode.Return;
 
     public static ResultWindow? ShownWindow() => GameObject.FindObjectOfType<ResultWindow>();
 
@@ -80,21 +71,7 @@ public sealed class ArcheryRig : IDisposable
         return points!.Value;
     }
 
-    /// <summary>The clips the audio manager starts while <paramref name="until"/> is false, in order.</summary>
-    public List<AudioClip> SoundsUntil(Func<bool> until, double maxSeconds = 90)
-    {
-        var heard = new List<AudioClip>();
-        var seen = new HashSet<AudioSource>(AudioManager.Instance!.fxSources_);
-        Host.RunUntil(() =>
-        {
-            foreach (var source in AudioManager.Instance!.fxSources_.Where(seen.Add))
-            {
-                heard.Add(source.clip!);
-            }
-            return until();
-        }, maxSeconds, "the sounds are heard");
-        return heard;
-    }
-
-    public void Dispose() => Host.Dispose();
+    /// <summary>The clips the audio manager starts while <paramref name="until"/> is false, in order, leaving out those already playing.</summary>
+    public List<AudioClip> SoundsUntil(Func<bool> until, double maxSeconds = 90) =>
+        ClipsStartedUntil(until, maxSeconds, AudioManager.Instance!.fxSources_);
 }

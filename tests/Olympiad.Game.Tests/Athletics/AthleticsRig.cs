@@ -1,7 +1,5 @@
-using Olympiad.Engine;
 using Olympiad.Game.Games.Athletics;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 using Olympiad.Game.Tests.Races;
 
 namespace Olympiad.Game.Tests.Athletics;
@@ -11,25 +9,15 @@ namespace Olympiad.Game.Tests.Athletics;
 /// CPU at a chosen level. Presses go through the keys, Space for player 1 and Enter for player 2, so they reach the
 /// run buttons as a player's would. <paramref name="tune"/> changes the manager's tuning before the scene starts.
 /// </summary>
-public sealed class AthleticsRig : IRaceRig
+public sealed class AthleticsRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
+    Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<AT_GameManager>? tune = null)
+    : GameRig(GameRun.OpenScene(OlympicGames.ATHLETICS, AthleticsScene.Name, players, mode, level, tutorialSeen, () => Race, tune)), IRaceRig
 {
     public const float Tick = 0.02f;
 
-    public AthleticsRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<AT_GameManager>? tune = null)
-    {
-        Host = GameRun.OpenScene(OlympicGames.ATHLETICS, AthleticsScene.Name, players, mode, level, tutorialSeen, () => Race, tune);
-    }
-
-    public GameHost Host { get; }
-
     public static AT_GameManager Race => AT_GameManager.Instance ?? throw new InvalidOperationException("No sprint is running.");
 
-    public static GameManager Run => GameManager.Instance ?? throw new InvalidOperationException("No game manager is running.");
-
     public static AT_TrackManager Lane(int player) => Race.m_trackmanagers[player - 1]!;
-
-    public static KeyCode Key(int player) => player == 1 ? KeyCode.Space : KeyCode.Return;
 
     /// <summary>A short race: the finish on the fourth part.</summary>
     public static void ShortTrack(AT_GameManager race) => race.m_trackPartsToFinish = 4;
@@ -39,37 +27,9 @@ public sealed class AthleticsRig : IRaceRig
     /// <summary>One press of a player's run key: down for a frame, then up.</summary>
     public void Press(int player) => Host.PressKey(Key(player));
 
-    /// <summary>
-    /// Presses every <paramref name="frames"/> frames, the key down for one of them, checking the condition after each
-    /// frame so it stops on the frame it comes true.
-    /// </summary>
-    public void TapUntil(int player, int frames, Func<bool> done, string what)
-    {
-        int frame = 0;
-        Host.RunUntil(() =>
-        {
-            if (done())
-            {
-                return true;
-            }
-            if (frame % frames <= 1)
-            {
-                Host.HoldKey(Key(player), frame % frames == 0);
-            }
-            frame++;
-            return false;
-        }, maxSeconds: 120, what: what);
-        if (frame % frames == 1)
-        {
-            Host.HoldKey(Key(player), false);
-        }
-    }
-
     /// <summary>Player 1 taps every <paramref name="frames"/> frames until the race is over.</summary>
     public void TapToTheEnd(int player, int frames = 8) =>
         TapUntil(player, frames, () => Race.m_state == AT_STATE.END, $"player {player} finishes");
 
     public void FinishAs(int player) => TapToTheEnd(player);
-
-    public void Dispose() => Host.Dispose();
 }

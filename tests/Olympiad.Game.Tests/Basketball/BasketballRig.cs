@@ -2,7 +2,6 @@ using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Games.Basketball;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Tests.Basketball;
 
@@ -10,7 +9,7 @@ namespace Olympiad.Game.Tests.Basketball;
 /// A run of the real game opened on the basketball scene with its tutorial seen and the CPU at a chosen level.
 /// Courts are numbered by player: 1 is the bottom court, 2 the top one (the CPU's in a one-player match).
 /// </summary>
-public sealed class BasketballRig : IDisposable
+public sealed class BasketballRig : GameRig
 {
     /// <summary>Above the middle of the hoop, in the court's own units: a ball let go here drops straight through.</summary>
     public static readonly Vector2 OverTheHoop = new(354, 720);
@@ -20,18 +19,12 @@ public sealed class BasketballRig : IDisposable
 
     public BasketballRig(PlayerAmount players = PlayerAmount.TWO_PLAYERS, GameModes mode = GameModes.SINGLE_GAME,
         Difficulty level = Difficulty.VERY_EASY, int seed = 1, bool tutorialSeen = true, int screenWidth = 1080, int screenHeight = 1920)
+        : base(Built(OlympicGames.BASKETBALL, BasketballScene.Name, players, mode, level, tutorialSeen, seed,
+            device: new HeadlessDevice { ScreenWidth = screenWidth, ScreenHeight = screenHeight }))
     {
-        var device = new HeadlessDevice { ScreenWidth = screenWidth, ScreenHeight = screenHeight };
-        Host = GameRun.Open(OlympicGames.BASKETBALL, players, mode, level, tutorialSeen, seed, device);
-        Host.LoadScene(BasketballScene.Name);
-        Host.Step();
     }
 
-    public GameHost Host { get; }
-
     public static BA_GameManager Match => BA_GameManager.Instance ?? throw new InvalidOperationException("No basketball match is running.");
-
-    public static GameManager Run => GameManager.Instance ?? throw new InvalidOperationException("No game manager is running.");
 
     public static BA_BasketCourt Court(int player) => (player == 1 ? Match.m_botCourt : Match.m_topCourt)!;
 
@@ -45,21 +38,8 @@ public sealed class BasketballRig : IDisposable
         Host.RunUntil(() => Match.m_state == BA_STATE.GAME, what: "the countdown ends");
     }
 
-    /// <summary>The clips the audio manager starts while <paramref name="until"/> is false, in order.</summary>
-    public List<AudioClip> SoundsUntil(Func<bool> until, double maxSeconds = 120)
-    {
-        var heard = new List<AudioClip>();
-        var seen = new HashSet<AudioSource>();
-        Host.RunUntil(() =>
-        {
-            foreach (var source in AudioManager.Instance!.fxSources_.Where(seen.Add))
-            {
-                heard.Add(source.clip!);
-            }
-            return until();
-        }, maxSeconds, "the sounds are heard");
-        return heard;
-    }
+    /// <summary>The clips the audio manager starts while <paramref name="until"/> is false, in order, counting those already playing.</summary>
+    public List<AudioClip> SoundsUntil(Func<bool> until, double maxSeconds = 120) => ClipsStartedUntil(until, maxSeconds, []);
 
     /// <summary>The court's next ball, once it waits to be thrown.</summary>
     public BA_Ball WaitingBall(int player)
@@ -105,6 +85,4 @@ public sealed class BasketballRig : IDisposable
         // A ball leaves only after it has touched the floor.
         Host.RunUntil(() => ball.destroyed, maxSeconds: 5, what: $"the ball lands on floor {player} and leaves");
     }
-
-    public void Dispose() => Host.Dispose();
 }

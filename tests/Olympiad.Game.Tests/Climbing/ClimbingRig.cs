@@ -1,7 +1,5 @@
-using Olympiad.Engine;
 using Olympiad.Game.Games.Climbing;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Tests.Climbing;
 
@@ -9,26 +7,14 @@ namespace Olympiad.Game.Tests.Climbing;
 /// A run of the real game opened on the climbing scene with the tutorial seen and the CPU at a chosen level. Taps go
 /// through the action keys, so they reach the tap buttons as a player's would.
 /// </summary>
-public sealed class ClimbingRig : IDisposable
+public sealed class ClimbingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
+    Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true)
+    : GameRig(Queued(OlympicGames.CLIMBING, ClimbingScene.Name, players, mode, level, tutorialSeen))
 {
-    public ClimbingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true)
-    {
-        Host = GameRun.Open(OlympicGames.CLIMBING, players, mode, level, tutorialSeen);
-        SceneManager.LoadScene(ClimbingScene.Name);
-        Host.Step(2);
-    }
-
-    public GameHost Host { get; }
-
     public static CL_GameManager Match => CL_GameManager.Instance ?? throw new InvalidOperationException("No climbing match is running.");
-
-    public static GameManager Run => GameManager.Instance ?? throw new InvalidOperationException("No game manager is running.");
 
     /// <summary>Player 1 climbs at the bottom, player 2 at the top.</summary>
     public static CL_PlayerController Climber(int player) => (player == 1 ? Match.botController : Match.topController)!;
-
-    public static KeyCode Key(int player) => player == 1 ? KeyCode.Space : KeyCode.Return;
 
     public void UntilPlay() => Host.RunUntil(() => Climber(1).moviendo, what: "the count-in ends");
 
@@ -51,6 +37,4 @@ public sealed class ClimbingRig : IDisposable
 
     /// <summary>Lets a running climb finish.</summary>
     public void Settle() => Host.Step(40);
-
-    public void Dispose() => Host.Dispose();
 }

@@ -1,7 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.Diving;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Tests.Diving;
 
@@ -9,21 +8,11 @@ namespace Olympiad.Game.Tests.Diving;
 /// A run of the real game opened on the diving scene, with the dive's tutorial already seen and the CPU at a chosen
 /// level. Arrows go in through the keys, so they reach the pads as a player's would.
 /// </summary>
-public sealed class DivingRig : IDisposable
+public sealed class DivingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
+    Difficulty level = Difficulty.NORMAL, bool tutorialSeen = true, Seating seating = Seating.FACING)
+    : GameRig(Queued(OlympicGames.DIVING, DivingScene.Name, players, mode, level, tutorialSeen, seating: seating))
 {
-    public DivingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.NORMAL, bool tutorialSeen = true, Seating seating = Seating.FACING)
-    {
-        Host = GameRun.Open(OlympicGames.DIVING, players, mode, level, tutorialSeen, seating: seating);
-        SceneManager.LoadScene(DivingScene.Name);
-        Host.Step(2);
-    }
-
-    public GameHost Host { get; }
-
     public static DI_GameManager Match => DI_GameManager.Instance ?? throw new InvalidOperationException("No dive is running.");
-
-    public static GameManager Run => GameManager.Instance ?? throw new InvalidOperationException("No game manager is running.");
 
     public static bool PadShown(int player) => Match.m_buttons[player - 1]!.activeInHierarchy;
 
@@ -82,6 +71,4 @@ public sealed class DivingRig : IDisposable
         Host.RunUntil(() => Match.m_state == DI_STATE.END, what: "the end of the dive");
         Host.Step();
     }
-
-    public void Dispose() => Host.Dispose();
 }

@@ -1,6 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.Fencing;
 using Olympiad.Game.Model;
+using static Olympiad.Game.Tests.GameRig;
 using static Olympiad.Game.Tests.Fencing.FencingRig;
 
 namespace Olympiad.Game.Tests.Fencing;

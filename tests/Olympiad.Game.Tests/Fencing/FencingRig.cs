@@ -1,7 +1,5 @@
-using Olympiad.Engine;
 using Olympiad.Game.Games.Fencing;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Tests.Fencing;
 
@@ -10,30 +8,17 @@ namespace Olympiad.Game.Tests.Fencing;
 /// Players are numbered 1 (bottom) and 2 (top); presses go through their keys, Space and Enter, so they reach the
 /// buttons as a player's would. <paramref name="tune"/> changes the manager's tuning before the scene starts.
 /// </summary>
-public sealed class FencingRig : IDisposable
+public sealed class FencingRig(PlayerAmount players = PlayerAmount.TWO_PLAYERS, GameModes mode = GameModes.SINGLE_GAME,
+    Difficulty level = Difficulty.VERY_EASY, int seed = 1, Action<FE_GameManager>? tune = null)
+    : GameRig(Built(OlympicGames.FENCING, FencingScene.Name, players, mode, level, seed: seed, beforeFirstFrame: _ => tune?.Invoke(Bout)))
 {
-    public FencingRig(PlayerAmount players = PlayerAmount.TWO_PLAYERS, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.VERY_EASY, int seed = 1, Action<FE_GameManager>? tune = null)
-    {
-        Host = GameRun.Open(OlympicGames.FENCING, players, mode, level, seed: seed);
-        Host.LoadScene(FencingScene.Name);
-        tune?.Invoke(Bout);
-        Host.Step();
-    }
-
-    public GameHost Host { get; }
-
     public static FE_GameManager Bout => FE_GameManager.Instance ?? throw new InvalidOperationException("No fencing bout is running.");
-
-    public static GameManager Run => GameManager.Instance ?? throw new InvalidOperationException("No game manager is running.");
 
     public static int Attacker => Bout.m_currentAttacker + 1;
 
     public static int Defender => Bout.Defender + 1;
 
     public static int Points(int player) => Bout.m_scores[player - 1];
-
-    public static KeyCode Key(int player) => player == 1 ? KeyCode.Space : KeyCode.Return;
 
     /// <summary>Both players may press and nothing is under way: a round is waiting for its lunge.</summary>
     public static bool Waiting => Bout is { m_state: FE_STATE.GAME, m_isAttacking: false } && Bout.m_buttonsEnabled.All(enabled => enabled);
@@ -72,6 +57,4 @@ public sealed class FencingRig : IDisposable
             return Points(player) > before;
         }, maxSeconds: 120, what: $"player {player} wins a point");
     }
-
-    public void Dispose() => Host.Dispose();
 }

@@ -40,7 +40,7 @@ public sealed class ShippedTextsTests
     {
         var descriptions = Shipped.Codes.Where(code => code.StartsWith("DESC_", StringComparison.Ordinal)).ToList();
 
-        Assert.Equal(15, descriptions.Count);
+        Assert.Equal(GameRegistry.All.Count, descriptions.Count);
         Assert.All(descriptions, code => Assert.Equal(5,
             Enum.GetValues<LanguageCode>().Select(language => Shipped.GetText(language, code)).Distinct().Count()));
     }

@@ -1,7 +1,5 @@
-using Olympiad.Engine;
 using Olympiad.Game.Games.HorseRiding;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 using Olympiad.Game.Tests.Races;
 
 namespace Olympiad.Game.Tests.HorseRiding;
@@ -11,25 +9,13 @@ namespace Olympiad.Game.Tests.HorseRiding;
 /// level chosen. Presses go through the keys (run: Space / Enter, jump: Left / Right Shift), so they reach the buttons
 /// as a player's would. <paramref name="tune"/> changes the manager's tuning before the scene starts.
 /// </summary>
-public sealed class HorseRidingRig : IRaceRig
+public sealed class HorseRidingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
+    Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<HR_GameManager>? tune = null)
+    : GameRig(GameRun.OpenScene(OlympicGames.HORSE_RIDING, HorseRidingScene.Name, players, mode, level, tutorialSeen, () => Race, tune)), IRaceRig
 {
-    public HorseRidingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<HR_GameManager>? tune = null)
-    {
-        Host = GameRun.OpenScene(OlympicGames.HORSE_RIDING, HorseRidingScene.Name, players, mode, level, tutorialSeen, () => Race, tune);
-    }
-
-    public GameHost Host { get; }
-
     public static HR_GameManager Race => HR_GameManager.Instance ?? throw new InvalidOperationException("No horse race is running.");
 
-    public static GameManager Run => GameManager.Instance ?? throw new InvalidOperationException("No game manager is running.");
-
     public static HR_TrackManager Lane(int player) => Race.m_trackmanagers[player - 1]!;
-
-    public static KeyCode RunKey(int player) => player == 1 ? KeyCode.Space : KeyCode.Return;
-
-    public static KeyCode JumpKey(int player) => player == 1 ? KeyCode.LeftShift : KeyCode.RightShift;
 
     /// <summary>A short race without fences: the finish on the fifth part.</summary>
     public static void ShortTrack(HR_GameManager race)
@@ -40,37 +26,12 @@ public sealed class HorseRidingRig : IRaceRig
 
     public void UntilRace() => Host.RunUntil(() => Race.m_state == HR_STATE.GAME, what: "the countdown ends");
 
-    public void PressRun(int player) => Host.PressKey(RunKey(player));
+    public void PressRun(int player) => Host.PressKey(Key(player));
 
     public void PressJump(int player) => Host.PressKey(JumpKey(player));
-
-    /// <summary>
-    /// Presses run every <paramref name="frames"/> frames, the key down for one of them, checking the condition after
-    /// each frame so it stops on the frame it comes true.
-    /// </summary>
-    public void TapUntil(int player, int frames, Func<bool> done, string what)
-    {
-        int frame = 0;
-        Host.RunUntil(() =>
-        {
-            if (done())
-            {
-                return true;
-            }
-            if (frame % frames <= 1)
-            {
-                Host.HoldKey(RunKey(player), frame % frames == 0);
-            }
-            frame++;
-            return false;
-        }, maxSeconds: 120, what: what);
-        Host.HoldKey(RunKey(player), false);
-    }
 
     public void TapToTheEnd(int player, int frames = 8) =>
         TapUntil(player, frames, () => Race.m_state == HR_STATE.END, $"player {player} finishes");
 
     public void FinishAs(int player) => TapToTheEnd(player, frames: 6);
-
-    public void Dispose() => Host.Dispose();
 }

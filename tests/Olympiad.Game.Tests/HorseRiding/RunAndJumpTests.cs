@@ -1,6 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.HorseRiding;
 using Olympiad.Game.Model;
+using static Olympiad.Game.Tests.GameRig;
 using static Olympiad.Game.Tests.HorseRiding.HorseRidingRig;
 
 namespace Olympiad.Game.Tests.HorseRiding;
@@ -18,9 +19,9 @@ public sealed class RunAndJumpTests
         var lane = Lane(1);
         Assert.False(lane.m_JumpButton!.interactable);
 
-        rig.Host.HoldKey(RunKey(1), true);
+        rig.Host.HoldKey(Key(1), true);
         rig.Host.Step();
-        rig.Host.HoldKey(RunKey(1), false);
+        rig.Host.HoldKey(Key(1), false);
         rig.Host.Step(3);
 
         Assert.False(lane.m_isMoving);

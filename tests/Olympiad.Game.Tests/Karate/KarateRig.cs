@@ -1,7 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.Karate;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Tests.Karate;
 
@@ -9,27 +8,11 @@ namespace Olympiad.Game.Tests.Karate;
 /// A run opened on the karate scene with the tutorial seen and the CPU at a chosen level. Picks go through the keys,
 /// so they reach the buttons as a player's would.
 /// </summary>
-public sealed class KarateRig : IDisposable
+public sealed class KarateRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
+    Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, int seed = 1)
+    : GameRig(Queued(OlympicGames.KARATE, KarateScene.Name, players, mode, level, tutorialSeen, seed))
 {
-    public KarateRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, int seed = 1)
-    {
-        var store = ReturningPlayer.Store(OlympicGames.KARATE, level, tutorialSeen);
-        Host = new GameHost(GameScenes.Create(), seed, preferences: store);
-        Host.Runtime.MakeCurrent();
-        var run = ShellObjects.AddGameManager();
-        run.m_currentGame = OlympicGames.KARATE;
-        run.m_currentGameMode = mode;
-        run.m_currentPlayerAmount = players;
-        SceneManager.LoadScene(KarateScene.Name);
-        Host.Step(2);
-    }
-
-    public GameHost Host { get; }
-
     public static KA_GameManager Match => KA_GameManager.Instance ?? throw new InvalidOperationException("No karate match is running.");
-
-    public static GameManager Run => GameManager.Instance ?? throw new InvalidOperationException("No game manager is running.");
 
     public static KA_PlayerController Fighter(int player) => (player == 1 ? Match.botController : Match.topController)!;
 
@@ -70,6 +53,4 @@ public sealed class KarateRig : IDisposable
         }
         return (int)Math.Round(total);
     }
-
-    public void Dispose() => Host.Dispose();
 }

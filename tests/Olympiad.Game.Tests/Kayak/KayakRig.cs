@@ -1,43 +1,15 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.Kayak;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Tests.Kayak;
 
 /// <summary>A run of the real game opened on the kayak scene, tutorial seen or not, with the CPU at a chosen level.</summary>
-public sealed class KayakRig : IDisposable
+public sealed class KayakRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
+    Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Seating seating = Seating.FACING)
+    : GameRig(Queued(OlympicGames.KAYAK, KayakScene.Name, players, mode, level, tutorialSeen, seating: seating))
 {
-    public KayakRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Seating seating = Seating.FACING)
-    {
-        var store = new MemoryPreferenceStore();
-        var prefs = new Dictionary<string, PreferenceValue>
-        {
-            [PreferenceKeys.PP_gameLaunched________] = PreferenceValue.Of(1),
-            [PreferenceKeys.DifficultyKey(OlympicGames.KAYAK)] = PreferenceValue.Of((int)level),
-            [DesktopPreferenceKeys.PP_seating] = PreferenceValue.Of((int)seating),
-        };
-        if (tutorialSeen)
-        {
-            prefs[PreferenceKeys.TutorialKey(OlympicGames.KAYAK)] = PreferenceValue.Of(1);
-        }
-        store.Save(prefs);
-        Host = new GameHost(GameScenes.Create(), preferences: store);
-        Host.Runtime.MakeCurrent();
-        var run = ShellObjects.AddGameManager();
-        run.m_currentGame = OlympicGames.KAYAK;
-        run.m_currentGameMode = mode;
-        run.m_currentPlayerAmount = players;
-        SceneManager.LoadScene(KayakScene.Name);
-        Host.Step(2);
-    }
-
-    public GameHost Host { get; }
-
     public static KY_GameManager Match => KY_GameManager.Insntance ?? throw new InvalidOperationException("No kayak race is running.");
-
-    public static GameManager Run => GameManager.Instance ?? throw new InvalidOperationException("No game manager is running.");
 
     public static KY_PlayerController Kayak(int player) => (player == 1 ? Match.botPlayer : Match.topPlayer)!;
 
@@ -62,6 +34,4 @@ public sealed class KayakRig : IDisposable
         Host.Touch(0, up, false);
         Host.Step();
     }
-
-    public void Dispose() => Host.Dispose();
 }

@@ -3,6 +3,7 @@ using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Games.LongJump;
 using Olympiad.Game.Model;
+using static Olympiad.Game.Tests.GameRig;
 using static Olympiad.Game.Tests.LongJump.LongJumpRig;
 
 namespace Olympiad.Game.Tests.LongJump;

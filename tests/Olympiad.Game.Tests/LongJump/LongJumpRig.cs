@@ -1,7 +1,5 @@
-using Olympiad.Engine;
 using Olympiad.Game.Games.LongJump;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Tests.LongJump;
 
@@ -10,25 +8,13 @@ namespace Olympiad.Game.Tests.LongJump;
 /// at a chosen level. Presses go through the keys, Space / Enter to run and Left / Right Shift to jump, so they reach
 /// the buttons as a player's would. <paramref name="tune"/> changes the manager's tuning before the scene starts.
 /// </summary>
-public sealed class LongJumpRig : IDisposable
+public sealed class LongJumpRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
+    Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<LJ_GameManager>? tune = null)
+    : GameRig(GameRun.OpenScene(OlympicGames.LONG_JUMP, LongJumpScene.Name, players, mode, level, tutorialSeen, () => Jump, tune))
 {
-    public LongJumpRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<LJ_GameManager>? tune = null)
-    {
-        Host = GameRun.OpenScene(OlympicGames.LONG_JUMP, LongJumpScene.Name, players, mode, level, tutorialSeen, () => Jump, tune);
-    }
-
-    public GameHost Host { get; }
-
     public static LJ_GameManager Jump => LJ_GameManager.Instance ?? throw new InvalidOperationException("No long jump is running.");
 
-    public static GameManager Run => GameManager.Instance ?? throw new InvalidOperationException("No game manager is running.");
-
     public static LJ_TrackManager Lane(int player) => Jump.m_trackmanagers[player - 1]!;
-
-    public static KeyCode RunKey(int player) => player == 1 ? KeyCode.Space : KeyCode.Return;
-
-    public static KeyCode JumpKey(int player) => player == 1 ? KeyCode.LeftShift : KeyCode.RightShift;
 
     /// <summary>The CPU always lands short: it takes off at the start.</summary>
     public static void CpuFouls(LJ_GameManager jump) => (jump.m_minIAJumpPos, jump.m_maxIAJumpPos) = (100, 100);
@@ -39,27 +25,8 @@ public sealed class LongJumpRig : IDisposable
     /// The players given press run every <paramref name="frames"/> frames (the key down for one of them), checking
     /// the condition before each frame so it stops on the frame it comes true.
     /// </summary>
-    public void TapUntil(Func<bool> done, string what, int frames = 8, params int[] players)
-    {
-        int frame = 0;
-        Host.RunUntil(() =>
-        {
-            if (done())
-            {
-                return true;
-            }
-            foreach (int player in players)
-            {
-                Host.HoldKey(RunKey(player), frame % frames == 0);
-            }
-            frame++;
-            return false;
-        }, maxSeconds: 60, what: what);
-        foreach (int player in players)
-        {
-            Host.HoldKey(RunKey(player), false);
-        }
-    }
+    public void TapUntil(Func<bool> done, string what, int frames = 8, params int[] players) =>
+        TapKeysUntil(done, what, frames, 60, [.. players.Select(Key)]);
 
     /// <summary>Player runs up tapping and presses jump once their track has come to <paramref name="takeOff"/>.</summary>
     public void JumpAt(int player, float takeOff)
@@ -70,6 +37,4 @@ public sealed class LongJumpRig : IDisposable
 
     /// <summary>Both runners' attempts are recorded.</summary>
     public void UntilBothJumped() => Host.RunUntil(() => Jump.m_jumps == 2, what: "both attempts are over");
-
-    public void Dispose() => Host.Dispose();
 }

@@ -1,6 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.LongJump;
 using Olympiad.Game.Model;
+using static Olympiad.Game.Tests.GameRig;
 using static Olympiad.Game.Tests.LongJump.LongJumpRig;
 
 namespace Olympiad.Game.Tests.LongJump;

@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.LongJump;
+using static Olympiad.Game.Tests.GameRig;
 using static Olympiad.Game.Tests.LongJump.LongJumpRig;
 
 namespace Olympiad.Game.Tests.LongJump;
@@ -15,8 +16,8 @@ public sealed class RunUpTests
         Assert.True(Jump.m_runBbuttons[0]!.m_isInteractable);
         Assert.False(Jump.m_jumpButtons[0]!.m_isInteractable);
 
-        rig.Host.PressKey(RunKey(1));
-        rig.Host.PressKey(RunKey(1));
+        rig.Host.PressKey(Key(1));
+        rig.Host.PressKey(Key(1));
 
         Assert.Equal(LJ_STATE.START_RUN, Jump.m_state);
         Assert.Equal(0, Jump.m_tapping.m_pressAmount[0]);

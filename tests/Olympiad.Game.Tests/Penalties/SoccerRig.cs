@@ -1,7 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.Penalties;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Tests.Penalties;
 
@@ -9,26 +8,14 @@ namespace Olympiad.Game.Tests.Penalties;
 /// A run of the real game opened on the shoot-out, as the command line starts it, with the tutorial already seen and
 /// the CPU at a chosen level. Touches go through the action keys, as a player's would.
 /// </summary>
-public sealed class SoccerRig : IDisposable
+public sealed class SoccerRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
+    Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true)
+    : GameRig(Queued(OlympicGames.SOCCER, SoccerScene.Name, players, mode, level, tutorialSeen))
 {
-    public SoccerRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true)
-    {
-        Host = GameRun.Open(OlympicGames.SOCCER, players, mode, level, tutorialSeen);
-        SceneManager.LoadScene(SoccerScene.Name);
-        Host.Step(2);
-    }
-
-    public GameHost Host { get; }
-
     public static FB_GameManager Match => FB_GameManager.Instance ?? throw new InvalidOperationException("No shoot-out is running.");
-
-    public static GameManager Run => GameManager.Instance ?? throw new InvalidOperationException("No game manager is running.");
 
     /// <summary>Player 1 shoots at the bottom goal, player 2 at the top one.</summary>
     public static FB_PlayerController Player(int player) => (player == 1 ? Match.botController : Match.topController)!;
-
-    public static KeyCode Key(int player) => player == 1 ? KeyCode.Space : KeyCode.Return;
 
     public void Press(int player) => Host.PressKey(Key(player));
 
@@ -45,6 +32,4 @@ public sealed class SoccerRig : IDisposable
     public void UntilTimeUp() => Host.RunUntil(() => !Match.gameStarted, maxSeconds: 70, what: "the minute runs out");
 
     public static bool Showing(GameObject? window) => window is { activeSelf: true };
-
-    public void Dispose() => Host.Dispose();
 }

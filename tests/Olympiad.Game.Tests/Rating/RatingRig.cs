@@ -2,6 +2,7 @@ using Olympiad.Engine;
 using Olympiad.Game.Frontend.MainMenu;
 using Olympiad.Game.Frontend.Rating;
 using Olympiad.Game.Model;
+using Olympiad.Game.Services.Review;
 using Olympiad.Game.Shell;
 using Olympiad.Game.Tests.MainMenu;
 

@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Frontend.Rating;
+using Olympiad.Game.Services.Review;
 using Olympiad.Game.Shell;
 using Olympiad.Game.Tests.MainMenu;
 using Quillmoor;

@@ -1,4 +1,5 @@
 using Olympiad.Game.Frontend.Rating;
+using Olympiad.Game.Services.Review;
 
 namespace Olympiad.Game.Tests.Rating;
 

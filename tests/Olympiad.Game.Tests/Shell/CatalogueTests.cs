@@ -8,15 +8,16 @@ namespace Olympiad.Game.Tests.Shell;
 public sealed class CatalogueTests
 {
     [Fact]
-    public void EveryGameHasOneVisibleRecordAndOnlyTheFinishedGamesCanBePlayed()
+    public void EveryRegisteredGameHasOneVisiblePlayableRecordWithItsOwnSceneAndIcon()
     {
         var records = GameCatalogue.Records();
+        var registered = GameRegistry.All;
 
-        Assert.Equal(Enum.GetValues<OlympicGames>(), records.Select(r => r.m_game));
-        Assert.All(records, r => Assert.True(r.m_visible));
-        Assert.Equal([OlympicGames.BASKETBALL, OlympicGames.ARCHERY, OlympicGames.HORSE_RIDING, OlympicGames.HOCKEY, OlympicGames.ATHLETICS, OlympicGames.SUMO, OlympicGames.TENNIS, OlympicGames.SWIMMING, OlympicGames.LONG_JUMP, OlympicGames.FENCING, OlympicGames.DIVING, OlympicGames.KAYAK, OlympicGames.KARATE, OlympicGames.CLIMBING, OlympicGames.SOCCER], records.Where(r => r.m_available).Select(r => r.m_game));
-        Assert.Equal(15, records.Select(r => r.m_sceneName).Distinct().Count());
-        Assert.Equal(15, records.Select(r => r.m_iconName).Distinct().Count());
+        Assert.Equal(registered.Select(d => d.Game), records.Select(r => r.m_game));
+        Assert.All(records, r => Assert.True(r.m_visible && r.m_available));
+        Assert.Equal(registered.Select(d => d.SceneName), records.Select(r => r.m_sceneName));
+        Assert.Equal(records.Count, records.Select(r => r.m_sceneName).Distinct().Count());
+        Assert.Equal(records.Count, records.Select(r => r.Icon).Distinct().Count());
     }
 
     [Fact]
@@ -24,13 +25,16 @@ public sealed class CatalogueTests
     {
         var order = GameCatalogue.MenuOrder();
 
-        Assert.Equal(Enum.GetValues<OlympicGames>().Order(), order.Order());
+        Assert.Equal(GameRegistry.All.Select(d => d.Game).Order(), order.Order());
     }
 
     [Theory]
     [InlineData(OlympicGames.SUMO, "Sumo")]
     [InlineData(OlympicGames.HORSE_RIDING, "HorseRiding")]
     [InlineData(OlympicGames.LONG_JUMP, "LongJump")]
+    [InlineData(OlympicGames.HOCKEY, "Hockey")]
+    [InlineData(OlympicGames.TENNIS, "Tennis")]
+    [InlineData(OlympicGames.SOCCER, "Soccer")]
     public void ASceneIsNamedAfterItsGame(OlympicGames game, string scene) => Assert.Equal(scene, GameCatalogue.SceneName(game));
 
     [Fact]

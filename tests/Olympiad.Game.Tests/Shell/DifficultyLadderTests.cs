@@ -51,13 +51,15 @@ public sealed class DifficultyLadderTests
         Assert.Equal(1, host.Preferences.Saved["tL+wvNuU3s?vx$zQ"].Int);
     }
 
+    public static TheoryData<int> Unregistered => [-1, (int)Enum.GetValues<OlympicGames>().Max() + 1];
+
     [Theory]
-    [InlineData(-1)]
-    [InlineData(15)]
-    public void AValueOutsideTheFifteenGamesUsesTheTableTennisKey(int game)
+    [MemberData(nameof(Unregistered))]
+    public void A_value_no_game_is_registered_as_has_no_difficulty_key_rather_than_another_games(int game)
     {
         using var host = ShellRig.Start();
 
-        Assert.Equal("rlr=gE36%8dtG6IS", ShellRig.Manager.GetGameDifficultyKey((OlympicGames)game));
+        var fault = Assert.Throws<ArgumentOutOfRangeException>(() => ShellRig.Manager.GetGameDifficultyKey((OlympicGames)game));
+        Assert.Contains($"No game is registered as OlympicGames value {game}", fault.Message);
     }
 }

@@ -1,7 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.Sumo;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Tests.Sumo;
 
@@ -9,29 +8,11 @@ namespace Olympiad.Game.Tests.Sumo;
 /// A run of the real game opened on the sumo scene, as the command line starts it, with the match's tutorial already
 /// seen and the CPU at a chosen level. Presses go through the keys, so they reach the buttons as a player's would.
 /// </summary>
-public sealed class SumoRig : IDisposable
+public sealed class SumoRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
+    Difficulty level = Difficulty.VERY_EASY)
+    : GameRig(Launched(OlympicGames.SUMO, SumoScene.Name, players, mode, level))
 {
-    public SumoRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.VERY_EASY)
-    {
-        Host = GameRun.NewHost(OlympicGames.SUMO, level);
-        if (mode == GameModes.SINGLE_GAME)
-        {
-            GameLaunch.StartSingleGame(nameof(OlympicGames.SUMO), players);
-        }
-        else
-        {
-            GameRun.AddManager(OlympicGames.SUMO, players, mode);
-            SceneManager.LoadScene(SumoScene.Name);
-        }
-        Host.Step(2);
-    }
-
-    public GameHost Host { get; }
-
     public static SU_GameManager Match => SU_GameManager.Instance ?? throw new InvalidOperationException("No sumo match is running.");
-
-    public static GameManager Run => GameManager.Instance ?? throw new InvalidOperationException("No game manager is running.");
 
     public static SU_Player Wrestler(int player) => (player == 1 ? Match.luchador1 : Match.luchador2)!;
 
@@ -71,6 +52,4 @@ public sealed class SumoRig : IDisposable
     }
 
     public static int Points(int player) => player == 1 ? Match.puntosP1 : Match.puntosP2;
-
-    public void Dispose() => Host.Dispose();
 }

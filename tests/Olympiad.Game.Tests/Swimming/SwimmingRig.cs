@@ -1,7 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.Swimming;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 using Olympiad.Game.Tests.Races;
 
 namespace Olympiad.Game.Tests.Swimming;
@@ -11,21 +10,13 @@ namespace Olympiad.Game.Tests.Swimming;
 /// the CPU at a chosen level. Taps go through the keys of the colour buttons, so they reach the buttons as a
 /// player's would. <paramref name="tune"/> changes the manager's tuning before the scene starts.
 /// </summary>
-public sealed class SwimmingRig : IRaceRig
+public sealed class SwimmingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
+    Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<SW_GameManager>? tune = null, int seed = 1)
+    : GameRig(GameRun.OpenScene(OlympicGames.SWIMMING, SwimmingScene.Name, players, mode, level, tutorialSeen, () => Race, tune, seed)), IRaceRig
 {
     public const float Tick = 0.02f;
 
-    public SwimmingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Action<SW_GameManager>? tune = null, int seed = 1)
-    {
-        Host = GameRun.OpenScene(OlympicGames.SWIMMING, SwimmingScene.Name, players, mode, level, tutorialSeen, () => Race, tune, seed);
-    }
-
-    public GameHost Host { get; }
-
     public static SW_GameManager Race => SW_GameManager.Instance ?? throw new InvalidOperationException("No swimming race is running.");
-
-    public static GameManager Run => GameManager.Instance ?? throw new InvalidOperationException("No game manager is running.");
 
     public static SW_TrackManager Lane(int player) => Race.m_trackmanagers[player - 1]!;
 
@@ -83,6 +74,4 @@ public sealed class SwimmingRig : IRaceRig
         TapRightUntil(player, frames, () => Race.m_state == SW_STATE.END, $"player {player} reaches the wall");
 
     public void FinishAs(int player) => SwimToTheEnd(player);
-
-    public void Dispose() => Host.Dispose();
 }

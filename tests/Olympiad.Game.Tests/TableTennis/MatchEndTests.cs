@@ -2,6 +2,7 @@ using Olympiad.Engine;
 using Olympiad.Game.Games.TableTennis;
 using Olympiad.Game.Model;
 using static Olympiad.Game.Games.TableTennis.Ctrl_GamePingPong;
+using static Olympiad.Game.Tests.GameRig;
 using static Olympiad.Game.Tests.TableTennis.TennisRig;
 
 namespace Olympiad.Game.Tests.TableTennis;

@@ -1,7 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.TableTennis;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 using static Olympiad.Game.Games.TableTennis.Ctrl_GamePingPong;
 
 namespace Olympiad.Game.Tests.TableTennis;
@@ -11,32 +10,14 @@ namespace Olympiad.Game.Tests.TableTennis;
 /// seen and the CPU at a chosen level. Returns go through the players' keys, so they reach the buttons as a
 /// player's would.
 /// </summary>
-public sealed class TennisRig : IDisposable
+public sealed class TennisRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
+    Difficulty level = Difficulty.VERY_EASY, int seed = 1, bool tutorialSeen = true)
+    : GameRig(Launched(OlympicGames.TENNIS, TennisScene.Name, players, mode, level, tutorialSeen, seed))
 {
     /// <summary>A press at this flight time makes contact near the middle of the hittable window.</summary>
     public const float InTimeFlightSeconds = 0.88f;
 
-    public TennisRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.VERY_EASY, int seed = 1, bool tutorialSeen = true)
-    {
-        Host = GameRun.NewHost(OlympicGames.TENNIS, level, tutorialSeen, seed);
-        if (mode == GameModes.SINGLE_GAME)
-        {
-            GameLaunch.StartSingleGame(nameof(OlympicGames.TENNIS), players);
-        }
-        else
-        {
-            GameRun.AddManager(OlympicGames.TENNIS, players, mode);
-            SceneManager.LoadScene(TennisScene.Name);
-        }
-        Host.Step(2);
-    }
-
-    public GameHost Host { get; }
-
     public static Ctrl_GamePingPong Match => Ctrl_GamePingPong.Instance ?? throw new InvalidOperationException("No table tennis match is running.");
-
-    public static GameManager Run => GameManager.Instance ?? throw new InvalidOperationException("No game manager is running.");
 
     public static Ctrl_PalaPingPong Bat(posPelota end) => (EsArriba(end) ? Match.palaArriba : Match.palaAbajo)!;
 
@@ -110,6 +91,4 @@ public sealed class TennisRig : IDisposable
     private static bool WantsHit() => Match.saque ? !Flying : Flying && FlightTime < TennisFlights.WindowOpenSeconds;
 
     public static bool IsHuman(posPelota spot) => !EsArriba(spot) || Run.m_currentPlayerAmount == PlayerAmount.TWO_PLAYERS;
-
-    public void Dispose() => Host.Dispose();
 }

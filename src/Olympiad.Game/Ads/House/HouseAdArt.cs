@@ -18,8 +18,8 @@ internal static class HouseAdArt
     /// <summary>A white cross on nothing, for the close button.</summary>
     public static Sprite Cross => SpriteCache.Shared.GetOrPaint("HouseAd/Cross", 96, 96, painter =>
     {
-        painter.Fill(MenuShapes.Stroke(new Vector2(26, 26), new Vector2(70, 70), 14), Color.white);
-        painter.Fill(MenuShapes.Stroke(new Vector2(26, 70), new Vector2(70, 26), 14), Color.white);
+        painter.Fill(new Capsule(new Vector2(26, 26), new Vector2(70, 70), 7), Color.white);
+        painter.Fill(new Capsule(new Vector2(26, 70), new Vector2(70, 26), 7), Color.white);
     });
 
     /// <summary>A full ring, drawn filled round by the close countdown.</summary>

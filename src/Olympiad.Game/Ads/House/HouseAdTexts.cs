@@ -1,6 +1,5 @@
 using Olympiad.Game.Localisation;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Ads.House;
 
@@ -28,7 +27,7 @@ public static class HouseAdTexts
         [LanguageCode.IT] = ["Annuncio", "Annuncio di prova", "Batti la CPU o un amico sullo stesso schermo!", "Ricompensa tra {0} s", "Ricompensa ottenuta!"],
     };
 
-    public static LanguageCode Language => GameManager.Instance?.language_ ?? LanguageCode.EN;
+    public static LanguageCode Language => GameLanguage.Current;
 
     public static string Get(Line line) => Lines[Language][(int)line];
 

@@ -1,7 +1,5 @@
 using Olympiad.Engine;
-using Olympiad.Game.Content.Art;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Ads.House;
 
@@ -18,15 +16,11 @@ internal sealed class HouseCreatives(int seed)
 
     public HouseCreative Next()
     {
-        var catalogue = GameManager.Instance?.m_gameList ?? GameCatalogue.Records();
-        var playing = GameManager.Instance?.m_currentGame;
-        var games = GameCatalogue.MenuOrder()
-            .Select(game => catalogue.FirstOrDefault(info => info.m_game == game))
-            .Where(info => info.m_titleCode is not null && info.m_available && info.m_visible)
-            .ToList();
-        var choices = games.Count > 1 ? games.Where(info => info.m_game != playing).ToList() : games;
-        var info = choices.Count > 0 ? choices[_turn++ % choices.Count] : catalogue[0];
-        return new HouseCreative(info.m_game, HouseAdTexts.Table(info.m_titleCode), GameIcons.For(info), MenuPictograms.Recipe(info.m_game).Colour);
+        var shell = GameObject.FindObjectOfType<IHouseAdGames>();
+        var games = shell?.Promotable.ToList() ?? [.. GameRegistry.InMenuOrder.Select(definition => definition.Game)];
+        var choices = games.Count > 1 && shell is not null ? games.Where(game => game != shell.Playing).ToList() : games;
+        var game = GameRegistry.Of(choices.Count > 0 ? choices[_turn++ % choices.Count] : GameRegistry.All[0].Game);
+        return new HouseCreative(game.Game, HouseAdTexts.Table(game.TitleCode), game.Icon, game.Colour);
     }
 
     /// <summary>A few different games for a poster's row of icons.</summary>

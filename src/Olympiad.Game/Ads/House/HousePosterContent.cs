@@ -1,6 +1,5 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
-using Olympiad.Game.Shell.Match;
 using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.Ads.House;

@@ -15,13 +15,4 @@ public static class KeyCapArt
         painter.Fill(new Grown(new Polygon(new Vector2(10, 32), new Vector2(32, 54), new Vector2(32, 10)), 3), Color.white);
         painter.Fill(new RoundedRectangle(new Rect(26, 24, 30, 16), 4), Color.white);
     });
-
-    /// <summary>A shape grown outwards by a radius, which rounds its corners.</summary>
-    private sealed record Grown(IShape Inner, float Radius) : IShape
-    {
-        public float Distance(Vector2 point) => Inner.Distance(point) - Radius;
-
-        public Rect Bounds => new(Inner.Bounds.x - Radius, Inner.Bounds.y - Radius, Inner.Bounds.width + 2 * Radius,
-            Inner.Bounds.height + 2 * Radius);
-    }
 }

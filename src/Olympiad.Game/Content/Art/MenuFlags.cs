@@ -45,7 +45,7 @@ public static class MenuFlags
             var band = horizontal
                 ? new Rect(area.x, area.yMax - (start + share) * area.height, area.width, share * area.height + 1)
                 : new Rect(area.x + start * area.width, area.y, share * area.width + 1, area.height);
-            painter.Fill(MenuShapes.Within(Card, new RoundedRectangle(band, 0)), colour);
+            painter.Fill(new Intersection(Card, new RoundedRectangle(band, 0)), colour);
             start += share;
         }
     }
@@ -54,8 +54,8 @@ public static class MenuFlags
     {
         var area = Card.Area;
         float split = area.x + area.width * 0.4f;
-        painter.Fill(MenuShapes.Within(Card, new RoundedRectangle(Rect.MinMax(area.x, area.y, split + 1, area.yMax), 0)), Green);
-        painter.Fill(MenuShapes.Within(Card, new RoundedRectangle(Rect.MinMax(split, area.y, area.xMax, area.yMax), 0)), Red);
+        painter.Fill(new Intersection(Card, new RoundedRectangle(Rect.MinMax(area.x, area.y, split + 1, area.yMax), 0)), Green);
+        painter.Fill(new Intersection(Card, new RoundedRectangle(Rect.MinMax(split, area.y, area.xMax, area.yMax), 0)), Red);
         var centre = new Vector2(split, area.center.y);
         painter.Fill(new Ring(centre, 26, 7), Yellow);
         painter.Fill(new RoundedRectangle(new Rect(centre.x - 11, centre.y - 14, 22, 26), 8), Color.white);
@@ -69,15 +69,15 @@ public static class MenuFlags
         var centre = area.center;
         float diagonal = MathF.Atan2(area.height, area.width) * 180 / MathF.PI;
         float length = area.width * 1.4f;
-        painter.Fill(MenuShapes.Within(Card, new RoundedRectangle(area, 0)), Blue);
+        painter.Fill(new Intersection(Card, new RoundedRectangle(area, 0)), Blue);
         foreach (float angle in new[] { diagonal, -diagonal })
         {
-            painter.Fill(MenuShapes.Within(Card, MenuShapes.Turned(centre, length, 24, angle)), Color.white);
-            painter.Fill(MenuShapes.Within(Card, MenuShapes.Turned(centre, length, 8, angle)), Red);
+            painter.Fill(new Intersection(Card, MenuShapes.Turned(centre, length, 24, angle)), Color.white);
+            painter.Fill(new Intersection(Card, MenuShapes.Turned(centre, length, 8, angle)), Red);
         }
-        painter.Fill(MenuShapes.Within(Card, new RoundedRectangle(new Rect(area.x, centre.y - 19, area.width, 38), 0)), Color.white);
-        painter.Fill(MenuShapes.Within(Card, new RoundedRectangle(new Rect(centre.x - 19, area.y, 38, area.height), 0)), Color.white);
-        painter.Fill(MenuShapes.Within(Card, new RoundedRectangle(new Rect(area.x, centre.y - 11, area.width, 22), 0)), Red);
-        painter.Fill(MenuShapes.Within(Card, new RoundedRectangle(new Rect(centre.x - 11, area.y, 22, area.height), 0)), Red);
+        painter.Fill(new Intersection(Card, new RoundedRectangle(new Rect(area.x, centre.y - 19, area.width, 38), 0)), Color.white);
+        painter.Fill(new Intersection(Card, new RoundedRectangle(new Rect(centre.x - 19, area.y, 38, area.height), 0)), Color.white);
+        painter.Fill(new Intersection(Card, new RoundedRectangle(new Rect(area.x, centre.y - 11, area.width, 22), 0)), Red);
+        painter.Fill(new Intersection(Card, new RoundedRectangle(new Rect(centre.x - 11, area.y, 22, area.height), 0)), Red);
     }
 }

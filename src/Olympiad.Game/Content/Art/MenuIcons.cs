@@ -21,15 +21,15 @@ public static class MenuIcons
 
     public static Sprite Back => Icon("Back", painter =>
     {
-        painter.Fill(MenuShapes.Stroke(new Vector2(34, 64), new Vector2(100, 64), 20), Color.white);
-        painter.Fill(MenuShapes.Stroke(new Vector2(30, 64), new Vector2(62, 96), 20), Color.white);
-        painter.Fill(MenuShapes.Stroke(new Vector2(30, 64), new Vector2(62, 32), 20), Color.white);
+        painter.Fill(new Capsule(new Vector2(34, 64), new Vector2(100, 64), 10), Color.white);
+        painter.Fill(new Capsule(new Vector2(30, 64), new Vector2(62, 96), 10), Color.white);
+        painter.Fill(new Capsule(new Vector2(30, 64), new Vector2(62, 32), 10), Color.white);
     });
 
     public static Sprite Close => Icon("Close", painter =>
     {
-        painter.Fill(MenuShapes.Stroke(new Vector2(34, 34), new Vector2(94, 94), 20), Color.white);
-        painter.Fill(MenuShapes.Stroke(new Vector2(34, 94), new Vector2(94, 34), 20), Color.white);
+        painter.Fill(new Capsule(new Vector2(34, 34), new Vector2(94, 94), 10), Color.white);
+        painter.Fill(new Capsule(new Vector2(34, 94), new Vector2(94, 34), 10), Color.white);
     });
 
     /// <summary>Four tiles, for the list of every game.</summary>
@@ -59,8 +59,8 @@ public static class MenuIcons
     public static Sprite SoundOff => Icon("SoundOff", painter =>
     {
         Speaker(painter);
-        painter.Fill(MenuShapes.Stroke(new Vector2(84, 46), new Vector2(116, 82), 12), Color.white);
-        painter.Fill(MenuShapes.Stroke(new Vector2(84, 82), new Vector2(116, 46), 12), Color.white);
+        painter.Fill(new Capsule(new Vector2(84, 46), new Vector2(116, 82), 6), Color.white);
+        painter.Fill(new Capsule(new Vector2(84, 82), new Vector2(116, 46), 6), Color.white);
     });
 
     public static Sprite ArrowLeft => Icon("ArrowLeft", painter =>
@@ -72,8 +72,8 @@ public static class MenuIcons
     /// <summary>A chevron pointing down, for the closed drop-down list.</summary>
     public static Sprite ChevronDown => Icon("ChevronDown", painter =>
     {
-        painter.Fill(MenuShapes.Stroke(new Vector2(28, 82), new Vector2(64, 44), 18), Color.white);
-        painter.Fill(MenuShapes.Stroke(new Vector2(100, 82), new Vector2(64, 44), 18), Color.white);
+        painter.Fill(new Capsule(new Vector2(28, 82), new Vector2(64, 44), 9), Color.white);
+        painter.Fill(new Capsule(new Vector2(100, 82), new Vector2(64, 44), 9), Color.white);
     });
 
     public static Sprite Lock => Icon("Lock", painter =>
@@ -87,8 +87,8 @@ public static class MenuIcons
     {
         painter.Fill(new RoundedRectangle(new Rect(12, 40, 58, 58), 14), Color.white.WithAlpha(0.7f));
         painter.Fill(new RoundedRectangle(new Rect(30, 22, 58, 58), 14), Color.white);
-        painter.Fill(MenuShapes.Stroke(new Vector2(98, 78), new Vector2(98, 118), 14), Color.white);
-        painter.Fill(MenuShapes.Stroke(new Vector2(78, 98), new Vector2(118, 98), 14), Color.white);
+        painter.Fill(new Capsule(new Vector2(98, 78), new Vector2(98, 118), 7), Color.white);
+        painter.Fill(new Capsule(new Vector2(78, 98), new Vector2(118, 98), 7), Color.white);
     });
 
     /// <summary>A four-pointed sparkle, the glint that runs over a popup once it has opened.</summary>

@@ -26,9 +26,6 @@ public static class MenuPromoArt
             painter.Fill(block, colour);
             painter.Fill(MenuShapes.Turned(at + new Vector2(-6, 6), 22, 22, turn), Color.white.WithAlpha(0.35f));
         }
-        painter.Fill(new Polygon(Star(new Vector2(82, 190), 30, 12)), Palette.Gold);
+        painter.Fill(Polygon.Star(new Vector2(82, 190), 30, 12), Palette.Gold);
     });
-
-    private static Vector2[] Star(Vector2 centre, float outer, float inner) =>
-        [.. Enumerable.Range(0, 10).Select(i => centre + MenuShapes.Direction(90 + i * 36) * (i % 2 == 0 ? outer : inner))];
 }

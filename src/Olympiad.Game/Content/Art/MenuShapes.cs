@@ -3,18 +3,9 @@ using Olympiad.Engine.Painting;
 
 namespace Olympiad.Game.Content.Art;
 
-/// <summary>The few shapes the menu's art needs beyond the painter's own: clipped, stroked, leaf and flame outlines.</summary>
+/// <summary>The few outlines the menu's art needs beyond the painter's own: leaf, flame, arc and turned box.</summary>
 public static class MenuShapes
 {
-    /// <summary>A shape cut to the inside of another (a stripe kept within a flag's rounded corners).</summary>
-    public static IShape Within(IShape outline, IShape shape) => new Intersection(outline, shape);
-
-    /// <summary>A band <paramref name="width"/> wide just inside a shape's edge (a frame that can cast a glow of its own).</summary>
-    public static IShape Band(IShape shape, float width) => new EdgeBand(shape, width);
-
-    /// <summary>A straight stroke with round ends, <paramref name="width"/> across.</summary>
-    public static IShape Stroke(Vector2 from, Vector2 to, float width) => new Segment(from, to, width / 2);
-
     /// <summary>A pointed leaf (two arcs meeting at both ends) along <paramref name="degrees"/>, centred on <paramref name="centre"/>.</summary>
     public static Polygon Leaf(Vector2 centre, float length, float width, float degrees)
     {
@@ -78,32 +69,5 @@ public static class MenuShapes
     {
         float radians = degrees * MathF.PI / 180f;
         return new Vector2(MathF.Cos(radians), MathF.Sin(radians));
-    }
-
-    private sealed record Intersection(IShape Outline, IShape Shape) : IShape
-    {
-        public float Distance(Vector2 point) => MathF.Max(Outline.Distance(point), Shape.Distance(point));
-
-        public Rect Bounds => Shape.Bounds;
-    }
-
-    private sealed record EdgeBand(IShape Shape, float Width) : IShape
-    {
-        public float Distance(Vector2 point) => MathF.Abs(Shape.Distance(point) + Width / 2) - Width / 2;
-
-        public Rect Bounds => Shape.Bounds;
-    }
-
-    private sealed record Segment(Vector2 From, Vector2 To, float Radius) : IShape
-    {
-        public float Distance(Vector2 point)
-        {
-            var line = To - From;
-            float t = Mathf.Clamp01(Vector2.Dot(point - From, line) / MathF.Max(line.sqrMagnitude, 1e-6f));
-            return (point - (From + line * t)).magnitude - Radius;
-        }
-
-        public Rect Bounds => Rect.MinMax(MathF.Min(From.x, To.x) - Radius, MathF.Min(From.y, To.y) - Radius,
-            MathF.Max(From.x, To.x) + Radius, MathF.Max(From.y, To.y) + Radius);
     }
 }

@@ -9,7 +9,7 @@ public static class MenuWidgetArt
     /// <summary>A thick rounded frame, sliced, drawn round the control the keys have selected.</summary>
     public static Sprite FocusFrame => SpriteCache.Shared.GetOrPaint("Menu/FocusFrame", 160, 160, painter =>
     {
-        var frame = MenuShapes.Band(new RoundedRectangle(new Rect(8, 8, 144, 144), 60), 10);
+        var frame = new EdgeBand(new RoundedRectangle(new Rect(8, 8, 144, 144), 60), 10);
         painter.Shadow(frame, Vector2.zero, 8, Palette.Gold.WithAlpha(0.7f));
         painter.Fill(frame, Color.white);
     }, Vector4Border.All(72));
@@ -46,15 +46,15 @@ public static class MenuWidgetArt
         }
         else
         {
-            painter.Fill(MenuShapes.Stroke(knob + new Vector2(8, -8), knob + new Vector2(22, 8), 5), ink);
-            painter.Fill(MenuShapes.Stroke(knob + new Vector2(8, 8), knob + new Vector2(22, -8), 5), ink);
+            painter.Fill(new Capsule(knob + new Vector2(8, -8), knob + new Vector2(22, 8), 2.5f), ink);
+            painter.Fill(new Capsule(knob + new Vector2(8, 8), knob + new Vector2(22, -8), 2.5f), ink);
         }
     });
 
     public static Sprite Check => SpriteCache.Shared.GetOrPaint("Menu/Check", 96, 96, painter =>
     {
-        painter.Fill(MenuShapes.Stroke(new Vector2(18, 50), new Vector2(40, 26), 14), Color.white);
-        painter.Fill(MenuShapes.Stroke(new Vector2(40, 26), new Vector2(80, 72), 14), Color.white);
+        painter.Fill(new Capsule(new Vector2(18, 50), new Vector2(40, 26), 7), Color.white);
+        painter.Fill(new Capsule(new Vector2(40, 26), new Vector2(80, 72), 7), Color.white);
     });
 
     /// <summary>A thin line with rounded ends that separates the rows of a popup.</summary>

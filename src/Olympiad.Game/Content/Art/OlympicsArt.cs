@@ -39,7 +39,7 @@ public static class OlympicsArt
         painter.Fill(new Circle(centre, 114), new LinearGradient(new Vector2(0, 244), new Vector2(0, 16), Palette.Gold, Palette.GoldDeep));
         painter.Fill(new Circle(centre, 92), new RadialGradient(centre + new Vector2(-30, 36), 150, Color.Hex("#FFE08A"), Palette.GoldDeep));
         painter.Fill(new Ring(centre, 92, 6), new Color(1, 1, 1, 0.45f));
-        var star = Star(centre, 62, 26);
+        var star = Polygon.Star(centre, 62, 26);
         painter.Shadow(star, new Vector2(0, -4), 4, new Color(0.55f, 0.33f, 0, 0.45f));
         painter.Fill(star, new LinearGradient(new Vector2(0, 190), new Vector2(0, 70), Color.Hex("#FFF3C4"), Palette.Gold));
     });
@@ -112,18 +112,6 @@ public static class OlympicsArt
             var direction = new Vector2(MathF.Cos(angle), MathF.Sin(angle));
             points[i] = centre + direction * (radius + thickness / 2);
             points[points.Length - 1 - i] = centre + direction * (radius - thickness / 2);
-        }
-        return new Polygon(points);
-    }
-
-    private static Polygon Star(Vector2 centre, float outer, float inner)
-    {
-        var points = new Vector2[10];
-        for (int i = 0; i < 10; i++)
-        {
-            float radius = i % 2 == 0 ? outer : inner;
-            float angle = MathF.PI / 2 + i * MathF.PI / 5;
-            points[i] = centre + new Vector2(radius * MathF.Cos(angle), radius * MathF.Sin(angle));
         }
         return new Polygon(points);
     }

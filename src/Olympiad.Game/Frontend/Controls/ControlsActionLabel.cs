@@ -1,5 +1,5 @@
 using Olympiad.Engine;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Localisation;
 
 namespace Olympiad.Game.Frontend.Controls;
 
@@ -10,11 +10,11 @@ public sealed class ControlsActionLabel : Behaviour
 
     protected override void OnEnable()
     {
-        GameManager.OnChangeLanguage += Refresh;
+        GameLanguage.Changed += Refresh;
         Refresh();
     }
 
-    protected override void OnDisable() => GameManager.OnChangeLanguage -= Refresh;
+    protected override void OnDisable() => GameLanguage.Changed -= Refresh;
 
     private void Refresh() => GetComponent<Text>()?.text = ControlsRows.ActionName(m_action);
 }

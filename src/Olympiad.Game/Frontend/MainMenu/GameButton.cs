@@ -25,13 +25,13 @@ public sealed class GameButton : Behaviour
         var info = GameManager.Instance!.GetGameInfo(game);
         if (m_iconImg is not null)
         {
-            m_iconImg.sprite = GameIcons.For(info);
+            m_iconImg.sprite = info.Icon;
             m_iconImg.color = info.m_available ? Color.white : ComingSoonTint;
         }
         SetGameName();
         if (!_listening)
         {
-            GameManager.OnChangeLanguage += SetGameName;
+            GameLanguage.Changed += SetGameName;
             _listening = true;
         }
         if (m_button is not null)
@@ -57,7 +57,7 @@ public sealed class GameButton : Behaviour
     {
         if (_listening)
         {
-            GameManager.OnChangeLanguage -= SetGameName;
+            GameLanguage.Changed -= SetGameName;
         }
     }
 }

@@ -20,7 +20,7 @@ public sealed class SingleGameMode : Behaviour
         var info = manager.GetGameInfo(manager.m_currentGame);
         if (m_gameIconImg is not null)
         {
-            m_gameIconImg.sprite = GameIcons.For(info);
+            m_gameIconImg.sprite = info.Icon;
         }
         if (m_gameNameTxt is not null && GameTextsContainer.Instance?.texts_ is { } texts)
         {

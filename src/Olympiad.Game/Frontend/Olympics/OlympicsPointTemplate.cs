@@ -58,7 +58,7 @@ public static class OlympicsPointTemplate
         }
         holder.Child("Icon").Centered(92, 92, IconX, 0).With<Image>(image =>
         {
-            image.sprite = GameIcons.For(info);
+            image.sprite = info.Icon;
             image.preserveAspect = true;
             image.raycastTarget = false;
         });

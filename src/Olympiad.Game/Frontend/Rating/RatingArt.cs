@@ -20,17 +20,5 @@ public static class RatingArt
     }, Vector4Border.All(56));
 
     public static Sprite StarIcon => SpriteCache.Shared.GetOrPaint("Rating/StarIcon", 128, 128, painter =>
-        painter.Fill(Star(new Vector2(64, 62), 58, 24), Color.white));
-
-    private static Polygon Star(Vector2 centre, float outer, float inner)
-    {
-        var points = new Vector2[10];
-        for (int i = 0; i < points.Length; i++)
-        {
-            float radius = i % 2 == 0 ? outer : inner;
-            float angle = MathF.PI / 2 + i * MathF.PI / 5;
-            points[i] = centre + new Vector2(radius * MathF.Cos(angle), radius * MathF.Sin(angle));
-        }
-        return new Polygon(points);
-    }
+        painter.Fill(Polygon.Star(new Vector2(64, 62), 58, 24), Color.white));
 }

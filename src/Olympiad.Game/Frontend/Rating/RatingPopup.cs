@@ -1,6 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
 using Olympiad.Game.Frontend.MainMenu;
+using Olympiad.Game.Services.Review;
 using Olympiad.Game.Shell;
 using Olympiad.Game.Shell.Match;
 using Olympiad.Game.UI.Building;

@@ -1,6 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Frontend.Controls;
+using Olympiad.Game.Localisation;
 using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 
@@ -49,17 +50,12 @@ public sealed class Settings : Behaviour
     }
 
     /// <summary>
-    /// The arrows' label and the list show the stored language. Both are refreshed after every change, whichever
-    /// control made it, so the three controls never disagree on screen.
+    /// The arrows' label and the list show the language in use, which every choice also stores. Both are refreshed
+    /// after every change, whichever control made it, so the three controls never disagree on screen.
     /// </summary>
     public void ActualizarIdioma()
     {
-        string stored = PlayerPrefs.GetString(PreferenceKeys.PP_language____________);
-        if (!Enum.GetNames<LanguageCode>().Contains(stored, StringComparer.Ordinal))
-        {
-            return;
-        }
-        int value = (int)Enum.Parse<LanguageCode>(stored);
+        int value = (int)GameLanguage.Current;
         if (value >= langListText.Count)
         {
             return;
@@ -141,9 +137,7 @@ public sealed class Settings : Behaviour
 
     private void Choose(LanguageCode code)
     {
-        GameManager.Instance?.SetLanguage(code);
-        PlayerPrefs.SetString(PreferenceKeys.PP_language____________, code.ToString());
-        PlayerPrefs.Save();
+        GameLanguage.Instance?.Choose(code);
         ActualizarIdioma();
     }
 }

@@ -1,4 +1,5 @@
 using Olympiad.Engine;
+using Olympiad.Game.Localisation;
 using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 
@@ -11,11 +12,11 @@ public sealed class SettingsFlag : Behaviour
     public Settings? m_settings;
     public GameObject? m_chosenMark;
 
-    protected override void Awake() => GameManager.OnChangeLanguage += ShowChosen;
+    protected override void Awake() => GameLanguage.Changed += ShowChosen;
 
     protected override void OnEnable() => ShowChosen();
 
-    protected override void OnDestroy() => GameManager.OnChangeLanguage -= ShowChosen;
+    protected override void OnDestroy() => GameLanguage.Changed -= ShowChosen;
 
     public void PressFlag() => m_settings?.PressLanguageFlag(m_language);
 

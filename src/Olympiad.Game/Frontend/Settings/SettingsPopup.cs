@@ -19,7 +19,7 @@ public static class SettingsPopup
 
     /// <summary>Each language's own name (the same in every language of the table), in <see cref="LanguageCode"/> order.</summary>
     public static IReadOnlyList<string> LanguageNames { get; } =
-        [.. Enum.GetValues<LanguageCode>().Select(code => GameTextsContainer.ShippedTexts.GetText(code, "LANG_" + code))];
+        [.. Languages.All.Select(language => GameTextsContainer.ShippedTexts.GetText(language.Code, language.OwnNameCode))];
 
     public static GameObject Build(GameObject canvas, MainMenu.MainMenu menu)
     {
@@ -31,7 +31,7 @@ public static class SettingsPopup
             s.m_androidHeight = Height;
             s.m_iosHeight = Height;
             s.langListText = [.. LanguageNames];
-            s.lIdiomas = [.. Enum.GetValues<LanguageCode>()];
+            s.lIdiomas = [.. Languages.All.Select(language => language.Code)];
         });
 
         var sound = SettingsRows.SoundSwitch(card, settings, 550);

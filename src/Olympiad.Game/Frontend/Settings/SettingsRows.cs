@@ -1,4 +1,5 @@
 using Olympiad.Engine;
+using Olympiad.Game.Localisation;
 using Olympiad.Game.Content.Art;
 using Olympiad.Game.Frontend.MainMenu;
 using Olympiad.Game.Model;
@@ -45,7 +46,7 @@ public static class SettingsRows
     /// <summary>One flag per language; the one in use wears a gold ring.</summary>
     public static void Flags(GameObject card, Settings settings, float y)
     {
-        var languages = Enum.GetValues<LanguageCode>();
+        var languages = Languages.All.Select(language => language.Code).ToArray();
         float step = FlagWidth + FlagGap;
         var row = card.Child("Flags").Centered(languages.Length * step, 120, 0, y);
         for (int i = 0; i < languages.Length; i++)

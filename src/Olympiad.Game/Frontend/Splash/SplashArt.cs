@@ -31,32 +31,12 @@ public static class SplashArt
         painter.Fill(new Circle(centre, 232), new LinearGradient(new Vector2(0, 488), new Vector2(0, 24), Palette.Gold, Palette.GoldDeep));
         painter.Fill(new Circle(centre, 204), Palette.Paper);
         var face = new Circle(centre, 188);
-        painter.Fill(new Overlap(face, new Polygon(new(40, 256), new(472, 256), new(472, 40), new(40, 40))), Palette.Player1);
-        painter.Fill(new Overlap(face, new Polygon(new(40, 256), new(472, 256), new(472, 472), new(40, 472))), Palette.Player2);
+        painter.Fill(new Intersection(face, new Polygon(new(40, 256), new(472, 256), new(472, 40), new(40, 40))), Palette.Player1);
+        painter.Fill(new Intersection(face, new Polygon(new(40, 256), new(472, 256), new(472, 472), new(40, 472))), Palette.Player2);
         painter.Fill(new RoundedRectangle(new Rect(60, 244, 392, 24), 12), Palette.Paper);
-        var star = Star(centre, 120, 50);
+        var star = Polygon.Star(centre, 120, 50);
         painter.Shadow(star, new Vector2(0, -8), 8, Palette.Shadow);
         painter.Fill(star, new LinearGradient(new Vector2(0, 376), new Vector2(0, 136), Color.Hex("#FFF3C4"), Palette.Gold));
         painter.Outline(star, 6, new Color(1, 1, 1, 0.7f));
     });
-
-    /// <summary>Where two shapes overlap.</summary>
-    private sealed record Overlap(IShape First, IShape Second) : IShape
-    {
-        public float Distance(Vector2 point) => MathF.Max(First.Distance(point), Second.Distance(point));
-
-        public Rect Bounds => Rect.Intersect(First.Bounds, Second.Bounds);
-    }
-
-    private static Polygon Star(Vector2 centre, float outer, float inner)
-    {
-        var points = new Vector2[10];
-        for (int i = 0; i < 10; i++)
-        {
-            float radius = i % 2 == 0 ? outer : inner;
-            float angle = MathF.PI / 2 + i * MathF.PI / 5;
-            points[i] = centre + new Vector2(radius * MathF.Cos(angle), radius * MathF.Sin(angle));
-        }
-        return new Polygon(points);
-    }
 }

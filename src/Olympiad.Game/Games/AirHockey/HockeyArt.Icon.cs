@@ -17,7 +17,7 @@ public static partial class HockeyArt
         painter.Shadow(new Circle(centre, 120), new Vector2(0, -5), 8, Palette.Shadow);
         painter.Fill(new Circle(centre, 120), HockeyColours.Rail);
         painter.Fill(ice, new RadialGradient(centre + new Vector2(-20, 30), 150, HockeyColours.Ice, HockeyColours.IceEdge));
-        painter.Fill(MenuShapes.Within(ice, MenuShapes.Stroke(centre - new Vector2(110, 0), centre + new Vector2(110, 0), 6)),
+        painter.Fill(new Intersection(ice, new Capsule(centre - new Vector2(110, 0), centre + new Vector2(110, 0), 3)),
             HockeyColours.Marking.WithAlpha(0.7f));
         painter.Fill(new Ring(centre, 34, 5), HockeyColours.Marking.WithAlpha(0.7f));
         PaintStriker(painter, centre + new Vector2(-38, 54), 40, Palette.Player2);

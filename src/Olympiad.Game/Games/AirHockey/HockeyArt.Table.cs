@@ -74,7 +74,7 @@ public static partial class HockeyArt
         var line = HockeyColours.Marking.WithAlpha(0.7f);
         var left = At(-FieldHalfWidth, -6);
         var right = At(FieldHalfWidth, 6);
-        painter.Fill(MenuShapes.Within(field, new RoundedRectangle(Rect.MinMax(left.x, left.y, right.x, right.y), 0)), line);
+        painter.Fill(new Intersection(field, new RoundedRectangle(Rect.MinMax(left.x, left.y, right.x, right.y), 0)), line);
         painter.Fill(new Ring(At(0, 0), Px(CentreCircleRadius), Px(9)), line);
         painter.Fill(new Circle(At(0, 0), Px(20)), line);
         foreach (int numJugador in Strikers)
@@ -95,8 +95,8 @@ public static partial class HockeyArt
         var colour = HockeyColours.Striker(numJugador);
         var mouth = GoalMouth(numJugador);
         var centre = At(mouth.x, mouth.y);
-        painter.Fill(MenuShapes.Within(field, new Circle(centre, Px(CreaseRadius))), colour.WithAlpha(0.1f));
-        painter.Fill(MenuShapes.Within(field, new Ring(centre, Px(CreaseRadius), Px(9))), colour.WithAlpha(0.75f));
+        painter.Fill(new Intersection(field, new Circle(centre, Px(CreaseRadius))), colour.WithAlpha(0.1f));
+        painter.Fill(new Intersection(field, new Ring(centre, Px(CreaseRadius), Px(9))), colour.WithAlpha(0.75f));
     }
 
     // The goal: a dark slot through the end rail between two posts in the guarding striker's colour.

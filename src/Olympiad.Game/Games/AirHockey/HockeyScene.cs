@@ -1,4 +1,5 @@
 using Olympiad.Engine;
+using Olympiad.Game.Shell.Match;
 using Olympiad.Game.Shell;
 using Olympiad.Game.UI;
 using Olympiad.Game.UI.Building;
@@ -17,8 +18,6 @@ public static class HockeyScene
     public static void Build(Scene scene)
     {
         ShellObjects.AddGameManager();
-        // The tutorial and the Olympics window look the icon up by its catalogue name.
-        _ = HockeyArt.Icon;
         var manager = new GameObject("HockeyManager").Add<Ctrl_GameHockey>(WithSounds);
         var canvas = Scene.Canvas("Canvas");
         canvas.Child("Arena").Stretch().Image(HockeyArt.Arena);

@@ -3,6 +3,7 @@ using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
+using Olympiad.Game.Games.Shared;
 
 namespace Olympiad.Game.Games.Archery;
 
@@ -112,8 +113,7 @@ public sealed partial class AR_GameManager : StandardGameManager<AR_GameManager,
     /// <summary>Seconds the CPU waits before it may shoot, at the stored archery level.</summary>
     public float CpuShootInterval()
     {
-        int level = (int)(GameManager.Instance?.GetDifficulty(Game) ?? Difficulty.VERY_EASY);
-        return m_IAShootIntervals[Math.Clamp(level, 0, m_IAShootIntervals.Length - 1)];
+        return CpuLevel.Pick(Game, m_IAShootIntervals);
     }
 
     /// <summary>Every archer stops at once, so an arrow still in the air scores nothing.</summary>

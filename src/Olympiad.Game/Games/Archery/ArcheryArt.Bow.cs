@@ -1,7 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Engine.Painting;
 using Olympiad.Game.Content.Art;
-using Olympiad.Game.Games.Shared.Racing;
 using static Olympiad.Game.Games.Archery.ArcheryColours;
 
 namespace Olympiad.Game.Games.Archery;

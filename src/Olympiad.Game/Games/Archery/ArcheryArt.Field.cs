@@ -74,9 +74,9 @@ public static partial class ArcheryArt
     {
         foreach (var (x, colour) in new[] { (48f, Content.Art.Palette.Gold), (FieldWide - 48f, Content.Art.Palette.Gold) })
         {
-            painter.Fill(new Shared.Racing.Capsule(new Vector2(x, horizon - 12), new Vector2(x, horizon + 70), 2.5f), Color.Hex("#F4F1E8"));
+            painter.Fill(new Capsule(new Vector2(x, horizon - 12), new Vector2(x, horizon + 70), 2.5f), Color.Hex("#F4F1E8"));
             float side = x < FieldWide / 2f ? 1 : -1;
-            painter.Fill(new Rounded(new Polygon(new Vector2(x, horizon + 68), new Vector2(x + side * 34, horizon + 58),
+            painter.Fill(new Grown(new Polygon(new Vector2(x, horizon + 68), new Vector2(x + side * 34, horizon + 58),
                 new Vector2(x, horizon + 48)), 2), colour);
         }
     }

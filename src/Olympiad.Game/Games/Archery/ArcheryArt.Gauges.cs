@@ -1,6 +1,5 @@
 using Olympiad.Engine;
 using Olympiad.Engine.Painting;
-using Olympiad.Game.Games.Shared.Racing;
 
 namespace Olympiad.Game.Games.Archery;
 
@@ -13,7 +12,7 @@ public static partial class ArcheryArt
         {
             painter.Fill(new Capsule(new Vector2(x0 + 10, y), new Vector2(x1, y), 5), Color.white);
             var curl = new Vector2(x0 + 10, y + 10);
-            painter.Fill(new Overlap(new Ring(curl, 13, 9), new RoundedRectangle(new Rect(curl.x - 14, curl.y - 14, 14, 28), 0)), Color.white);
+            painter.Fill(new Intersection(new Ring(curl, 13, 9), new RoundedRectangle(new Rect(curl.x - 14, curl.y - 14, 14, 28), 0)), Color.white);
             painter.Fill(new Circle(new Vector2(curl.x, curl.y + 9), 4.5f), Color.white);
         }
     });
@@ -22,7 +21,7 @@ public static partial class ArcheryArt
     public static Sprite WindArrow => SpriteCache.Shared.GetOrPaint("Archery/WindArrow", 128, 96, painter =>
     {
         painter.Fill(new Capsule(new Vector2(18, 48), new Vector2(84, 48), 13), Color.white);
-        painter.Fill(new Rounded(new Polygon(new Vector2(70, 84), new Vector2(116, 48), new Vector2(70, 12)), 6), Color.white);
+        painter.Fill(new Grown(new Polygon(new Vector2(70, 84), new Vector2(116, 48), new Vector2(70, 12)), 6), Color.white);
     });
 
     /// <summary>A rounded block of the force bar, sliced so it stretches to any height.</summary>
@@ -40,7 +39,7 @@ public static partial class ArcheryArt
         var ink = Content.Art.Palette.Ink;
         painter.Fill(new RoundedRectangle(new Rect(66, 150, 28, 26), 7), ink);
         painter.Fill(new RoundedRectangle(new Rect(72, 140, 16, 16), 4), ink);
-        painter.Fill(new Rounded(ArcheryStrokes.Taper(new Vector2(126, 126), new Vector2(140, 140), 14, 14), 3), ink);
+        painter.Fill(new Grown(ArcheryStrokes.Taper(new Vector2(126, 126), new Vector2(140, 140), 14, 14), 3), ink);
         painter.Shadow(new Circle(centre, 76), new Vector2(0, -5), 6, Content.Art.Palette.Shadow);
         painter.Fill(new Circle(centre, 76), ink);
         painter.Fill(new Circle(centre, 68), Color.white);

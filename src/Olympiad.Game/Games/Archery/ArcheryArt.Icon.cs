@@ -1,7 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Engine.Painting;
 using Olympiad.Game.Content.Art;
-using Olympiad.Game.Games.Shared.Racing;
 using static Olympiad.Game.Games.Archery.ArcheryColours;
 
 namespace Olympiad.Game.Games.Archery;
@@ -19,7 +18,7 @@ public static partial class ArcheryArt
         painter.Shadow(new Circle(centre, 120), new Vector2(0, -5), 8, Palette.Shadow);
         painter.Fill(new Circle(centre, 120), Palette.Paper);
         painter.Fill(disc, new LinearGradient(new Vector2(0, 238), new Vector2(0, 110), SkyHigh, SkyLow));
-        painter.Fill(new Overlap(disc, new RoundedRectangle(new Rect(0, 0, 256, 96), 0)),
+        painter.Fill(new Intersection(disc, new RoundedRectangle(new Rect(0, 0, 256, 96), 0)),
             new LinearGradient(new Vector2(0, 96), new Vector2(0, 18), GrassFar, GrassNear));
         var face = new Vector2(128, 140);
         painter.Shadow(new Circle(face, 74), new Vector2(0, -5), 6, Palette.Shadow);
@@ -40,7 +39,7 @@ public static partial class ArcheryArt
         foreach (float side in new[] { -1f, 1f })
         {
             var vane = new Polygon(end - direction * 34, end - direction * 4 + across * side * 16, end + across * side * 16, end);
-            painter.Fill(new Rounded(vane, 2), colour);
+            painter.Fill(new Grown(vane, 2), colour);
         }
     }
 }

@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
+using Olympiad.Game.Shell.Match;
 using Olympiad.Game.Shell;
 using Olympiad.Game.UI;
 using Olympiad.Game.UI.Building;
@@ -17,8 +18,6 @@ public static class ArcheryScene
     public static void Build(Scene scene)
     {
         ShellObjects.AddGameManager();
-        // The tutorial and the Olympics window look the icon up by its catalogue name.
-        _ = ArcheryArt.Icon;
         // First in the scene: its set-up marks the CPU before the archers draw their first wind.
         var manager = new GameObject("AR_GameManager").Add<AR_GameManager>(ArcherySetup.Tuned);
         var canvas = Scene.Canvas("Canvas");

@@ -1,6 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
+using Olympiad.Game.Games.Shared;
 
 namespace Olympiad.Game.Games.Archery;
 
@@ -25,12 +26,11 @@ public sealed class ArcheryTopSide : Behaviour
         m_cpuName?.SetActive(cpu);
         // The CPU's half takes no key.
         m_keyHint?.SetActive(!cpu);
-        int level = (int)(GameManager.Instance?.GetDifficulty(OlympicGames.ARCHERY) ?? Difficulty.VERY_EASY);
-        for (int i = 0; i < m_levelStars.Length; i++)
+        foreach (var star in m_levelStars)
         {
-            m_levelStars[i].gameObject.SetActive(cpu);
-            m_levelStars[i].color = i <= level ? m_litStar : m_unlitStar;
+            star.gameObject.SetActive(cpu);
         }
+        CpuLevel.Light(m_levelStars, OlympicGames.ARCHERY, m_litStar, m_unlitStar);
         foreach (var face in m_readFromBottom)
         {
             face.localEulerAngles = new Vector3(0, 0, cpu ? 180 : 0);

@@ -1,7 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Engine.Painting;
 using Olympiad.Game.Content.Art;
-using Olympiad.Game.Games.Shared.Racing;
 
 namespace Olympiad.Game.Games.Athletics;
 
@@ -18,11 +17,11 @@ public static class AthleticsIcon
         painter.Shadow(new Circle(centre, 120), new Vector2(0, -5), 8, Palette.Shadow);
         painter.Fill(new Circle(centre, 120), Palette.Paper);
         painter.Fill(disc, new LinearGradient(new Vector2(0, 238), new Vector2(0, 18), StadiumArt.NightHigh, StadiumArt.Night));
-        painter.Fill(new Inside(disc, new RoundedRectangle(new Rect(0, 0, 256, 118), 0)),
+        painter.Fill(new Intersection(disc, new RoundedRectangle(new Rect(0, 0, 256, 118), 0)),
             new LinearGradient(new Vector2(0, 118), new Vector2(0, 18), TrackArt.Tartan, TrackArt.TartanDeep));
         for (int line = 0; line < 3; line++)
         {
-            painter.Fill(new Inside(disc, new RoundedRectangle(new Rect(0, 40 + line * 36, 256, 4), 0)), Color.white.WithAlpha(0.85f));
+            painter.Fill(new Intersection(disc, new RoundedRectangle(new Rect(0, 40 + line * 36, 256, 4), 0)), Color.white.WithAlpha(0.85f));
         }
         Runner(painter, new Vector2(72, 66), Palette.Player2, 1.2f);
         Runner(painter, new Vector2(124, 40), Palette.Player1, 1.35f);
@@ -43,13 +42,5 @@ public static class AthleticsIcon
         Limb(new(34, 84), new(44, 100), 5, skin);
         painter.Fill(new Circle(At(22, 122), 12 * scale), skin);
         painter.Fill(new Circle(At(17, 128), 9 * scale), Palette.Ink);
-    }
-
-    /// <summary>The part of a shape inside an outline.</summary>
-    private sealed record Inside(IShape Outline, IShape Shape) : IShape
-    {
-        public float Distance(Vector2 point) => MathF.Max(Outline.Distance(point), Shape.Distance(point));
-
-        public Rect Bounds => Outline.Bounds;
     }
 }

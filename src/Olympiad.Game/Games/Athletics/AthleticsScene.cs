@@ -2,8 +2,8 @@ using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
 using Olympiad.Game.Games.Shared.Racing;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 using Olympiad.Game.Shell.Match;
+using Olympiad.Game.Shell;
 using Olympiad.Game.UI;
 using Olympiad.Game.UI.Building;
 
@@ -23,7 +23,6 @@ public static class AthleticsScene
     public static void Build(Scene scene)
     {
         var shell = ShellObjects.AddGameManager();
-        // The tutorial and the Olympics window look the icon up by its catalogue name.
         _ = AthleticsIcon.Icon;
         bool twoPlayers = shell.m_currentPlayerAmount == PlayerAmount.TWO_PLAYERS;
         bool player2Turned = MatchSeating.Player2WordsTurned;

@@ -2,6 +2,7 @@ using System.Collections;
 using Olympiad.Engine;
 using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
+using Olympiad.Game.Games.Shared;
 
 namespace Olympiad.Game.Games.Basketball;
 
@@ -104,7 +105,6 @@ public sealed class BA_IA : Behaviour
 
     private float DrawingSpeed()
     {
-        int level = (int)(GameManager.Instance?.GetDifficulty(OlympicGames.BASKETBALL) ?? Difficulty.VERY_EASY);
-        return vMovFuerzas[Math.Clamp(level, 0, vMovFuerzas.Length - 1)];
+        return CpuLevel.Pick(OlympicGames.BASKETBALL, vMovFuerzas);
     }
 }

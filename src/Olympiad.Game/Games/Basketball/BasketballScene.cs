@@ -1,4 +1,5 @@
 using Olympiad.Engine;
+using Olympiad.Game.Shell.Match;
 using Olympiad.Game.Shell;
 using Olympiad.Game.UI;
 using Olympiad.Game.UI.Building;

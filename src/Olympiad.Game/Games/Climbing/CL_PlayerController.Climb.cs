@@ -1,7 +1,7 @@
 using System.Collections;
 using Olympiad.Engine;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Games.Shared;
 
 namespace Olympiad.Game.Games.Climbing;
 
@@ -90,8 +90,7 @@ public sealed partial class CL_PlayerController
     /// <summary>Draws this sweep's move at the stored climbing level; true for a perfect tap.</summary>
     public bool ChooseCpuMove()
     {
-        int level = (int)(GameManager.Instance?.GetDifficulty(OlympicGames.CLIMBING) ?? Difficulty.VERY_EASY);
-        level = Math.Clamp(level, 0, cpuCorrectLimits.Length - 1);
+        int level = CpuLevel.IndexIn(OlympicGames.CLIMBING, cpuCorrectLimits.Length);
         bool correctMove = Engine.Random.Range(0, 100) < cpuCorrectLimits[level];
         bool critical = Engine.Random.Range(0, 100) < cpuCriticalLimits[level];
         cpuMovSelected = true;

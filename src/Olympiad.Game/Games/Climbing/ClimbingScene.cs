@@ -12,7 +12,7 @@ namespace Olympiad.Game.Games.Climbing;
 /// </summary>
 public static class ClimbingScene
 {
-    public static readonly string Name = GameCatalogue.SceneName(OlympicGames.CLIMBING);
+    public const string Name = "Climbing";
 
     /// <summary>Wall travel that wins: sixteen good steps, or eight perfect ones.</summary>
     public const float WinHeight = -1440;
@@ -20,8 +20,6 @@ public static class ClimbingScene
     public static void Build(Scene scene)
     {
         ShellObjects.AddGameManager();
-        // The tutorial and the Olympics window look the icon up by its catalogue name.
-        _ = ClimbingArt.Icon;
         var canvas = Scene.Canvas("Canvas");
         var bottom = ClimbingHalf.Build(canvas, player: 1, WinHeight);
         var top = ClimbingHalf.Build(canvas, player: 2, WinHeight);

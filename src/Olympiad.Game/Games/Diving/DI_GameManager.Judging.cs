@@ -6,6 +6,7 @@ using Olympiad.Game.Shell;
 using Olympiad.Game.Shell.Match;
 using Olympiad.Game.Shell.Windows;
 using Random = Olympiad.Engine.Random;
+using Olympiad.Game.Games.Shared;
 
 namespace Olympiad.Game.Games.Diving;
 
@@ -49,7 +50,7 @@ public sealed partial class DI_GameManager
     /// <summary>The CPU's dive: always clean, in a time drawn from its level's range.</summary>
     public void SetIAResult()
     {
-        int level = Math.Clamp((int)(GameManager.Instance?.GetDifficulty(Game) ?? Difficulty.VERY_EASY), 0, m_IAtimes.Length - 1);
+        int level = CpuLevel.IndexIn(Game, m_IAtimes.Length);
         m_P2_sequence.Clear();
         m_P2_sequence.AddRange(m_P2_sequenceModel.Take(RowLength));
         if (m_IAerrors.Length > 0)

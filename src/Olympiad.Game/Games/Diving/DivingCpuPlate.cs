@@ -4,6 +4,7 @@ using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 using Olympiad.Game.Shell.Match;
 using Olympiad.Game.UI.Building;
+using Olympiad.Game.Games.Shared;
 
 namespace Olympiad.Game.Games.Diving;
 
@@ -36,10 +37,6 @@ public sealed class DivingCpuPlate : Behaviour
     {
         bool twoPlayers = GameManager.Instance?.m_currentPlayerAmount == PlayerAmount.TWO_PLAYERS;
         gameObject.SetActive(!twoPlayers);
-        int level = (int)(GameManager.Instance?.GetDifficulty(OlympicGames.DIVING) ?? Difficulty.VERY_EASY);
-        for (int i = 0; i < m_stars.Length; i++)
-        {
-            m_stars[i].color = i <= level ? m_litColour : m_unlitColour;
-        }
+        CpuLevel.Light(m_stars, OlympicGames.DIVING, m_litColour, m_unlitColour);
     }
 }

@@ -1,7 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 using Olympiad.Game.Shell.Match;
+using Olympiad.Game.Shell;
 using Olympiad.Game.UI;
 using Olympiad.Game.UI.Building;
 
@@ -13,15 +13,13 @@ namespace Olympiad.Game.Games.Diving;
 /// </summary>
 public static class DivingScene
 {
-    public static readonly string Name = GameCatalogue.SceneName(OlympicGames.DIVING);
+    public const string Name = "Diving";
 
     public const int ShownArrows = 5;
 
     public static void Build(Scene scene)
     {
         ShellObjects.AddGameManager();
-        // The tutorial and the Olympics window look the icon up by its catalogue name.
-        _ = DivingArt.Icon;
         var canvas = Scene.Canvas("Canvas");
         var manager = new GameObject("DivingManager").Add<DI_GameManager>(m => m.m_player2ReadsFromFarEnd = MatchSeating.TopTurned);
         var bottom = DivingHalf.Build(canvas, player: 1, manager.m_sceneMaxPos, manager.m_cloudsMaxPos);

@@ -2,6 +2,7 @@ using Olympiad.Engine;
 using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 using Random = Olympiad.Engine.Random;
+using Olympiad.Game.Games.Shared;
 
 namespace Olympiad.Game.Games.Fencing;
 
@@ -99,8 +100,7 @@ public sealed partial class FE_GameManager : StandardGameManager<FE_GameManager,
     /// <summary>The chance that the CPU parries, at the stored fencing level.</summary>
     public float CpuParryChance()
     {
-        int level = (int)(GameManager.Instance?.GetDifficulty(Game) ?? Difficulty.VERY_EASY);
-        return m_IASuccesses[Math.Clamp(level, 0, m_IASuccesses.Length - 1)];
+        return CpuLevel.Pick(Game, m_IASuccesses);
     }
 
     private bool CpuAttacks => m_withIA && m_currentAttacker == 1;

@@ -1,6 +1,5 @@
 using Olympiad.Engine;
 using Olympiad.Engine.Painting;
-using Olympiad.Game.Games.Shared.Racing;
 using static Olympiad.Game.Games.Fencing.FencingColours;
 
 namespace Olympiad.Game.Games.Fencing;
@@ -43,16 +42,16 @@ public static partial class FencingArt
         Limb(painter, At(60, 266), At(92, 304), 15, Kit);
         Limb(painter, At(92, 304), At(78, 340), 13, Kit);
         Limb(painter, At(77, 344), At(75, 348), 12, Kit);
-        painter.Shadow(new Oval(At(0, 258), 76, 44), new Vector2(5, -9), 14, FigureShadow);
-        painter.Fill(new Oval(At(0, 258), 76, 44), PlayerDeep(player));
-        painter.Fill(new Oval(At(0, 258), 72, 40), new RadialGradient(At(-18, 272), 90, PlayerLight(player), Player(player)));
-        painter.Fill(new Oval(At(-26, 268), 22, 8), Color.white.WithAlpha(0.28f));
+        painter.Shadow(new Ellipse(At(0, 258), 76, 44), new Vector2(5, -9), 14, FigureShadow);
+        painter.Fill(new Ellipse(At(0, 258), 76, 44), PlayerDeep(player));
+        painter.Fill(new Ellipse(At(0, 258), 72, 40), new RadialGradient(At(-18, 272), 90, PlayerLight(player), Player(player)));
+        painter.Fill(new Ellipse(At(-26, 268), 22, 8), Color.white.WithAlpha(0.28f));
         painter.Fill(new Circle(At(0, 250), 40), KitShade);
         painter.Fill(new Circle(At(0, 250), 37), Kit);
         // From above the mask is its dark mesh in front and the padded back behind.
         painter.Fill(new Circle(At(0, 247), 32), Mesh);
         painter.Fill(new Circle(At(0, 257), 25), MaskPad);
-        painter.Fill(new Oval(At(-8, 264), 10, 6), Color.white.WithAlpha(0.8f));
+        painter.Fill(new Ellipse(At(-8, 264), 10, 6), Color.white.WithAlpha(0.8f));
     });
 
     public static Sprite SwordArm(int player) => Figure("SwordArm", player, painter =>
@@ -66,8 +65,8 @@ public static partial class FencingArt
         painter.Fill(new Circle(hand, 12.5f), Player(player));
         painter.Fill(new Capsule(At(-54, 152), tip, 3.6f), SteelDeep);
         painter.Fill(new Capsule(At(-53, 150), tip + new Vector2(0.6f, 0.6f), 1.7f), Color.white);
-        painter.Fill(new Oval(At(-55, 157), 26, 12), SteelDeep);
-        painter.Fill(new Oval(At(-55, 158), 23, 9.5f), new LinearGradient(At(-78, 158), At(-32, 158), Color.white, Steel));
+        painter.Fill(new Ellipse(At(-55, 157), 26, 12), SteelDeep);
+        painter.Fill(new Ellipse(At(-55, 158), 23, 9.5f), new LinearGradient(At(-78, 158), At(-32, 158), Color.white, Steel));
         painter.Fill(new Circle(tip, 6.5f), PlayerDeep(player));
         painter.Fill(new Circle(tip, 5), Player(player));
     });

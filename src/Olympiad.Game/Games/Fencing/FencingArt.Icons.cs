@@ -1,7 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Engine.Painting;
 using Olympiad.Game.Content.Art;
-using Olympiad.Game.Games.Shared.Racing;
 using static Olympiad.Game.Games.Fencing.FencingColours;
 
 namespace Olympiad.Game.Games.Fencing;
@@ -24,7 +23,7 @@ public static partial class FencingArt
     /// <summary>The defender's button: a shield with a blade upright in it. White, for tinting.</summary>
     public static Sprite DefenseIcon => SpriteCache.Shared.GetOrPaint("Fencing/DefenseIcon", 160, 160, painter =>
     {
-        var shield = new Rounded(new Polygon(new Vector2(36, 128), new Vector2(124, 128), new Vector2(124, 78),
+        var shield = new Grown(new Polygon(new Vector2(36, 128), new Vector2(124, 128), new Vector2(124, 78),
             new Vector2(80, 26), new Vector2(36, 78)), 10);
         painter.Outline(shield, 13, Color.white);
         painter.Fill(new Capsule(new Vector2(80, 54), new Vector2(80, 118), 5), Color.white);
@@ -44,24 +43,24 @@ public static partial class FencingArt
         painter.Fill(new RoundedRectangle(new Rect(20, 96, 216, 64), 10), new LinearGradient(new Vector2(0, 160), new Vector2(0, 96), PisteLight, PisteSteel));
         Foil(painter, new Vector2(52, 46), new Vector2(1, 1).normalized, 190, new FoilColours(Player(0), PlayerDeep(0), SteelDeep, Color.white));
         Foil(painter, new Vector2(204, 46), new Vector2(-1, 1).normalized, 190, new FoilColours(Player(1), PlayerDeep(1), SteelDeep, Color.white));
-        painter.Fill(Star(centre + new Vector2(0, 36), 30, 11, 8), Spark);
+        painter.Fill(Polygon.Star(centre + new Vector2(0, 36), 30, 11, 8), Spark);
         painter.Fill(new Circle(centre + new Vector2(0, 36), 8), Color.white);
     });
 
     /// <summary>A fencing mask seen from the front, its bib in the player's colour: the CPU's portrait.</summary>
     public static Sprite Mask(int player) => SpriteCache.Shared.GetOrPaint($"Fencing/Mask{player}", 200, 200, painter =>
     {
-        painter.Shadow(new Oval(new Vector2(100, 104), 62, 78), new Vector2(0, -6), 10, Palette.Shadow);
-        painter.Fill(new Oval(new Vector2(100, 54), 70, 34), PlayerDeep(player));
-        painter.Fill(new Oval(new Vector2(100, 56), 66, 30), Player(player));
-        painter.Fill(new Oval(new Vector2(100, 110), 62, 78), KitShade);
-        painter.Fill(new Oval(new Vector2(100, 112), 58, 74), Kit);
-        painter.Fill(new Oval(new Vector2(100, 116), 46, 58), Mesh);
+        painter.Shadow(new Ellipse(new Vector2(100, 104), 62, 78), new Vector2(0, -6), 10, Palette.Shadow);
+        painter.Fill(new Ellipse(new Vector2(100, 54), 70, 34), PlayerDeep(player));
+        painter.Fill(new Ellipse(new Vector2(100, 56), 66, 30), Player(player));
+        painter.Fill(new Ellipse(new Vector2(100, 110), 62, 78), KitShade);
+        painter.Fill(new Ellipse(new Vector2(100, 112), 58, 74), Kit);
+        painter.Fill(new Ellipse(new Vector2(100, 116), 46, 58), Mesh);
         for (int row = -2; row <= 2; row++)
         {
             painter.Fill(new RoundedRectangle(new Rect(62, 114 + row * 18, 76, 3), 1.5f), Color.white.WithAlpha(0.16f));
         }
-        painter.Fill(new Oval(new Vector2(84, 146), 14, 8), Color.white.WithAlpha(0.3f));
+        painter.Fill(new Ellipse(new Vector2(84, 146), 14, 8), Color.white.WithAlpha(0.3f));
     });
 
     /// <summary>A foil from its pommel along <paramref name="along"/>: grip, guard, and a blade with a button at its tip.</summary>
@@ -82,17 +81,4 @@ public static partial class FencingArt
     }
 
     private readonly record struct FoilColours(Color Grip, Color Guard, Color Blade, Color? Shine);
-
-    /// <summary>A star of <paramref name="points"/> rays between two radii.</summary>
-    private static Polygon Star(Vector2 centre, float outer, float inner, int points)
-    {
-        var corners = new Vector2[points * 2];
-        for (int i = 0; i < corners.Length; i++)
-        {
-            float angle = MathF.PI / 2 + i * MathF.PI / points;
-            float radius = i % 2 == 0 ? outer : inner;
-            corners[i] = centre + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
-        }
-        return new Polygon(corners);
-    }
 }

@@ -1,6 +1,5 @@
 using Olympiad.Engine;
 using Olympiad.Engine.Painting;
-using Olympiad.Game.Games.Shared.Racing;
 using static Olympiad.Game.Games.Fencing.FencingColours;
 
 namespace Olympiad.Game.Games.Fencing;
@@ -20,7 +19,7 @@ public static partial class FencingArt
     {
         var centre = new Vector2(64, 64);
         painter.Fill(new Circle(centre, 46), new RadialGradient(centre + new Vector2(-10, 12), 60, Color.white, Color.Hex("#B5BCC8")));
-        painter.Fill(new Oval(centre + new Vector2(-14, 20), 14, 8), Color.white.WithAlpha(0.75f));
+        painter.Fill(new Ellipse(centre + new Vector2(-14, 20), 14, 8), Color.white.WithAlpha(0.75f));
     });
 
     /// <summary>The halo round a lit point lamp.</summary>
@@ -40,8 +39,8 @@ public static partial class FencingArt
     public static Sprite SparkFlash => SpriteCache.Shared.GetOrPaint("Fencing/SparkFlash", 256, 256, painter =>
     {
         var centre = new Vector2(128, 128);
-        painter.Fill(Star(centre, 124, 34, 8), Spark);
-        painter.Fill(Star(centre, 80, 26, 8), Color.Hex("#FFF6C8"));
+        painter.Fill(Polygon.Star(centre, 124, 34, 8), Spark);
+        painter.Fill(Polygon.Star(centre, 80, 26, 8), Color.Hex("#FFF6C8"));
         painter.Fill(new Circle(centre, 26), Color.white);
     });
 }

@@ -1,5 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
+using Olympiad.Game.Games.Shared;
+using Olympiad.Game.Model;
 using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.Games.Fencing;
@@ -14,17 +16,7 @@ public static class FencingCpuPlate
         var plate = seat.Child("CpuPlate").Centered(330, 330, 0, 0).Plate(SharedArt.Panel, Color.white);
         plate.Child("Portrait").Centered(190, 190, 0, 50).Image(SharedArt.Disc, FencingColours.Seat(1));
         plate.Child("Mask").Centered(170, 170, 0, 46).Image(FencingArt.Mask(1));
-        var stars = new Image[5];
-        for (int i = 0; i < stars.Length; i++)
-        {
-            stars[i] = plate.Child($"Level{i + 1}").Centered(56, 56, (i - 2) * 58, -110).Image(Awards.Star, Color.white).Get<Image>();
-        }
-        plate.With<FencingCpuLevel>(level =>
-        {
-            level.m_stars = stars;
-            level.m_litColour = Color.white;
-            level.m_unlitColour = new Color(0.3f, 0.3f, 0.35f, 0.25f);
-        });
+        CpuLevelStars.AddTo(plate, OlympicGames.FENCING, 56, i => new Vector2((i - 2) * 58, -110));
         return plate;
     }
 }

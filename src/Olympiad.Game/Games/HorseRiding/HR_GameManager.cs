@@ -3,6 +3,7 @@ using Olympiad.Game.Audio;
 using Olympiad.Game.Games.Shared.Racing;
 using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
+using Olympiad.Game.Games.Shared;
 
 namespace Olympiad.Game.Games.HorseRiding;
 
@@ -47,8 +48,7 @@ public sealed class HR_GameManager : LineRaceManager<HR_GameManager, HR_STATE, H
         {
             return 1;
         }
-        int level = (int)(GameManager.Instance?.GetDifficulty(Game) ?? Difficulty.VERY_EASY);
-        return m_obstacleHitPenalties[Math.Clamp(level, 0, m_obstacleHitPenalties.Length - 1)];
+        return CpuLevel.Pick(Game, m_obstacleHitPenalties);
     }
 
     protected override void UseCpuForPlayer2()

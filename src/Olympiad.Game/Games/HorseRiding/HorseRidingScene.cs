@@ -2,8 +2,8 @@ using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
 using Olympiad.Game.Games.Shared.Racing;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 using Olympiad.Game.Shell.Match;
+using Olympiad.Game.Shell;
 using Olympiad.Game.UI;
 using Olympiad.Game.UI.Building;
 
@@ -15,7 +15,7 @@ namespace Olympiad.Game.Games.HorseRiding;
 /// </summary>
 public static class HorseRidingScene
 {
-    public static readonly string Name = GameCatalogue.SceneName(OlympicGames.HORSE_RIDING);
+    public const string Name = "HorseRiding";
 
     /// <summary>Each lane's centre lies this far from the screen's middle.</summary>
     private const float LaneOffset = 300;
@@ -29,7 +29,6 @@ public static class HorseRidingScene
     public static void Build(Scene scene)
     {
         var shell = ShellObjects.AddGameManager();
-        // The tutorial and the Olympics window look the icon up by its catalogue name.
         _ = HorseRidingIcon.Icon;
         bool twoPlayers = shell.m_currentPlayerAmount == PlayerAmount.TWO_PLAYERS;
         bool player2Turned = MatchSeating.Player2WordsTurned;

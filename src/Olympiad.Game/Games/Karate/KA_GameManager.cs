@@ -3,6 +3,7 @@ using Olympiad.Game.Audio;
 using Olympiad.Game.Games.OlderMatchFlow;
 using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
+using Olympiad.Game.Games.Shared;
 
 namespace Olympiad.Game.Games.Karate;
 
@@ -87,7 +88,7 @@ public sealed class KA_GameManager : LegacyGameManager<KA_GameManager>
     /// <summary>The CPU lets player 1 win, with the level's chance, only when player 1 has picked.</summary>
     private bool CpuGivesUp()
     {
-        int threshold = GiveUpThreshold(GameManager.Instance?.GetDifficulty(Game) ?? Difficulty.VERY_EASY);
+        int threshold = GiveUpThreshold(CpuLevel.Of(Game));
         int roll = Olympiad.Engine.Random.Range(0, 100);
         return roll <= threshold && KA_Sign.IsSign(botValue);
     }

@@ -14,7 +14,7 @@ namespace Olympiad.Game.Games.Karate;
 /// </summary>
 public static class KarateScene
 {
-    public static readonly string Name = GameCatalogue.SceneName(OlympicGames.KARATE);
+    public const string Name = "Karate";
 
     public const float FighterSize = 330;
     public const float FighterY = 300;
@@ -22,7 +22,6 @@ public static class KarateScene
     public static void Build(Scene scene)
     {
         var shell = ShellObjects.AddGameManager();
-        _ = KarateArt.Icon;
         var canvas = Scene.Canvas("Canvas");
         canvas.Child("Dojo").Stretch().Image(KarateArt.Dojo);
         // The manager exists before the fighters, so a fighter's start always finds it.

@@ -1,7 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 using Random = Olympiad.Engine.Random;
+using Olympiad.Game.Games.Shared;
 
 namespace Olympiad.Game.Games.Kayak;
 
@@ -34,7 +34,7 @@ public sealed partial class KY_InputController
             moveStarted = true;
             moveStartedTime = Time.time;
         }
-        var level = GameManager.Instance?.GetDifficulty(OlympicGames.KAYAK) ?? Difficulty.VERY_EASY;
+        var level = CpuLevel.Of(OlympicGames.KAYAK);
         if (Random.Range(0, 100) > KayakCpuLevel.Threshold(level) && wantsChange && wanted is int lane)
         {
             target = lane;

@@ -12,13 +12,11 @@ namespace Olympiad.Game.Games.Kayak;
 /// </summary>
 public static class KayakScene
 {
-    public static readonly string Name = GameCatalogue.SceneName(OlympicGames.KAYAK);
+    public const string Name = "Kayak";
 
     public static void Build(Scene scene)
     {
         ShellObjects.AddGameManager();
-        // The tutorial and the Olympics window look the icon up by its catalogue name.
-        _ = KayakArt.Icon;
         var canvas = Scene.Canvas("Canvas");
         var bottom = KayakHalf.Build(canvas, player: 1, KeyMap.Player1);
         var top = KayakHalf.Build(canvas, player: 2, KeyMap.Player2);

@@ -1,8 +1,8 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.Athletics;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 using Olympiad.Game.Shell.Match;
+using Olympiad.Game.Shell;
 using Olympiad.Game.UI;
 using Olympiad.Game.UI.Building;
 
@@ -15,7 +15,7 @@ namespace Olympiad.Game.Games.LongJump;
 /// </summary>
 public static class LongJumpScene
 {
-    public static readonly string Name = GameCatalogue.SceneName(OlympicGames.LONG_JUMP);
+    public const string Name = "LongJump";
 
     /// <summary>Each lane's centre lies this far from the screen's middle.</summary>
     private const float LaneOffset = 300;
@@ -23,7 +23,6 @@ public static class LongJumpScene
     public static void Build(Scene scene)
     {
         var shell = ShellObjects.AddGameManager();
-        // The tutorial and the Olympics window look the icon up by its catalogue name.
         _ = LongJumpIcons.Icon;
         bool twoPlayers = shell.m_currentPlayerAmount == PlayerAmount.TWO_PLAYERS;
         bool player2Turned = MatchSeating.Player2WordsTurned;

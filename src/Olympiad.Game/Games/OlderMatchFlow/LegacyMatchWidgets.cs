@@ -1,4 +1,5 @@
 using Olympiad.Engine;
+using Olympiad.Game.Shell.Match;
 using Olympiad.Game.UI;
 
 namespace Olympiad.Game.Games.OlderMatchFlow;

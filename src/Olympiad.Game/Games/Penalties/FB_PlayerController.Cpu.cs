@@ -1,7 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 using Random = Olympiad.Engine.Random;
+using Olympiad.Game.Games.Shared;
 
 namespace Olympiad.Game.Games.Penalties;
 
@@ -56,8 +56,7 @@ public sealed partial class FB_PlayerController
 
     public void CPUPrepareMove()
     {
-        var level = GameManager.Instance?.GetDifficulty(OlympicGames.SOCCER) ?? Difficulty.VERY_EASY;
-        var (safeShot, target) = CpuLimits[Math.Clamp((int)level, 0, CpuLimits.Length - 1)];
+        var (safeShot, target) = CpuLevel.Pick(OlympicGames.SOCCER, CpuLimits);
         justShoot = Random.Range(0, 100) < safeShot;
         findDiana = Random.Range(0, 100) < target;
         if (findDiana)

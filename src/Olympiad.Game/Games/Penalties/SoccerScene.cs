@@ -12,13 +12,11 @@ namespace Olympiad.Game.Games.Penalties;
 /// </summary>
 public static class SoccerScene
 {
-    public static readonly string Name = GameCatalogue.SceneName(OlympicGames.SOCCER);
+    public const string Name = "Soccer";
 
     public static void Build(Scene scene)
     {
         ShellObjects.AddGameManager();
-        // The tutorial and the Olympics window look the icon up by its catalogue name.
-        _ = SoccerArt.Icon;
         var canvas = Scene.Canvas("Canvas");
         var bottom = SoccerHalf.Build(canvas, player: 1, KeyMap.Player1.Action);
         var top = SoccerHalf.Build(canvas, player: 2, KeyMap.Player2.Action);

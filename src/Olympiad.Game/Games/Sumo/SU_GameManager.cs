@@ -2,6 +2,7 @@ using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
+using Olympiad.Game.Games.Shared;
 
 namespace Olympiad.Game.Games.Sumo;
 
@@ -71,8 +72,7 @@ public sealed partial class SU_GameManager : StandardGameManager<SU_GameManager,
     /// <summary>Seconds the CPU waits before its next push, at the stored sumo level.</summary>
     public float CpuPressInterval()
     {
-        int level = (int)(GameManager.Instance?.GetDifficulty(Game) ?? Difficulty.VERY_EASY);
-        return m_IApressRates[Math.Clamp(level, 0, m_IApressRates.Length - 1)];
+        return CpuLevel.Pick(Game, m_IApressRates);
     }
 
     private void ShowScores()

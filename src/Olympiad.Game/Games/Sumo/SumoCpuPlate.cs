@@ -1,5 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
+using Olympiad.Game.Games.Shared;
+using Olympiad.Game.Model;
 using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.Games.Sumo;
@@ -16,17 +18,7 @@ public static class SumoCpuPlate
         var portrait = plate.Child("Portrait").Centered(150, 150, -200, 0).Image(SharedArt.Disc, SumoColours.Seat(2));
         // Facing down the screen, towards the ring.
         portrait.Child("Wrestler").Centered(170, 170).Rotated(-90).Image(SumoArt.Wrestler(2));
-        var stars = new Image[5];
-        for (int i = 0; i < stars.Length; i++)
-        {
-            stars[i] = plate.Child($"Level{i + 1}").Centered(66, 66, -70 + i * 68, 0).Image(Awards.Star, Color.white).Get<Image>();
-        }
-        plate.With<SumoCpuLevel>(level =>
-        {
-            level.m_dots = stars;
-            level.m_litColour = Color.white;
-            level.m_unlitColour = new Color(0.3f, 0.3f, 0.35f, 0.25f);
-        });
+        CpuLevelStars.AddTo(plate, OlympicGames.SUMO, 66, i => new Vector2(-70 + i * 68, 0));
         return plate;
     }
 }

@@ -1,7 +1,6 @@
 using Olympiad.Engine;
-using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 using Olympiad.Game.Shell.Match;
+using Olympiad.Game.Shell;
 using Olympiad.Game.UI;
 using Olympiad.Game.UI.Building;
 
@@ -24,8 +23,6 @@ public static class SumoScene
     public static void Build(Scene scene)
     {
         ShellObjects.AddGameManager();
-        // The tutorial and the Olympics window look the icon up by its catalogue name.
-        _ = SumoArt.Icon;
         var canvas = Scene.Canvas("Canvas");
         canvas.Child("Arena").Stretch().Image(SumoArt.Arena);
         var bottom = SumoSeatParts.Seat(canvas, player: 1);

@@ -60,7 +60,7 @@ public static partial class SwimmingArt
     /// <summary>A cross: this colour was wrong.</summary>
     public static Sprite Cross => SpriteCache.Shared.GetOrPaint("Swimming/Cross", 120, 120, painter =>
     {
-        painter.Fill(new Shared.Racing.Capsule(new Vector2(22, 22), new Vector2(98, 98), 13), Color.white);
-        painter.Fill(new Shared.Racing.Capsule(new Vector2(22, 98), new Vector2(98, 22), 13), Color.white);
+        painter.Fill(new Capsule(new Vector2(22, 22), new Vector2(98, 98), 13), Color.white);
+        painter.Fill(new Capsule(new Vector2(22, 98), new Vector2(98, 22), 13), Color.white);
     });
 }

@@ -34,7 +34,7 @@ public static partial class SwimmingArt
                 painter.Fill(new Circle(new Vector2(x, y + 36), 10), skin);
                 if (random.NextDouble() < 0.35)
                 {
-                    painter.Fill(new Games.Shared.Racing.Capsule(new Vector2(x + 10, y + 20), new Vector2(x + 16, y + 48), 4), skin);
+                    painter.Fill(new Capsule(new Vector2(x + 10, y + 20), new Vector2(x + 16, y + 48), 4), skin);
                 }
             }
         }

@@ -1,7 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 using Olympiad.Game.Shell.Match;
+using Olympiad.Game.Shell;
 using Olympiad.Game.UI;
 using Olympiad.Game.UI.Building;
 
@@ -22,8 +22,6 @@ public static class SwimmingScene
     public static void Build(Scene scene)
     {
         var shell = ShellObjects.AddGameManager();
-        // The tutorial and the Olympics window look the icon up by its catalogue name.
-        _ = SwimmingArt.Icon;
         bool twoPlayers = shell.m_currentPlayerAmount == PlayerAmount.TWO_PLAYERS;
         bool player2Turned = MatchSeating.Player2WordsTurned;
         var canvas = Scene.Canvas("Canvas");

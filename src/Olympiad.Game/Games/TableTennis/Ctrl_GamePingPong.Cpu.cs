@@ -1,8 +1,7 @@
 using System.Collections;
 using Olympiad.Engine;
-using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 using Random = Olympiad.Engine.Random;
+using Olympiad.Game.Games.Shared;
 
 namespace Olympiad.Game.Games.TableTennis;
 
@@ -46,7 +45,6 @@ public sealed partial class Ctrl_GamePingPong
     /// <summary>The drop of the CPU's return chance per return at the stored level (a level outside the table reads as the nearest one).</summary>
     public float CpuChanceDrop()
     {
-        int level = (int)(GameManager.Instance?.GetDifficulty(Game) ?? Difficulty.VERY_EASY);
-        return m_difficultyIndexes.Length == 0 ? 0f : m_difficultyIndexes[Math.Clamp(level, 0, m_difficultyIndexes.Length - 1)];
+        return m_difficultyIndexes.Length == 0 ? 0f : CpuLevel.Pick(Game, m_difficultyIndexes);
     }
 }

@@ -26,7 +26,7 @@ public static partial class TennisArt
         painter.Fill(new Circle(centre, 70), TennisColours.Wood);
         painter.Fill(new Circle(centre, 64), new RadialGradient(centre + new Vector2(-20, 24), 90,
             Color.Lerp(colour, Color.white, 0.25f), Color.Lerp(colour, Color.black, 0.12f)));
-        painter.Fill(new Clipped(new Circle(centre, 64), new Circle(centre + new Vector2(-14, 18), 44)), Color.white.WithAlpha(0.1f));
+        painter.Fill(new Intersection(new Circle(centre, 64), new Circle(centre + new Vector2(-14, 18), 44)), Color.white.WithAlpha(0.1f));
     });
 
     /// <summary>The orange ball with its highlight.</summary>
@@ -45,7 +45,7 @@ public static partial class TennisArt
     /// <summary>A fat arrow pointing left with round corners, white, for the side buttons.</summary>
     public static Sprite Arrow => SpriteCache.Shared.GetOrPaint("Tennis/Arrow", 128, 128, painter =>
     {
-        var head = new RoundedShape(new Polygon(new Vector2(20, 64), new Vector2(66, 106), new Vector2(66, 22)), 8);
+        var head = new Grown(new Polygon(new Vector2(20, 64), new Vector2(66, 106), new Vector2(66, 22)), 8);
         var shaft = new RoundedRectangle(new Rect(56, 46, 54, 36), 10);
         painter.Shadow(head, new Vector2(0, -4), 8, new Color(0.08f, 0.1f, 0.2f, 0.45f));
         painter.Shadow(shaft, new Vector2(0, -4), 8, new Color(0.08f, 0.1f, 0.2f, 0.45f));

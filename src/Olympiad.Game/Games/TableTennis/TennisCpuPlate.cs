@@ -1,7 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
+using Olympiad.Game.Games.Shared;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.Games.TableTennis;
@@ -15,33 +15,7 @@ public static class TennisCpuPlate
         plate.Image(SharedArt.Panel, Color.white).Get<Image>().type = Image.Type.Sliced;
         var portrait = plate.Child("Portrait").Centered(140, 140, -200, 0).Image(SharedArt.Disc, TennisColours.Seat(2));
         portrait.Child("Bat").Centered(92, 140, 0, -14).Pivot(0.5f, TennisArt.BatHeadPivotY).Rotated(-30).Image(TennisArt.Bat(2));
-        var stars = new Image[5];
-        for (int i = 0; i < stars.Length; i++)
-        {
-            stars[i] = plate.Child($"Level{i + 1}").Centered(66, 66, -70 + i * 68, 0).Image(Awards.Star, Color.white).Get<Image>();
-        }
-        plate.With<TennisCpuLevel>(level =>
-        {
-            level.m_stars = stars;
-            level.m_unlitColour = new Color(0.3f, 0.3f, 0.35f, 0.25f);
-        });
+        CpuLevelStars.AddTo(plate, OlympicGames.TENNIS, 66, i => new Vector2(-70 + i * 68, 0));
         return plate;
-    }
-}
-
-/// <summary>The CPU's plate shows its table tennis level as a row of lit stars, one more for each level up.</summary>
-public sealed class TennisCpuLevel : Behaviour
-{
-    public Image[] m_stars = [];
-    public Color m_litColour = Color.white;
-    public Color m_unlitColour = Color.gray;
-
-    protected override void OnEnable()
-    {
-        int level = (int)(GameManager.Instance?.GetDifficulty(OlympicGames.TENNIS) ?? Difficulty.VERY_EASY);
-        for (int i = 0; i < m_stars.Length; i++)
-        {
-            m_stars[i].color = i <= level ? m_litColour : m_unlitColour;
-        }
     }
 }

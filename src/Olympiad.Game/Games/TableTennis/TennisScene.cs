@@ -1,7 +1,6 @@
 using Olympiad.Engine;
-using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
 using Olympiad.Game.Shell.Match;
+using Olympiad.Game.Shell;
 using Olympiad.Game.UI;
 using Olympiad.Game.UI.Building;
 
@@ -22,8 +21,6 @@ public static class TennisScene
     public static void Build(Scene scene)
     {
         ShellObjects.AddGameManager();
-        // The tutorial and the Olympics window look the icon up by its catalogue name.
-        _ = TennisArt.Icon;
         var canvas = Scene.Canvas("Canvas");
         canvas.Child("Hall").Stretch().Image(TennisArt.Hall);
         var bottom = TennisSeatParts.Seat(canvas, player: 1);

@@ -31,7 +31,7 @@ public sealed class TutorialWindow : Behaviour
         }
         if (m_gameIcon is not null)
         {
-            m_gameIcon.sprite = GameIcons.For(info);
+            m_gameIcon.sprite = info.Icon;
         }
         if (m_descriptionText is not null && info.m_descriptionTextsCodes.Count > 0)
         {

@@ -34,7 +34,7 @@ public sealed class WinOlympicsWindow : ResultWindow
             var info = manager.GetGameInfo(manager.m_currentGame);
             if (m_gameIconImg is not null)
             {
-                m_gameIconImg.sprite = GameIcons.For(info);
+                m_gameIconImg.sprite = info.Icon;
             }
             SetText(m_gameNameTxt, MatchText.Get(info.m_titleCode));
             PaintBalls(manager.m_olympicsResults, manager.m_currentOlympicModeGameIndex);

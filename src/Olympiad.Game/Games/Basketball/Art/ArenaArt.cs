@@ -73,7 +73,7 @@ internal static class ArenaArt
         painter.Fill(new RoundedRectangle(painter.Area, 0), new LinearGradient(new(0, 96), new(0, 0), WoodFar, WoodNear));
         foreach (float y in SeamYs)
         {
-            painter.Fill(new Segment(new(-4, y), new(68, y), 1.4f), WoodSeam.WithAlpha(0.35f));
+            painter.Fill(new Capsule(new(-4, y), new(68, y), 0.7f), WoodSeam.WithAlpha(0.35f));
         }
         painter.Fill(new RoundedRectangle(new Rect(0, 91, 64, 5), 0), Color.white.WithAlpha(0.5f));
         painter.Fill(new RoundedRectangle(new Rect(0, 0, 64, 6), 0), Color.black.WithAlpha(0.18f));
@@ -99,7 +99,7 @@ internal static class ArenaArt
         painter.Fill(key, Accent(player).WithAlpha(0.8f));
         foreach (float x in LineXs)
         {
-            painter.Fill(new Segment(new(x, 4), new(x + Lean, top), 3), Color.white.WithAlpha(0.9f));
+            painter.Fill(new Capsule(new(x, 4), new(x + Lean, top), 1.5f), Color.white.WithAlpha(0.9f));
         }
         painter.Fill(new EllipseRing(new Vector2(308 + Lean / 2, top / 2 + 2), 38, top / 2 - 4, 3), Color.white.WithAlpha(0.75f));
     });

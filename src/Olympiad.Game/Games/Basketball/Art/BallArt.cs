@@ -12,10 +12,10 @@ internal static class BallArt
         var centre = new Vector2(64, 64);
         var ball = new Circle(centre, 61);
         painter.Fill(ball, new RadialGradient(centre + new Vector2(-18, 22), 92, Color.Hex("#FFB067"), BallDeep));
-        painter.Fill(new Overlap(new Ring(centre + new Vector2(-92, 0), 78, 5), ball), Seam);
-        painter.Fill(new Overlap(new Ring(centre + new Vector2(92, 0), 78, 5), ball), Seam);
-        painter.Fill(new Segment(centre - new Vector2(60, 0), centre + new Vector2(60, 0), 5), Seam);
-        painter.Fill(new Segment(centre - new Vector2(0, 60), centre + new Vector2(0, 60), 5), Seam);
+        painter.Fill(new Intersection(new Ring(centre + new Vector2(-92, 0), 78, 5), ball), Seam);
+        painter.Fill(new Intersection(new Ring(centre + new Vector2(92, 0), 78, 5), ball), Seam);
+        painter.Fill(new Capsule(centre - new Vector2(60, 0), centre + new Vector2(60, 0), 2.5f), Seam);
+        painter.Fill(new Capsule(centre - new Vector2(0, 60), centre + new Vector2(0, 60), 2.5f), Seam);
         painter.Fill(new Circle(centre + new Vector2(-24, 28), 14), Color.white.WithAlpha(0.22f));
         painter.Outline(ball, 4, Seam);
     });
@@ -47,7 +47,7 @@ internal static class BallArt
         foreach (var corner in ZoneCorners)
         {
             var reach = new Rect(corner.x == 0 ? 0 : 128 - Arm, corner.y == 0 ? 0 : 128 - Arm, Arm, Arm);
-            painter.Fill(new Overlap(new Edge(area, 6), new RoundedRectangle(reach, 0)), Color.white.WithAlpha(0.7f));
+            painter.Fill(new Intersection(new EdgeBand(area, 6), new RoundedRectangle(reach, 0)), Color.white.WithAlpha(0.7f));
         }
     }, Vector4Border.All(56));
 

@@ -28,9 +28,9 @@ internal static class HoopArt
 
     public static Sprite Arm => SpriteCache.Shared.GetOrPaint("Basketball/Arm", 82, 110, painter =>
     {
-        painter.Fill(new Segment(new(6, 88), new(80, 88), 12), SteelDark);
-        painter.Fill(new Segment(new(6, 14), new(78, 80), 9), SteelDark);
-        painter.Fill(new Segment(new(6, 91), new(80, 91), 3), Color.white.WithAlpha(0.3f));
+        painter.Fill(new Capsule(new(6, 88), new(80, 88), 6), SteelDark);
+        painter.Fill(new Capsule(new(6, 14), new(78, 80), 4.5f), SteelDark);
+        painter.Fill(new Capsule(new(6, 91), new(80, 91), 1.5f), Color.white.WithAlpha(0.3f));
     });
 
     /// <summary>The board a little turned: a white face with the target square, its thickness shaded on the court side.</summary>
@@ -45,13 +45,13 @@ internal static class HoopArt
     });
 
     public static Sprite RimBack => SpriteCache.Shared.GetOrPaint("Basketball/RimBack", 140, 20, painter =>
-        painter.Fill(new Band(new EllipseRing(new Vector2(70, 4), 64, 11, 5), 4, 20), RimDark));
+        painter.Fill(new HeightBand(new EllipseRing(new Vector2(70, 4), 64, 11, 5), 4, 20), RimDark));
 
     public static Sprite RimFront => SpriteCache.Shared.GetOrPaint("Basketball/RimFront", 140, 22, painter =>
     {
         painter.Fill(new RoundedRectangle(new Rect(0, 10, 16, 10), 3), SteelDark);
-        painter.Fill(new Band(new EllipseRing(new Vector2(70, 16), 64, 11, 6), 0, 16.5f), Rim);
-        painter.Fill(new Band(new EllipseRing(new Vector2(70, 17), 64, 11, 2), 2, 12), Color.white.WithAlpha(0.45f));
+        painter.Fill(new HeightBand(new EllipseRing(new Vector2(70, 16), 64, 11, 6), 0, 16.5f), Rim);
+        painter.Fill(new HeightBand(new EllipseRing(new Vector2(70, 17), 64, 11, 2), 2, 12), Color.white.WithAlpha(0.45f));
     });
 
     /// <summary>Strings crossing from the rim to the hem, narrowing as they hang.</summary>
@@ -67,14 +67,14 @@ internal static class HoopArt
         {
             if (i + 1 < Strings)
             {
-                painter.Fill(new Segment(new(TopX(i), TopY), new(BottomX(i + 1), BottomY), 2.6f), strand);
+                painter.Fill(new Capsule(new(TopX(i), TopY), new(BottomX(i + 1), BottomY), 1.3f), strand);
             }
             if (i > 0)
             {
-                painter.Fill(new Segment(new(TopX(i), TopY), new(BottomX(i - 1), BottomY), 2.6f), strand);
+                painter.Fill(new Capsule(new(TopX(i), TopY), new(BottomX(i - 1), BottomY), 1.3f), strand);
             }
         }
-        painter.Fill(new Segment(new(BottomX(0), BottomY), new(BottomX(Strings - 1), BottomY), 3.2f), strand);
-        painter.Fill(new Segment(new(TopX(0) + 10, 60), new(TopX(Strings - 1) - 10, 60), 2.2f), strand.WithAlpha(0.7f));
+        painter.Fill(new Capsule(new(BottomX(0), BottomY), new(BottomX(Strings - 1), BottomY), 1.6f), strand);
+        painter.Fill(new Capsule(new(TopX(0) + 10, 60), new(TopX(Strings - 1) - 10, 60), 1.1f), strand.WithAlpha(0.7f));
     });
 }

@@ -1,6 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Model;
-using Olympiad.Game.Shell;
+using Olympiad.Game.Games.Shared;
 
 namespace Olympiad.Game.Games.Shared.Racing;
 
@@ -52,7 +52,6 @@ public sealed class RhythmPresser : Component
         {
             return float.PositiveInfinity;
         }
-        int level = (int)(GameManager.Instance?.GetDifficulty(_game) ?? Difficulty.VERY_EASY);
-        return _pressRates[Math.Clamp(level, 0, _pressRates.Length - 1)];
+        return CpuLevel.Pick(_game, _pressRates);
     }
 }

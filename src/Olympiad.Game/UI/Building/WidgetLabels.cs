@@ -1,9 +1,8 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
 using Olympiad.Game.Localisation;
-using Olympiad.Game.UI.Building;
 
-namespace Olympiad.Game.Shell.Match;
+namespace Olympiad.Game.UI.Building;
 
 /// <summary>How the shared windows label things: localised texts, captions that shrink to fit, key hints.</summary>
 public static class WidgetLabels

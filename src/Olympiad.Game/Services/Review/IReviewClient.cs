@@ -1,4 +1,4 @@
-namespace Olympiad.Game.Frontend.Rating;
+namespace Olympiad.Game.Services.Review;
 
 /// <summary>
 /// The store's in-app review: first a request for a review flow, then the launch of that flow. Both finish later,

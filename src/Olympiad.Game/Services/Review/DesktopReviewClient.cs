@@ -1,4 +1,4 @@
-namespace Olympiad.Game.Frontend.Rating;
+namespace Olympiad.Game.Services.Review;
 
 /// <summary>A desktop has no in-app review, so every request says so and the game opens its store page instead.</summary>
 public sealed class DesktopReviewClient : IReviewClient

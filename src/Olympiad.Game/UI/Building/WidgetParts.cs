@@ -1,9 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
-using Olympiad.Game.Frontend;
-using Olympiad.Game.UI.Building;
 
-namespace Olympiad.Game.Shell.Match;
+namespace Olympiad.Game.UI.Building;
 
 /// <summary>The pieces every shared window is built from: backdrop, card, ribbon title, localised labels, buttons.</summary>
 public static class WidgetParts

@@ -3,36 +3,6 @@ using Olympiad.Engine.Painting;
 
 namespace Olympiad.Game.Games.Archery;
 
-/// <summary>An ellipse; its distance is close enough to exact for smooth edges.</summary>
-internal sealed record Ellipse(Vector2 Centre, float RadiusX, float RadiusY) : IShape
-{
-    public float Distance(Vector2 point)
-    {
-        var local = point - Centre;
-        float stretched = MathF.Sqrt(local.x * local.x / (RadiusX * RadiusX) + local.y * local.y / (RadiusY * RadiusY));
-        return (stretched - 1f) * MathF.Min(RadiusX, RadiusY);
-    }
-
-    public Rect Bounds => new(Centre.x - RadiusX, Centre.y - RadiusY, RadiusX * 2, RadiusY * 2);
-}
-
-/// <summary>A shape grown outwards by a radius, which rounds every corner.</summary>
-internal sealed record Rounded(IShape Inner, float Radius) : IShape
-{
-    public float Distance(Vector2 point) => Inner.Distance(point) - Radius;
-
-    public Rect Bounds => new(Inner.Bounds.x - Radius, Inner.Bounds.y - Radius, Inner.Bounds.width + 2 * Radius,
-        Inner.Bounds.height + 2 * Radius);
-}
-
-/// <summary>Where two shapes overlap.</summary>
-internal sealed record Overlap(IShape First, IShape Second) : IShape
-{
-    public float Distance(Vector2 point) => MathF.Max(First.Distance(point), Second.Distance(point));
-
-    public Rect Bounds => Rect.Intersect(First.Bounds, Second.Bounds);
-}
-
 /// <summary>Drawing helpers of the range's pictures: tapering strokes and round-ended strokes along a curve.</summary>
 internal static class ArcheryStrokes
 {
@@ -53,7 +23,7 @@ internal static class ArcheryStrokes
         {
             float t = (float)i / steps;
             var next = Bezier(controls, t);
-            painter.Fill(new Shared.Racing.Capsule(previous, next, Mathf.Lerp(fromRadius, toRadius, t)), paint);
+            painter.Fill(new Capsule(previous, next, Mathf.Lerp(fromRadius, toRadius, t)), paint);
             previous = next;
         }
     }

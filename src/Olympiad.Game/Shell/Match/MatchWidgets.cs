@@ -1,11 +1,10 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
 using Olympiad.Game.Shell;
-using Olympiad.Game.Shell.Match;
 using Olympiad.Game.Shell.Windows;
 using Olympiad.Game.UI.Building;
 
-namespace Olympiad.Game.UI;
+namespace Olympiad.Game.Shell.Match;
 
 /// <summary>The shared widgets of a standard match scene, built and wired to its manager in one call.</summary>
 public static class MatchWidgets

@@ -1,7 +1,7 @@
 using System.Collections;
 using Olympiad.Engine;
 
-namespace Olympiad.Game.Frontend.Rating;
+namespace Olympiad.Game.Services.Review;
 
 /// <summary>
 /// Runs the store's in-app review when the player asks to rate, and opens the game's store page whenever the review
