@@ -21,19 +21,13 @@ internal static class DesktopSession
         using var files = DesktopFiles.Open(options.PreferencesFile, new TerminalLog(error), UserFolders.ForCurrentUser);
         var stored = files.Preferences.Load();
         bool multisampling = AntiAliasing.Wanted(options.Msaa, stored);
-        var window = RaylibWindow.Open(options.WindowWidth, options.WindowHeight, options.Fullscreen, multisampling);
-        bool software = window is not null && GlRenderer.IsSoftware(GlRenderer.Name());
-        if (window is not null && AntiAliasing.ShouldReopenWithout(options.Msaa, stored, multisampling, software))
-        {
-            window.Dispose();
-            window = RaylibWindow.Open(options.WindowWidth, options.WindowHeight, options.Fullscreen, multisampling: false);
-        }
+        using var window = RaylibWindow.Open(options.WindowWidth, options.WindowHeight, options.Fullscreen, multisampling);
         if (window is null)
         {
             error.WriteLine(DisplayCheck.WindowFailedMessage);
             return DisplayCheck.NoDisplayExitCode;
         }
-        using var openWindow = window;
+        bool software = GlRenderer.IsSoftware(GlRenderer.Name());
         using var fonts = FontSet.Load(FontLocator.Find(), FontCodepoints.ForGame(GameTextsContainer.ShippedTexts.AllTexts), files.Warn);
         using var renderer = new RaylibRenderer(fonts);
         var device = new DesktopDevice(GameStart.Locale(options, SystemLocale.Current()), window, new SystemLinkOpener(files.Warn));

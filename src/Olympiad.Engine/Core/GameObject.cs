@@ -35,7 +35,7 @@ public sealed class GameObject
 
     internal bool destroyRequested { get; set; }
 
-    internal IReadOnlyList<Component> components => _components;
+    internal ListView<Component> components => new(_components);
 
     public bool CompareTag(string value) => tag == value;
 

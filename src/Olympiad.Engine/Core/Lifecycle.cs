@@ -11,6 +11,12 @@ internal sealed class Lifecycle
     private readonly List<Component> _componentsToDestroy = [];
     private int _deferDepth;
 
+    // Reused by every sort into hierarchy order, so waking and starting new behaviours allocates nothing once warm.
+    private readonly SnapshotPool<Component> _batches = new();
+    private readonly Dictionary<Behaviour, int> _hierarchyIndex = [];
+    private readonly List<(int Position, int Arrival, Component Component)> _sortKeys = [];
+    private static readonly Comparison<(int Position, int Arrival, Component Component)> HierarchyOrder = CompareHierarchy;
+
     public Lifecycle(Runtime runtime) => _runtime = runtime;
 
     /// <summary>While the scope lives, new components wait; when it ends they wake in hierarchy order.</summary>
@@ -41,19 +47,48 @@ internal sealed class Lifecycle
         {
             return;
         }
-        var ordered = _runtime.Objects.OrderedBehaviours();
-        var index = new Dictionary<Behaviour, int>(ordered.Length);
-        for (int i = 0; i < ordered.Length; i++)
-        {
-            index[ordered[i]] = i;
-        }
-        var waiting = _deferred.ToArray();
+        var waiting = _batches.Copy(_deferred);
         _deferred.Clear();
-        foreach (var component in waiting.OrderBy(c => c is Behaviour b && index.TryGetValue(b, out int i) ? i : int.MaxValue))
+        try
         {
-            Activate(component);
+            SortByHierarchy(waiting);
+            foreach (var component in waiting)
+            {
+                Activate(component);
+            }
+        }
+        finally
+        {
+            _batches.Return(waiting);
         }
     }
+
+    /// <summary>Puts components in hierarchy order (those not in the tree last), keeping the order of ties.</summary>
+    private void SortByHierarchy(List<Component> components)
+    {
+        var ordered = _runtime.Objects.OrderedBehaviours();
+        _hierarchyIndex.Clear();
+        for (int i = 0; i < ordered.Count; i++)
+        {
+            _hierarchyIndex[ordered[i]] = i;
+        }
+        _sortKeys.Clear();
+        for (int i = 0; i < components.Count; i++)
+        {
+            int position = components[i] is Behaviour b && _hierarchyIndex.TryGetValue(b, out int at) ? at : int.MaxValue;
+            _sortKeys.Add((position, i, components[i]));
+        }
+        _sortKeys.Sort(HierarchyOrder);
+        for (int i = 0; i < components.Count; i++)
+        {
+            components[i] = _sortKeys[i].Component;
+        }
+        _sortKeys.Clear();
+        _hierarchyIndex.Clear();
+    }
+
+    private static int CompareHierarchy((int Position, int Arrival, Component Component) a, (int Position, int Arrival, Component Component) b) =>
+        a.Position != b.Position ? a.Position.CompareTo(b.Position) : a.Arrival.CompareTo(b.Arrival);
 
     public void ComponentAdded(Component component)
     {
@@ -146,7 +181,6 @@ internal sealed class Lifecycle
                 Disable(behaviour);
             }
         }
-        _runtime.Objects.Changed();
     }
 
     public void EnabledChanged(Behaviour behaviour)
@@ -193,22 +227,25 @@ internal sealed class Lifecycle
     {
         while (_pendingStart.Count > 0)
         {
-            var batch = _pendingStart.ToArray();
+            var batch = _batches.Copy(_pendingStart);
             _pendingStart.Clear();
-            var ordered = _runtime.Objects.OrderedBehaviours();
-            var position = new Dictionary<Behaviour, int>(batch.Length);
-            for (int i = 0; i < ordered.Length; i++)
+            try
             {
-                position[ordered[i]] = i;
-            }
-            foreach (var behaviour in batch.OrderBy(b => position.GetValueOrDefault(b, int.MaxValue)))
-            {
-                if (behaviour.started || !behaviour.isActiveAndEnabled)
+                SortByHierarchy(batch);
+                foreach (var component in batch)
                 {
-                    continue;
+                    var behaviour = (Behaviour)component;
+                    if (behaviour.started || !behaviour.isActiveAndEnabled)
+                    {
+                        continue;
+                    }
+                    behaviour.started = true;
+                    behaviour.Start();
                 }
-                behaviour.started = true;
-                behaviour.Start();
+            }
+            finally
+            {
+                _batches.Return(batch);
             }
         }
     }

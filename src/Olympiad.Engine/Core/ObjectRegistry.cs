@@ -5,13 +5,13 @@ internal sealed class ObjectRegistry
 {
     private readonly List<GameObject> _roots = [];
     private readonly HashSet<GameObject> _persistent = [];
-    private Behaviour[] _orderedBehaviours = [];
+    private readonly List<Behaviour> _orderedBehaviours = [];
     private int _orderedVersion = -1;
 
     /// <summary>Bumped whenever the tree or its components change, so ordered walks are rebuilt.</summary>
     public int Version { get; private set; }
 
-    public IReadOnlyList<GameObject> Roots => _roots;
+    public ListView<GameObject> Roots => new(_roots);
 
     public void Register(GameObject created, RectTransform? parent)
     {
@@ -77,20 +77,22 @@ internal sealed class ObjectRegistry
         }
     }
 
-    /// <summary>Every behaviour in hierarchy order (roots in creation order, depth first, components in add order).</summary>
-    public Behaviour[] OrderedBehaviours()
+    /// <summary>
+    /// Every behaviour in hierarchy order (roots in creation order, depth first, components in add order). The list is
+    /// refilled in place when the tree changes: a walk that may change the tree walks a copy.
+    /// </summary>
+    public ListView<Behaviour> OrderedBehaviours()
     {
         if (_orderedVersion != Version)
         {
-            var list = new List<Behaviour>(_orderedBehaviours.Length + 16);
+            _orderedBehaviours.Clear();
             foreach (var root in _roots)
             {
-                Collect(root, list);
+                Collect(root, _orderedBehaviours);
             }
-            _orderedBehaviours = [.. list];
             _orderedVersion = Version;
         }
-        return _orderedBehaviours;
+        return new ListView<Behaviour>(_orderedBehaviours);
     }
 
     private static void Collect(GameObject node, List<Behaviour> into)

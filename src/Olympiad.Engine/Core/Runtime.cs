@@ -58,6 +58,9 @@ public sealed class Runtime : IDisposable
     public DisplayListBuilder Display { get; }
     public MainThreadQueue MainThread { get; }
 
+    // Each message walks a copy of the ordered behaviours, since a behaviour may add or destroy others as it runs.
+    private readonly SnapshotPool<Behaviour> _walks = new();
+
     /// <summary>True while the host reports the app in the background.</summary>
     public bool ApplicationPaused { get; private set; }
     internal ObjectRegistry Objects { get; }
@@ -135,7 +138,20 @@ public sealed class Runtime : IDisposable
 
     private void ForEachActive(Action<Behaviour> message)
     {
-        foreach (var behaviour in Objects.OrderedBehaviours())
+        var behaviours = _walks.Copy(Objects.OrderedBehaviours());
+        try
+        {
+            WalkActive(behaviours, message);
+        }
+        finally
+        {
+            _walks.Return(behaviours);
+        }
+    }
+
+    private void WalkActive(List<Behaviour> behaviours, Action<Behaviour> message)
+    {
+        foreach (var behaviour in behaviours)
         {
             if (!behaviour.onEnableCalled || behaviour.destroyed || !behaviour.started)
             {

@@ -8,6 +8,16 @@ internal sealed class SnapshotPool<T>
 {
     private readonly Stack<List<T>> _spare = new();
 
+    public List<T> Copy(ListView<T> source)
+    {
+        var copy = _spare.Count > 0 ? _spare.Pop() : new List<T>(source.Count);
+        foreach (var item in source)
+        {
+            copy.Add(item);
+        }
+        return copy;
+    }
+
     public List<T> Copy(IReadOnlyList<T> source)
     {
         var copy = _spare.Count > 0 ? _spare.Pop() : new List<T>(source.Count);

@@ -17,6 +17,12 @@ public static class Time
     public static float fixedTime => (float)State.fixedTime;
     public static int frameCount => State.frameCount;
 
+    /// <summary>Real seconds this frame that game time was held for (a full-screen ad up, the window minimised): 0 or the frame.</summary>
+    public static float suspendedDeltaTime => State.suspended ? State.unscaledDeltaTime : 0f;
+
+    /// <summary>Real seconds since start during which game time was held.</summary>
+    public static float suspendedTime => (float)State.suspendedTime;
+
     public static float timeScale
     {
         get => State.timeScale;

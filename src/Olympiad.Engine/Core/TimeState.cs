@@ -24,6 +24,9 @@ public sealed class TimeState
     /// </summary>
     public bool suspended => _suspensions.Count > 0;
 
+    /// <summary>Real seconds that went by while game time was held.</summary>
+    public double suspendedTime { get; private set; }
+
     /// <summary>Holds game time for <paramref name="reason"/>, or lets it go; each reason holds it once, however often told.</summary>
     public void SetSuspended(string reason, bool hold)
     {
@@ -44,6 +47,10 @@ public sealed class TimeState
     {
         frameCount++;
         float scale = suspended ? 0f : timeScale;
+        if (suspended)
+        {
+            suspendedTime += FrameSeconds;
+        }
         unscaledDeltaTime = (float)FrameSeconds;
         deltaTime = (float)(FrameSeconds * scale);
         unscaledTime += FrameSeconds;

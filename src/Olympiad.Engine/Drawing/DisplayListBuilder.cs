@@ -23,10 +23,13 @@ public sealed class DisplayListBuilder
     public ITextMeasurer TextMeasurer { get; }
 
     /// <summary>Roots in drawing order: by canvas sorting order, ties kept in creation order.</summary>
-    public IEnumerable<GameObject> RootsInDrawingOrder()
+    public IEnumerable<GameObject> RootsInDrawingOrder() => [.. SortedRoots()];
+
+    /// <summary>The builder's own list of roots in drawing order, valid until the next sort: read it at once.</summary>
+    internal List<GameObject> SortedRoots()
     {
         SortRoots();
-        return _roots.ToArray();
+        return _roots;
     }
 
     public DisplayList Build()
@@ -120,7 +123,7 @@ public sealed class DisplayListBuilder
     }
 
     /// <summary>Shadow and outline copies of a graphic, drawn before (under) it.</summary>
-    private void DrawEffectsOf(IReadOnlyList<Component> components, Graphic graphic, in Affine toCanvas)
+    private void DrawEffectsOf(ListView<Component> components, Graphic graphic, in Affine toCanvas)
     {
         for (int i = 0; i < components.Count; i++)
         {

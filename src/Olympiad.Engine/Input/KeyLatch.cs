@@ -8,6 +8,7 @@ namespace Olympiad.Engine;
 internal sealed class KeyLatch
 {
     private readonly HashSet<KeyCode> _latestHeld = [];
+    // A queue per key ever pressed, kept when empty so a new press allocates nothing.
     private readonly Dictionary<KeyCode, Queue<bool>> _pending = [];
     private readonly HashSet<KeyCode> _held = [];
     private readonly HashSet<KeyCode> _down = [];
@@ -21,10 +22,23 @@ internal sealed class KeyLatch
     {
         var keys = _changing;
         keys.Clear();
-        keys.UnionWith(_latestHeld);
-        keys.UnionWith(snapshot.Held);
-        keys.UnionWith(snapshot.Pressed);
-        keys.UnionWith(snapshot.Released);
+        // Walked by hand: UnionWith would take each as a plain sequence and box its enumerator.
+        foreach (var key in _latestHeld)
+        {
+            keys.Add(key);
+        }
+        foreach (var key in snapshot.Held)
+        {
+            keys.Add(key);
+        }
+        foreach (var key in snapshot.Pressed)
+        {
+            keys.Add(key);
+        }
+        foreach (var key in snapshot.Released)
+        {
+            keys.Add(key);
+        }
         foreach (var key in keys)
         {
             bool state = _latestHeld.Contains(key);
@@ -46,7 +60,10 @@ internal sealed class KeyLatch
             }
         }
         _latestHeld.Clear();
-        _latestHeld.UnionWith(snapshot.Held);
+        foreach (var key in snapshot.Held)
+        {
+            _latestHeld.Add(key);
+        }
     }
 
     private void Enqueue(KeyCode key, bool down)
@@ -66,6 +83,10 @@ internal sealed class KeyLatch
         _up.Clear();
         foreach (var (key, queue) in _pending)
         {
+            if (queue.Count == 0)
+            {
+                continue;
+            }
             bool down = queue.Dequeue();
             (down ? _down : _up).Add(key);
             if (down)
@@ -75,10 +96,6 @@ internal sealed class KeyLatch
             else
             {
                 _held.Remove(key);
-            }
-            if (queue.Count == 0)
-            {
-                _pending.Remove(key);
             }
         }
     }

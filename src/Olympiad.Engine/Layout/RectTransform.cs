@@ -18,7 +18,7 @@ public sealed class RectTransform : Component
 
     public RectTransform? parent { get; private set; }
 
-    public IReadOnlyList<RectTransform> children => _children;
+    public ListView<RectTransform> children => new(_children);
 
     /// <summary>The children as the list itself, for walks that must not allocate an enumerator.</summary>
     internal List<RectTransform> childList => _children;

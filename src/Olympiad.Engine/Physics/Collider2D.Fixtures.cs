@@ -20,7 +20,7 @@ public abstract partial class Collider2D
     /// <summary>Order of first entry into the world; contacts and query results are reported in this order.</summary>
     internal int physicsOrder { get; set; }
 
-    internal IReadOnlyList<Fixture> fixtures => _fixtures;
+    internal ListView<Fixture> fixtures => new(_fixtures);
 
     /// <summary>Builds, moves or rebuilds the fixtures so they match the collider as it is now.</summary>
     internal void SyncWithWorld(PhysicsWorld world)
@@ -70,6 +70,7 @@ public abstract partial class Collider2D
             return false;
         }
         (_outline, _candidate) = (_candidate, _outline);
+        ShapesChanged();
         var position = host.Position;
         host.SetTransform(ref position, host.Rotation);
         _hostRigidbody?.MarkMassChanged();
@@ -119,6 +120,7 @@ public abstract partial class Collider2D
         }
         _fixtures.Clear();
         _outline.Clear();
+        ShapesChanged();
         _host = null;
         _hostRigidbody = null;
     }

@@ -33,7 +33,7 @@ public sealed class PhysicsWorld
     internal PhysicsQueries queries { get; }
     internal AetherWorld aether => _world;
     /// <summary>Colliders switched on, in order of first entry into the world.</summary>
-    internal IReadOnlyList<Collider2D> colliders => _colliders;
+    internal ListView<Collider2D> colliders => new(_colliders);
 
     /// <summary>One physics tick: line up, apply gravity and forces, step Aether, write poses back, read contacts.</summary>
     internal void Step(float deltaSeconds)

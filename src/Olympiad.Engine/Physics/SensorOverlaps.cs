@@ -10,6 +10,9 @@ namespace Olympiad.Engine;
 /// </summary>
 internal sealed class SensorOverlaps
 {
+    // As the physics library's own overlap test: closer than ten float epsilons counts as touching.
+    private const float OverlapTolerance = 10f * 1.192092896e-07f;
+
     private readonly List<Fixture> _candidates = [];
     private readonly QueryReportFixtureDelegate _collect;
 
@@ -21,8 +24,10 @@ internal sealed class SensorOverlaps
 
     public void Find(PhysicsWorld world, Action<Collider2D, Collider2D> touching)
     {
-        foreach (var collider in world.colliders)
+        var colliders = world.colliders;
+        for (int i = 0; i < colliders.Count; i++)
         {
+            var collider = colliders[i];
             if (!collider.isTrigger)
             {
                 continue;
@@ -50,7 +55,7 @@ internal sealed class SensorOverlaps
             {
                 // Colliders of one object are one thing, as fixtures of one body are to Aether.
                 if (other.Body != fixture.Body && other.Body.BodyType != BodyType.Dynamic && other.Tag is Collider2D otherCollider
-                    && otherCollider.gameObject != collider.gameObject && Overlaps(fixture.Shape, child, ref pose, other))
+                    && otherCollider.gameObject != collider.gameObject && Overlaps(collider.ProxyOf(fixture, child), ref pose, other, otherCollider))
                 {
                     touching(collider, otherCollider);
                 }
@@ -58,12 +63,16 @@ internal sealed class SensorOverlaps
         }
     }
 
-    private static bool Overlaps(nkast.Aether.Physics2D.Collision.Shapes.Shape shape, int child, ref AetherTransform pose, Fixture other)
+    /// <summary>The physics library's overlap test, on proxies kept by their colliders instead of built for each test.</summary>
+    private static bool Overlaps(DistanceProxy proxy, ref AetherTransform pose, Fixture other, Collider2D otherCollider)
     {
-        other.Body.GetTransform(out AetherTransform otherPose);
+        var input = new DistanceInput { ProxyA = proxy, TransformA = pose, UseRadii = true };
+        other.Body.GetTransform(out input.TransformB);
         for (int otherChild = 0; otherChild < other.Shape.ChildCount; otherChild++)
         {
-            if (Collision.TestOverlap(shape, child, other.Shape, otherChild, ref pose, ref otherPose))
+            input.ProxyB = otherCollider.ProxyOf(other, otherChild);
+            Distance.ComputeDistance(out DistanceOutput output, out _, input);
+            if (output.Distance < OverlapTolerance)
             {
                 return true;
             }

@@ -27,5 +27,17 @@ public sealed partial class AdmobAdsManager
 
     public void Log(string text, AdLogContext context) => OnLogSent?.Invoke(text, context);
 
-    private static void RaiseAdStateChanged(AdFormat format, bool isLoaded) => OnAdStateChanged?.Invoke(format, isLoaded);
+    internal static void RaiseAdStateChanged(AdFormat format, bool isLoaded) => OnAdStateChanged?.Invoke(format, isLoaded);
+
+    internal static void RaiseInterstitialClosed() => OnInterstitialClosed?.Invoke();
+
+    internal static void RaiseRewardEarned() => OnRewardEarned?.Invoke();
+
+    internal static void RaiseRewardedLoaded() => OnRewardedLoaded?.Invoke();
+
+    internal static void RaiseRewardedInterstitialLoaded() => OnRewardedInterstitialLoaded?.Invoke();
+
+    internal static void RaiseAppOpenAdLoaded() => OnAppOpenAdLoaded?.Invoke();
+
+    internal static void RaiseAppOpenAdClosed() => OnAppOpenAdClosed?.Invoke();
 }

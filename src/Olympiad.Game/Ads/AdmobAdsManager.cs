@@ -1,14 +1,13 @@
 using Olympiad.Engine;
 using Olympiad.Game.Ads;
-
 using Olympiad.Game.Ads.Network;
 
 namespace Quillmoor;
 
 /// <summary>
-/// The game's one ad service: drives the ad network for five formats, keeps one ad of each full-screen format loaded,
-/// decides when a show may really happen, counts requests and fills, and reports through static events. The game only
-/// calls its show and hide operations; every notification of the network is handled on the game thread.
+/// The game's one ad service: starts the ad network, holds the configuration and the pacing shared by the formats,
+/// counts requests and fills, and reports through static events; each format is served by a class of its own behind
+/// the show and hide operations the game calls. Every notification of the network is handled on the game thread.
 /// </summary>
 public sealed partial class AdmobAdsManager : Behaviour
 {
@@ -50,10 +49,10 @@ public sealed partial class AdmobAdsManager : Behaviour
         network?.SetRequestConfiguration(m_tagForChildDirectedTreatment);
         m_canCollectDataGDPR = m_tagForChildDirectedTreatment != 1;
         ChooseUnitIds();
-        m_lastTimeInterAdRequested = -m_timeBetweenInterAdRequests;
-        m_lastTimeRewardedAdRequested = -m_timeBetweenRewardedAdRequests;
-        m_lastTimeRewardedInterstitialAdRequested = -m_timeBetweenRewardedInterstitialAdRequests;
-        m_lastTimeAppOpenAdRequested = -m_timeBetweenAppOpenAdRequests;
+        Interstitial.Start();
+        Rewarded.Start();
+        RewardedInterstitial.Start();
+        AppOpen.Start();
         m_lastTimeFullScreenAdShown = -m_timeBetweenFullScreenAdShow;
         foreach (var format in Enum.GetValues<AdFormat>())
         {
@@ -67,9 +66,9 @@ public sealed partial class AdmobAdsManager : Behaviour
     {
         Log("Ads SDK initialized: " + network?.VersionText, AdLogContext.GENERAL);
         m_isSDKInitialized = true;
-        if (m_showBanner)
+        if (Banner.m_showBanner)
         {
-            ShowBanner();
+            Banner.Show();
         }
     }
 
@@ -79,7 +78,7 @@ public sealed partial class AdmobAdsManager : Behaviour
         {
             return;
         }
-        m_bannerAd?.Destroy();
+        Banner.Release();
         Instance = null;
     }
 
@@ -88,7 +87,7 @@ public sealed partial class AdmobAdsManager : Behaviour
     public bool IsAutoRequestEnabled() => m_AutoRequest;
 
     /// <summary>Every notification of the network goes through here: its body runs on the game thread in the next frame.</summary>
-    private void OnMainThread(Action body) => _mainThread?.Post(() =>
+    internal void OnMainThread(Action body) => _mainThread?.Post(() =>
     {
         if (!destroyed)
         {

@@ -157,7 +157,7 @@ public sealed class AudioManager : Behaviour
         nextMusicClip_ = next;
         nextMusicVolume_ = nextVolume;
         changingMusic_ = true;
-        startTime_ = Time.time;
+        startTime_ = FadeClock;
     }
 
     public bool IsMusicPlaying() => musicSource_!.isPlaying;
@@ -261,9 +261,13 @@ public sealed class AudioManager : Behaviour
                 RemoveEffectAt(i);
                 continue;
             }
-            effect.volume = Mathf.Max(0f, effect.volume - Time.deltaTime / fadeTimeInSeconds_);
+            effect.volume = Mathf.Max(0f, effect.volume - (Time.deltaTime + Time.suspendedDeltaTime) / fadeTimeInSeconds_);
         }
     }
+
+    // Fades keep to game time, so the game's own pause holds them, but run on while something outside the game holds
+    // it: a fade started just before a full-screen ad ends on time under the ad.
+    private static float FadeClock => Time.time + Time.suspendedTime;
 
     private void AdvanceMusicFade()
     {
@@ -272,7 +276,7 @@ public sealed class AudioManager : Behaviour
             return;
         }
         var music = musicSource_!;
-        float t = (Time.time - startTime_) / fadeTimeInSeconds_;
+        float t = (FadeClock - startTime_) / fadeTimeInSeconds_;
         if (volume_)
         {
             float m = cuurentMusicMaxVolume_;

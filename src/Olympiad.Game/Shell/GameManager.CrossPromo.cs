@@ -27,7 +27,19 @@ public sealed partial class GameManager
     public bool m_crossPromoInfoLoaded;
     public Sprite? m_crossPromoSprite;
 
-    public void IniciarCrossPromotionRemoteConfig() => StartCoroutine(CargarRemoteConfigCross());
+    private bool _crossPromoLoading;
+
+    /// <summary>True until the load has run: a remote picture may still come.</summary>
+    public bool IsCrossPromoPending => m_initCrossPromo || _crossPromoLoading;
+
+    public void IniciarCrossPromotionRemoteConfig() => StartCoroutine(WhileLoading(CargarRemoteConfigCross()));
+
+    private IEnumerator WhileLoading(IEnumerator load)
+    {
+        _crossPromoLoading = true;
+        yield return load;
+        _crossPromoLoading = false;
+    }
 
     public IEnumerator CargarRemoteConfigCross() => CrossPromoLoad.Routine(m_crossPromo_Android,
         new CrossPromoLinks(m_defaultCrossPromoLink_Android, m_defaultCrossPromoLink_iOS),

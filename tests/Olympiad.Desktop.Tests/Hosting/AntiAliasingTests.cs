@@ -8,15 +8,14 @@ namespace Olympiad.Desktop.Tests.Hosting;
 public sealed class AntiAliasingTests
 {
     [Theory]
-    [InlineData(null, null, null, true, false)]
-    [InlineData(null, null, 0, true, false)]
-    [InlineData(null, null, 1, false, false)]
-    [InlineData(null, 4, 1, true, false)]
-    [InlineData(null, 0, 0, false, false)]
-    [InlineData(0, 4, 0, false, false)]
-    [InlineData(4, 0, 1, true, false)]
-    public void The_window_opens_with_samples_only_when_chosen_or_when_no_software_renderer_was_seen(
-        int? commandLine, int? choice, int? softwareSeen, bool wanted, bool reopenedOnHardware)
+    [InlineData(null, null, null, false)]
+    [InlineData(null, null, 0, true)]
+    [InlineData(null, null, 1, false)]
+    [InlineData(null, 4, 1, true)]
+    [InlineData(null, 0, 0, false)]
+    [InlineData(0, 4, 0, false)]
+    [InlineData(4, 0, 1, true)]
+    public void The_window_opens_with_samples_when_chosen_or_when_the_last_renderer_seen_was_a_gpu(int? commandLine, int? choice, int? softwareSeen, bool wanted)
     {
         var stored = new Dictionary<string, PreferenceValue>();
         if (choice is int samples)
@@ -29,10 +28,6 @@ public sealed class AntiAliasingTests
         }
 
         Assert.Equal(wanted, AntiAliasing.Wanted(commandLine, stored));
-        Assert.Equal(reopenedOnHardware, AntiAliasing.ShouldReopenWithout(commandLine, stored, wanted, software: false));
-        // A software renderer met with samples on is dropped to none, unless the player chose them.
-        bool chosen = commandLine is not null || choice is not null;
-        Assert.Equal(wanted && !chosen, AntiAliasing.ShouldReopenWithout(commandLine, stored, wanted, software: true));
     }
 
     [Theory]

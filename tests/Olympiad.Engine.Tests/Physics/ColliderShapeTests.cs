@@ -180,4 +180,33 @@ public sealed class ColliderShapeTests
         Assert.Equal(5f, zone.transform.localScale.x, 3);
         Assert.Equal(["TriggerEnter:Post"], zone.Without("TriggerStay"));
     }
+    // A tall bar with a small bracket on its right and a peaked top, in canvas units: concave, so it is cut into
+    // convex pieces, and at some distances from the body's origin one way of cutting it loses every piece.
+    private static readonly Vector2[] BarWithBracket =
+    [
+        new(-624.6f, 72), new(-604.8f, 72), new(-604.8f, 102.6f), new(-594, 102.6f), new(-594, 111.6f),
+        new(-604.8f, 111.6f), new(-604.8f, 270), new(-614.7f, 284.4f), new(-624.6f, 270),
+    ];
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-100f)]
+    [InlineData(300f)]
+    public void A_concave_path_is_solid_wherever_it_sits_from_its_body(float shift)
+    {
+        using var host = Run(() =>
+        {
+            var bar = Place(new GameObject("Bar"), Vector2.zero, Vector2.one);
+            bar.AddComponent<PolygonCollider2D>().points = [.. BarWithBracket.Select(p => p + new Vector2(shift, 0))];
+        });
+        host.Step();
+        float u = Camera.main.canvasUnitsPerWorldUnit;
+        Vector2 At(float x, float y) => new((x + shift) / u, y / u);
+
+        Assert.NotNull(Physics2D.OverlapPoint(At(-614, 200)));
+        Assert.NotNull(Physics2D.OverlapPoint(At(-599, 107)));
+        Assert.NotNull(Physics2D.OverlapPoint(At(-614, 280)));
+        Assert.Null(Physics2D.OverlapPoint(At(-599, 150)));
+        Assert.Null(Physics2D.OverlapPoint(At(-599, 90)));
+    }
 }

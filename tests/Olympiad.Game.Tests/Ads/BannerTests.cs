@@ -20,7 +20,7 @@ public sealed class BannerTests
         rig.Host.Step();
 
         Assert.Equal(1, banner.Shows);
-        Assert.True(rig.Ads.m_isBannerLoaded);
+        Assert.True(rig.Ads.Banner.m_isBannerLoaded);
         Assert.Equal((1, 1), (rig.Count(AdFormat.BANNER, AdMetric.REQUEST), rig.Count(AdFormat.BANNER, AdMetric.FILL)));
         Assert.Contains("Banner is loaded -> Showing banner...", rig.Logs);
     }
@@ -40,7 +40,7 @@ public sealed class BannerTests
 
         Assert.True(first.Destroyed);
         Assert.Equal(2, rig.Network.Banners.Count);
-        Assert.False(rig.Ads.m_isBannerLoaded);
+        Assert.False(rig.Ads.Banner.m_isBannerLoaded);
         Assert.Equal(0, first.Shows);
         Assert.Equal((2, 0), (rig.Count(AdFormat.BANNER, AdMetric.REQUEST), rig.Count(AdFormat.BANNER, AdMetric.FILL)));
     }

@@ -27,7 +27,7 @@ public sealed class HandOverTests
             answer.Start();
             answer.Join();
             Assert.Null(announcedOn);
-            Assert.True(rig.Ads.m_interstitialRequested);
+            Assert.True(rig.Ads.Interstitial.m_interstitialRequested);
             Assert.Equal(0, rig.Count(AdFormat.INTERSTITIAL, AdMetric.FILL));
 
             rig.Host.Step();
@@ -38,7 +38,7 @@ public sealed class HandOverTests
         }
 
         Assert.Equal(gameThread, announcedOn);
-        Assert.False(rig.Ads.m_interstitialRequested);
+        Assert.False(rig.Ads.Interstitial.m_interstitialRequested);
         Assert.Equal(1, rig.Count(AdFormat.INTERSTITIAL, AdMetric.FILL));
     }
 }

@@ -102,8 +102,8 @@ public sealed class ReturnToAppTests
         AdmobAdsManager.OnAppOpenAdClosed -= Count;
 
         Assert.Equal(1, closed);
-        Assert.Null(rig.Ads.m_appOpenAd);
-        Assert.False(rig.Ads.m_isShowingAppOpenAd);
+        Assert.Null(rig.Ads.AppOpen.m_appOpenAd);
+        Assert.False(rig.Ads.AppOpen.m_isShowingAppOpenAd);
         Assert.Equal(2, rig.Network.Of(AdKind.AppOpen).Count);
     }
 

@@ -108,6 +108,28 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void Under_a_full_screen_ad_that_holds_game_time_fades_still_end_on_time()
+    {
+        Manager.PlayMusic(TrackA, 1);
+        var effect = Manager.PlaySound(Silence("Long", 5), true);
+        _host.Step();
+        Manager.StopMusic(true);
+        Manager.fxSources_BajarVolumen[Manager.fxSources_.IndexOf(effect)] = true;
+        _host.Runtime.Time.SetSuspended("full-screen ad", hold: true);
+        float gameTime = Time.time;
+
+        _host.StepSeconds(0.15);
+        Assert.InRange(Music.volume, 0.4f, 0.6f);
+        Assert.InRange(effect.volume, 0.4f, 0.6f);
+
+        _host.StepSeconds(0.25);
+        Assert.False(Music.isPlaying);
+        Assert.False(Manager.changingMusic_);
+        Assert.DoesNotContain(effect, Manager.fxSources_);
+        Assert.Equal(gameTime, Time.time);
+    }
+
+    [Fact]
     public void With_the_switch_off_sounds_are_silent_and_the_music_keeps_the_volume_it_was_asked_for()
     {
         Manager.PlayMusic(TrackA, 0.7f);

@@ -1,4 +1,5 @@
 using Olympiad.Engine;
+using Olympiad.Game.Ads;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Games.Basketball;
 using Olympiad.Game.Model;
@@ -18,10 +19,22 @@ public sealed class BasketballRig : GameRig
     public static readonly Vector2 OverTheFloor = new(1000, 400);
 
     public BasketballRig(PlayerAmount players = PlayerAmount.TWO_PLAYERS, GameModes mode = GameModes.SINGLE_GAME,
-        Difficulty level = Difficulty.VERY_EASY, int seed = 1, bool tutorialSeen = true, int screenWidth = 1080, int screenHeight = 1920)
-        : base(Built(OlympicGames.BASKETBALL, BasketballScene.Name, players, mode, level, tutorialSeen, seed,
-            device: new HeadlessDevice { ScreenWidth = screenWidth, ScreenHeight = screenHeight }))
+        Difficulty level = Difficulty.VERY_EASY, int seed = 1, bool tutorialSeen = true, int screenWidth = 1080, int screenHeight = 1920, float bannerBand = 0)
+        : base(Open(players, mode, level, seed, tutorialSeen, new HeadlessDevice { ScreenWidth = screenWidth, ScreenHeight = screenHeight }, bannerBand))
     {
+    }
+
+    /// <summary>Builds the banner band, when there is one, before the courts lay out above it.</summary>
+    private static GameHost Open(PlayerAmount players, GameModes mode, Difficulty level, int seed, bool tutorialSeen, HeadlessDevice device, float bannerBand)
+    {
+        var host = GameRun.Open(OlympicGames.BASKETBALL, players, mode, level, tutorialSeen, seed, device);
+        if (bannerBand > 0)
+        {
+            BannerBand.Build(bannerBand);
+        }
+        host.LoadScene(BasketballScene.Name);
+        host.Step();
+        return host;
     }
 
     public static BA_GameManager Match => BA_GameManager.Instance ?? throw new InvalidOperationException("No basketball match is running.");

@@ -86,6 +86,39 @@ public sealed class ClimbingMatchTests
         Assert.Equal([result], run.m_olympicsResults);
     }
 
+    [Theory]
+    [InlineData(false, 17)]
+    [InlineData(true, 9)]
+    public void Reaching_the_winning_height_is_not_enough_one_more_step_past_it_wins(bool perfect, int stepsToWin)
+    {
+        using var rig = new ClimbingRig(PlayerAmount.TWO_PLAYERS);
+        rig.UntilPlay();
+        var climber = ClimbingRig.Climber(1);
+        void Step()
+        {
+            if (perfect)
+            {
+                rig.TapPerfect(1);
+            }
+            else
+            {
+                rig.TapGood(1);
+            }
+            rig.Host.RunUntil(() => ClimbingRig.Match.Finished || !climber.movidoEstePase, what: "the next sweep");
+        }
+
+        for (int step = 1; step < stepsToWin; step++)
+        {
+            Step();
+        }
+        rig.Settle();
+        Assert.Equal(ClimbingScene.WinHeight, climber.wallMove!.anchoredPosition.y, 0.5f);
+        Assert.False(ClimbingRig.Match.Finished);
+
+        Step();
+        rig.Host.RunUntil(() => ClimbingRig.Match.Finished, maxSeconds: 2, what: "the last step");
+    }
+
     [Fact]
     public void APerfectClimbPastTheWinningHeightWinsOnlyWhenItsSecondStepEnds()
     {

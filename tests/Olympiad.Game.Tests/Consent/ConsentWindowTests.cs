@@ -116,14 +116,31 @@ public sealed class ConsentWindowTests
     }
 
     [Fact]
+    public void The_first_key_lands_on_accept_so_enter_twice_accepts_without_opening_the_policy()
+    {
+        using var rig = ConsentRig.Start("FR");
+        rig.Host.StepSeconds(1);
+
+        rig.Host.PressKey(KeyCode.Return);
+        Assert.Same(ConsentRig.Consent.acceptButton!.gameObject, EventSystem.current.currentSelectedGameObject);
+        Assert.True(MenuRig.Menu.m_focus!.m_frame!.gameObject.activeInHierarchy);
+        Assert.True(ConsentRig.Consent.IsWindowShown);
+
+        rig.Host.PressKey(KeyCode.Return);
+        Assert.False(ConsentRig.Consent.IsWindowShown);
+        Assert.Empty(rig.Host.Device.OpenedUrls);
+    }
+
+    [Fact]
     public void The_keys_reach_the_link_words_with_the_mark_on_them_and_enter_opens_the_policy_then_accept_closes()
     {
         using var rig = ConsentRig.Start("FR");
         rig.Host.StepSeconds(1);
         var link = ConsentRig.Consent.GDPRText!.transform.Find("LinkWords")!.gameObject;
 
-        // The first key only selects; from either control, up lands on the link words above the accept button.
+        // The first key only selects the accept button; up from it lands on the link words above.
         rig.Host.PressKey(KeyCode.UpArrow);
+        Assert.Same(ConsentRig.Consent.acceptButton!.gameObject, EventSystem.current.currentSelectedGameObject);
         rig.Host.PressKey(KeyCode.UpArrow);
         Assert.Same(link, EventSystem.current.currentSelectedGameObject);
 

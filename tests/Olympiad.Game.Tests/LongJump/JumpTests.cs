@@ -3,6 +3,7 @@ using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Games.LongJump;
 using Olympiad.Game.Model;
+using Olympiad.Game.Shell.Windows;
 using static Olympiad.Game.Tests.GameRig;
 using static Olympiad.Game.Tests.LongJump.LongJumpRig;
 
@@ -80,6 +81,25 @@ public sealed class JumpTests
         Assert.False(Lane(1).m_player!.m_sandParticlesGO!.activeSelf);
         rig.Host.Step();
         Assert.True(Lane(1).m_player!.m_animator!.GetCurrentAnimatorStateInfo().IsName("Fall"));
+    }
+
+    [Fact]
+    public void A_landing_short_of_the_pit_and_a_run_past_the_mark_both_read_foul_on_the_plate_as_in_the_result()
+    {
+        using var rig = new LongJumpRig(tune: CpuFouls);
+        rig.UntilGame();
+        rig.JumpAt(1, -1200);
+
+        rig.UntilBothJumped();
+        rig.Host.Step();
+
+        var scores = MatchScores.Read(Jump);
+        foreach (int player in new[] { 1, 2 })
+        {
+            string plate = Lane(player).transform.parent!.Find($"Distance{player}/Value/Metres")!.gameObject.GetComponent<Text>()!.text;
+            Assert.Equal("FOUL", plate);
+            Assert.Equal(scores.Text(player - 1), plate);
+        }
     }
 
     [Fact]

@@ -50,8 +50,9 @@ public sealed class ReviewFlowTests
         rig.Host.Step(2);
         Assert.Equal([StorePage], rig.Host.Device.OpenedUrls);
 
-        // By keys: the first key marks the Olympics button, the star is to its left.
+        // By keys: the first key marks the Olympics button, up goes to the gear, and the star is to its left.
         rig.Host.PressKey(KeyCode.DownArrow);
+        rig.Host.PressKey(KeyCode.UpArrow);
         rig.Host.PressKey(KeyCode.LeftArrow);
         rig.Host.PressKey(KeyCode.Return);
         rig.Host.Step(2);

@@ -39,6 +39,7 @@ public static class ConsentWindow
             link.m_keyTarget = LinkKeyTarget(notice, consent.OpenPrivacyPolicy);
         });
         consent.acceptButtonText = AcceptButton(card, consent.AcceptGDPR);
+        consent.acceptButton = consent.acceptButtonText.GetComponentInParent<Button>();
         window.Add<Animator>(animator =>
         {
             animator.controller = Show();

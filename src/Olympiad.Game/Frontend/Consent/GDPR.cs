@@ -20,6 +20,9 @@ public sealed class GDPR : Behaviour
     public GameObject? blackCurtain;
     public GameObject? GDPRWindow;
     public Text? acceptButtonText;
+
+    /// <summary>The keys' first choice while the window is up: Enter accepts, and the link words are one key away.</summary>
+    public Button? acceptButton;
     public Text? GDPRText;
     public MainMenu.MainMenu? mainMenu;
 
@@ -70,6 +73,7 @@ public sealed class GDPR : Behaviour
         }
         blackCurtain?.SetActive(enable);
         GDPRWindow?.SetActive(enable);
+        mainMenu?.m_focus?.Offer(enable ? acceptButton : mainMenu.m_titleChoice);
         if (!enable)
         {
             mainMenu?.Intro();

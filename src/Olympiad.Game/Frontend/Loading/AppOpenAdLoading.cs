@@ -109,7 +109,7 @@ public sealed class AppOpenAdLoading : Behaviour
         AdmobAdsManager.Instance?.ShowAppOpenAd();
         for (float waited = 0; waited < PresentationTimeoutSeconds; waited += Time.unscaledDeltaTime)
         {
-            if (AdmobAdsManager.Instance is { m_isShowingAppOpenAd: true })
+            if (AdmobAdsManager.Instance is { AppOpen.m_isShowingAppOpenAd: true })
             {
                 yield break;
             }

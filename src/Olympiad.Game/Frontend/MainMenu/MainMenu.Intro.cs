@@ -64,6 +64,6 @@ public sealed partial class MainMenu
     public void EnableButtons()
     {
         SetInteractable(true);
-        m_focus?.Offer(_showingList ? FirstListChoice() : m_titleChoice);
+        OfferKeys(_showingList ? FirstListChoice() : m_titleChoice);
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class MainMenu
         }
         m_state = show ? state : MainMenuState.NORMAL;
         popup.SetActive(show);
-        m_focus?.Offer(show ? popup.GetComponent<Popup>()?.m_firstChoice : ChoiceAfterPopup());
+        OfferKeys(show ? popup.GetComponent<Popup>()?.m_firstChoice : ChoiceAfterPopup());
     }
 
     // The keys go back to the control that opened the popup, while it is still there to take them.

@@ -43,6 +43,10 @@ public sealed partial class MainMenu : Behaviour
 
     protected override void Awake() => Instance = this;
 
+    // While the consent window is up, its accept button keeps the keys whatever the menu behind it offers.
+    private void OfferKeys(Selectable? choice) =>
+        m_focus?.Offer(m_consent is { IsWindowShown: true, acceptButton: { } accept } ? accept : choice);
+
     protected override void Start() => Initialize();
 
     protected override void OnDestroy()
@@ -70,13 +74,20 @@ public sealed partial class MainMenu : Behaviour
             m_versionText.text = "v" + Runtime.Current.Device.AppVersion;
         }
         PopulateGames();
+        ShowCrossPromoPicture();
         Intro();
     }
 
     public void SetInteractable(bool interactable) => m_isInteractable = interactable;
 
-    /// <summary>Back closes the open popup (or the settings' open list first), else asks whether to leave.</summary>
     protected override void Update()
+    {
+        UpdateCrossPromo();
+        HandleBackKey();
+    }
+
+    /// <summary>Back closes the open popup (or the settings' open list first), else asks whether to leave.</summary>
+    private void HandleBackKey()
     {
         if (!Input.backPressed || GameManager.Instance?.IsChangingScene == true || BackTakenByOverlay())
         {

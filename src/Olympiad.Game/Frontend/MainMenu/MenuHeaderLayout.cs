@@ -39,6 +39,25 @@ public sealed class MenuSettingsButton : SafeAreaLayout
     }
 }
 
+/// <summary>The rate star: level with the settings button, one button's width and a gap to its left.</summary>
+public sealed class MenuRateButton : SafeAreaLayout
+{
+    public const float FromSettings = 190;
+
+    public MainMenu? m_mainMenu;
+    public RectTransform? m_RT;
+
+    protected override void Place(float safeWidth, float safeHeight)
+    {
+        if (m_mainMenu is null || m_RT is null)
+        {
+            return;
+        }
+        float inset = safeHeight * m_mainMenu.m_topOffset;
+        m_RT.localPosition = new Vector3(safeWidth / 2 - inset - FromSettings, safeHeight / 2 - inset, 0);
+    }
+}
+
 /// <summary>
 /// The game list's heading, level with the back and settings buttons, and the top of the list just below them, so the
 /// list takes every bit of height the window gives.

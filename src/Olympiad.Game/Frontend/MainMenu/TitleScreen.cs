@@ -7,8 +7,8 @@ using Olympiad.Game.UI.Building;
 namespace Olympiad.Game.Frontend.MainMenu;
 
 /// <summary>
-/// The title screen: the emblem with the game's name on a ribbon, the rate star, the Olympics and all-games buttons,
-/// the version.
+/// The title screen: the maker's other game in the top-left corner, the rate star beside the settings button, the
+/// emblem with the game's name on a ribbon, the Olympics and all-games buttons, the version.
 /// The logo and buttons sit at shares of the screen's height, so tall and wide windows both keep them apart.
 /// </summary>
 public static class TitleScreen
@@ -24,6 +24,7 @@ public static class TitleScreen
         var logoSlot = title.Child("LogoSlot").Stretch();
         Logo(logoSlot, safeArea.transform);
         var rate = RateButton(logoSlot, safeArea.transform, menu);
+        var crossPromo = CrossPromoCard.Build(title, safeArea.transform, menu);
 
         var olympics = MenuParts.WideButton(title, "Olympics", Palette.GoldDeep, MenuLogoArt.TorchIcon, "MENU_OLYMPICS", "OLYMPICS",
             ButtonWidth, menu.PressOlympicsButton);
@@ -37,19 +38,19 @@ public static class TitleScreen
         menu.m_olympicsLockedNotice = LockedNotice(title);
         menu.m_versionText = title.Child("Version").Pinned(new Vector2(1, 0), 300, 50, -30, 20)
             .Label("", 28, Palette.Paper.WithAlpha(0.85f), TextAnchor.LowerRight).Get<Text>();
-        return new TitleButtons(olympics, allGames, rate);
+        return new TitleButtons(olympics, allGames, rate, crossPromo);
     }
 
     /// <summary>
-    /// The keys' ways from the Olympics button: up to the settings button (the star and the gear sit level in the top
-    /// corners, so the nearest up would be a toss-up), left to the star, down to all games.
+    /// The keys' ways from the Olympics button: up and right to the settings button (the star beside it is one more
+    /// key to the left), left to the cross-promotion card, down to all games.
     /// </summary>
     public static void RouteKeys(TitleButtons title, Selectable settings) => title.Olympics.navigation = new Navigation
     {
         mode = Navigation.Mode.Explicit,
         selectOnUp = settings,
         selectOnRight = settings,
-        selectOnLeft = title.Rate,
+        selectOnLeft = title.CrossPromo,
         selectOnDown = title.AllGames,
     };
 
@@ -73,13 +74,13 @@ public static class TitleScreen
             .Label("15 SPORTS GAMES", 44, Palette.Ink, style: FontStyle.Bold).Localised("MENU_TAGLINE");
     }
 
-    /// <summary>A star in the top-left corner, across from the settings button, popping in as the intro ends.</summary>
+    /// <summary>A star beside the settings button, popping in as the intro ends.</summary>
     private static Button RateButton(GameObject logoSlot, RectTransform safeArea, MainMenu menu)
     {
         // Ink like the settings button across from it; the star itself is gold.
         var rate = MenuParts.RoundButton(logoSlot, "RateButton", Palette.Ink, RatingArt.StarIcon, 150, menu.PressRateButton);
         rate.transform.Find("Icon")!.GetComponent<Image>()!.color = Palette.Gold;
-        rate.gameObject.With<MenuBackButton>(corner =>
+        rate.gameObject.With<MenuRateButton>(corner =>
         {
             corner.m_safeAreaRT = safeArea;
             corner.m_mainMenu = menu;
@@ -114,4 +115,4 @@ public static class TitleScreen
 }
 
 /// <summary>The title screen's buttons that the keys move between.</summary>
-public sealed record TitleButtons(Button Olympics, Button AllGames, Button Rate);
+public sealed record TitleButtons(Button Olympics, Button AllGames, Button Rate, Button CrossPromo);

@@ -14,7 +14,7 @@ public static class ClimbingScene
 {
     public const string Name = "Climbing";
 
-    /// <summary>Wall travel that wins: sixteen good steps, or eight perfect ones.</summary>
+    /// <summary>Wall travel a climber must pass, not just reach, to win: seventeen good steps, or nine perfect ones.</summary>
     public const float WinHeight = -1440;
 
     public static void Build(Scene scene)

@@ -1,12 +1,11 @@
 using Olympiad.Engine;
-using Olympiad.Game.Ads;
-
 using Olympiad.Game.Ads.Network;
+using static Quillmoor.AdmobAdsManager;
 
-namespace Quillmoor;
+namespace Olympiad.Game.Ads.Formats;
 
 /// <summary>The banner's size from the screen: adaptive across the width, or the standard size (a leaderboard on tablets).</summary>
-public sealed partial class AdmobAdsManager
+public static class BannerSizes
 {
     private const float TabletDiagonalInches = 6.5f;
     private const float DpPerInch = 160f;
@@ -16,9 +15,9 @@ public sealed partial class AdmobAdsManager
 
     private static float ScreenHeightPixels => Runtime.Current.Screen.height;
 
-    public AdSize GetBannerSize()
+    public static AdSize For(BannerSize rule, IAdNetwork? network)
     {
-        if (m_bannerSize == BannerSize.ADAPTIVE)
+        if (rule == BannerSize.ADAPTIVE)
         {
             var orientation = ScreenWidthPixels > ScreenHeightPixels ? AdOrientation.Landscape : AdOrientation.Portrait;
             int widthDp = (int)MathF.Round(ScreenWidthPixels * DpPerInch / Screen.dpi);
@@ -28,7 +27,7 @@ public sealed partial class AdmobAdsManager
     }
 
     /// <summary>A screen 6.5 inches or more across.</summary>
-    public bool IsTablet()
+    public static bool IsTablet()
     {
         float width = ScreenWidthPixels / Screen.dpi;
         float height = ScreenHeightPixels / Screen.dpi;
@@ -36,14 +35,14 @@ public sealed partial class AdmobAdsManager
     }
 
     /// <summary>The banner's share of the screen height; an adaptive banner's estimate is at most 0.15.</summary>
-    public float GetBannerHeight()
+    public static float HeightShare(BannerSize rule)
     {
-        float heightDp = m_bannerSize == BannerSize.ADAPTIVE || IsTablet() ? 90 : 50;
+        float heightDp = rule == BannerSize.ADAPTIVE || IsTablet() ? 90 : 50;
         float share = heightDp * (Screen.dpi / DpPerInch) / ScreenHeightPixels;
-        return m_bannerSize == BannerSize.ADAPTIVE ? MathF.Min(share, MostAdaptiveShare) : share;
+        return rule == BannerSize.ADAPTIVE ? MathF.Min(share, MostAdaptiveShare) : share;
     }
 
-    public int CalculateSmartBannerHeightDP()
+    public static int SmartBannerHeightDp()
     {
         float scale = MathF.Round(Screen.dpi / DpPerInch);
         if (scale * 400 >= ScreenHeightPixels)
