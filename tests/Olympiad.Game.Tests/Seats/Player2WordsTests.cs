@@ -6,8 +6,9 @@ namespace Olympiad.Game.Tests.Seats;
 
 /// <summary>
 /// Player 2's name as drawn, in a two-player match of games of both kinds: those on one field seen from above (sumo,
-/// fencing, air hockey, table tennis) and those whose halves are separate views (archery, climbing and the four races).
-/// Side by side it stands upright on the monitor; across the screen it is turned half a turn to face player 2.
+/// fencing, karate, air hockey, table tennis) and those whose halves are separate views (archery, climbing and the
+/// four races). Side by side it stands upright on the monitor; across the screen it is turned half a turn to face
+/// player 2.
 /// </summary>
 [Collection(GameCollection.Name)]
 public sealed class Player2WordsTests
@@ -15,7 +16,7 @@ public sealed class Player2WordsTests
     public static TheoryData<OlympicGames, Seating, float> Games()
     {
         var data = new TheoryData<OlympicGames, Seating, float>();
-        foreach (var game in new[] { OlympicGames.SUMO, OlympicGames.FENCING, OlympicGames.HOCKEY, OlympicGames.TENNIS,
+        foreach (var game in new[] { OlympicGames.SUMO, OlympicGames.FENCING, OlympicGames.KARATE, OlympicGames.HOCKEY, OlympicGames.TENNIS,
                      OlympicGames.ARCHERY, OlympicGames.CLIMBING, OlympicGames.ATHLETICS, OlympicGames.HORSE_RIDING, OlympicGames.LONG_JUMP,
                      OlympicGames.SWIMMING })
         {
