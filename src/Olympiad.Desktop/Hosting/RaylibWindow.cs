@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Olympiad.Desktop.Icons;
 using Olympiad.Desktop.Platform;
 using Raylib_cs;
@@ -5,12 +7,15 @@ using Raylib_cs;
 namespace Olympiad.Desktop.Hosting;
 
 /// <summary>The game's window: opening it with the game's rules, its size and density, and closing it.</summary>
-internal sealed class RaylibWindow : IWindowMetrics, IDisposable
+internal sealed unsafe class RaylibWindow : IWindowMetrics, IDisposable
 {
     private const int MinimumSide = 180;
     private const double MinimisedWakeSeconds = 0.1;
 
     private readonly int _framesPerSecond;
+
+    // Raylib's log callback is a plain function, so the start it reports to is kept here while the window opens.
+    private static WindowStart? s_opening;
 
     private RaylibWindow(bool fullscreen)
     {
@@ -27,16 +32,48 @@ internal sealed class RaylibWindow : IWindowMetrics, IDisposable
         }
     }
 
-    /// <summary>The game's window, or null when none could be opened (a display that is named but does not answer).</summary>
-    public static RaylibWindow? Open(int width, int height, bool fullscreen, bool multisampling)
+    /// <summary>
+    /// The game's window, or null when none could be opened. When the window library fails to start, raylib would go
+    /// on into a null GL call; <paramref name="start"/> is told first and the process restarts or ends there.
+    /// </summary>
+    public static RaylibWindow? Open(int width, int height, bool fullscreen, bool multisampling, WindowStart start)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Always-run: minimised, raylib would block in its event wait, deaf to Ctrl+C until the window came back.
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
         Raylib.SetConfigFlags(multisampling ? flags | ConfigFlags.Msaa4xHint : flags);
-        Raylib.InitWindow(width, height, "Olympiad");
+        s_opening = start;
+        Raylib.SetTraceLogCallback(&WatchOpening);
+        try
+        {
+            Raylib.InitWindow(width, height, "Olympiad");
+        }
+        finally
+        {
+            // Raylib's own printing again.
+            Raylib.SetTraceLogCallback(null);
+            s_opening = null;
+        }
         // Any further call into a window that failed to open crashes the process.
         return Raylib.IsWindowReady() ? new RaylibWindow(fullscreen) : null;
+    }
+
+    /// <summary>Prints raylib's lines as raylib does, and stops at the one saying the window library did not start.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void WatchOpening(int level, sbyte* format, sbyte* arguments)
+    {
+        string line = Logging.GetLogMessage((nint)format, (nint)arguments);
+        Console.WriteLine($"{((TraceLogLevel)level).ToString().ToUpperInvariant()}: {line}");
+        if (s_opening is not { } start || !WindowStart.IsStartFailure(line))
+        {
+            return;
+        }
+        if (start.ShouldRetry)
+        {
+            Thread.Sleep(250);
+            ProcessRestart.Exec(WindowStart.RetryVariable, "1");
+        }
+        Environment.Exit(start.GiveUp());
     }
 
     public int Width => Raylib.GetScreenWidth();

@@ -11,11 +11,13 @@ public sealed class UserFiles : IDisposable
 
     /// <param name="clock">The host's wall clock, for the log's time stamps.</param>
     /// <param name="preferencesFile">A file chosen by the person running the game, in place of the usual one.</param>
-    public UserFiles(UserFolders folders, Func<DateTimeOffset> clock, Action<LogLine>? alsoTell = null, string? preferencesFile = null)
+    /// <param name="isOrdinaryFile">The host's check that the preference file is a regular file (see <see cref="FilePreferenceStore"/>).</param>
+    public UserFiles(UserFolders folders, Func<DateTimeOffset> clock, Action<LogLine>? alsoTell = null, string? preferencesFile = null,
+        Func<string, bool>? isOrdinaryFile = null)
     {
         _alsoTell = alsoTell;
         Log = new FileLogSink(folders.LogFile, clock);
-        Preferences = new FilePreferenceStore(preferencesFile ?? folders.PreferencesFile, Report);
+        Preferences = new FilePreferenceStore(preferencesFile ?? folders.PreferencesFile, Report, isOrdinaryFile);
     }
 
     /// <summary>Attach to the game's log with <c>runtime.Log.AddSink(files.Log.Write)</c>.</summary>

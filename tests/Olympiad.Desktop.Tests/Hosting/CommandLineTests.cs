@@ -86,11 +86,13 @@ public sealed class CommandLineTests
     }
 
     [Theory]
-    [InlineData(null, "no display to open a window on")]
-    [InlineData(":65000", "the display ':65000' named in DISPLAY does not answer")]
-    public void Without_a_display_that_answers_it_says_so_and_exits_1_without_crashing(string? display, string message)
+    [InlineData(null, null, "no display to open a window on")]
+    [InlineData(":65000", null, "the display ':65000' named in DISPLAY does not answer")]
+    [InlineData(null, "olympiad-no-such-socket", "only the Wayland display 'olympiad-no-such-socket' is named")]
+    public void Without_a_display_that_answers_it_says_so_and_exits_1_without_crashing(string? display, string? wayland, string message)
     {
-        var run = GameProcess.Run(["--frames", "1", "--mute"], display);
+        var run = GameProcess.Run(["--frames", "1", "--mute"], display,
+            environment: wayland is null ? null : new Dictionary<string, string> { ["WAYLAND_DISPLAY"] = wayland });
 
         Assert.Equal(1, run.ExitCode);
         Assert.Contains($"olympiad: {message}", run.Error, StringComparison.Ordinal);

@@ -12,6 +12,7 @@ public sealed partial class PreferencesAcrossRunsTests
 {
     private const string ForeignKey = "kept.by.every.run";
     private const int Sigterm = 15;
+    private const int Sighup = 1;
 
     // A system in Spanish: a run that lost the stored Italian would fall back to it.
     private static readonly Dictionary<string, string> SpanishSystem = new() { ["LANG"] = "es_ES.UTF-8", ["LC_ALL"] = "es_ES.UTF-8" };
@@ -37,8 +38,11 @@ public sealed partial class PreferencesAcrossRunsTests
         AssertHolds(file, "IT");
     }
 
-    [SkippableFact]
-    public void A_run_ended_by_a_termination_signal_saves_as_closing_the_window_does()
+    [SkippableTheory]
+    [InlineData(Sigterm)]
+    // The terminal it was started from closing.
+    [InlineData(Sighup)]
+    public void A_run_ended_by_a_termination_signal_saves_as_closing_the_window_does(int signal)
     {
         Skip.If(_display.Name is null, _display.Unavailable);
         var xdotool = XdoTool.On(_display.Name);
@@ -50,7 +54,7 @@ public sealed partial class PreferencesAcrossRunsTests
         try
         {
             Assert.True(xdotool.WaitForWindow("Olympiad", TimeSpan.FromSeconds(30)) is not null, "the game's window did not appear");
-            Assert.Equal(0, Kill(game.Id, Sigterm));
+            Assert.Equal(0, Kill(game.Id, signal));
             Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "the game did not stop when asked to");
             Assert.True(game.ExitCode == 0, $"exit {game.ExitCode}: {error.Result}");
         }
