@@ -82,6 +82,21 @@ public sealed class RebindingTests : IDisposable
         Assert.Equal(KeyCode.Backspace, KeyMap.Player2.Pause[0]);
     }
 
+    [Theory]
+    [InlineData("Z X C V Space LeftShift W S A D")]
+    [InlineData("M X C V Space LeftShift W S A D Q")]
+    [InlineData("Z X C V Space LeftShift W S A D Escape")]
+    [InlineData("Z X C V Space LeftShift W S A D Curling")]
+    public void A_stored_set_that_no_longer_makes_sense_is_left_aside_for_the_defaults(string stored)
+    {
+        var store = new MemoryPreferenceStore();
+        store.Save(new Dictionary<string, PreferenceValue> { [DesktopPreferenceKeys.PP_keysPlayer1] = PreferenceValue.Of(stored) });
+        using var menu = new MenuRig(store);
+
+        Assert.Equal(KeyMap.Player1Defaults, KeyMap.Player1.Keyboard);
+        Assert.Equal(KeyMap.Player2Defaults, KeyMap.Player2.Keyboard);
+    }
+
     private static ControlsScreen OpenControls(MenuRig menu)
     {
         menu.UntilButtonsOn();
