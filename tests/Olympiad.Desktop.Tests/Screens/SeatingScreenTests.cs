@@ -7,8 +7,7 @@ namespace Olympiad.Desktop.Tests.Screens;
 /// sumo, whose ring both players share. Side by side, archery's top half is the bottom half again, upright; across the
 /// screen it is the bottom half turned half a turn. Sumo's ring stays as it is either way.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class SeatingScreenTests
+public sealed class SeatingScreenTests : IClassFixture<VirtualDisplay>
 {
     private static readonly string[] Seatings = ["side-by-side", "facing"];
 
@@ -19,7 +18,7 @@ public sealed class SeatingScreenTests
     [SkippableFact]
     public void Player_2s_half_stands_upright_side_by_side_and_turned_across_the_screen()
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
+        string display = _display.Require();
         var screens = new Dictionary<string, double> { ["play"] = 6 };
         var runs = Seatings.SelectMany(seating => new[]
         {
@@ -27,7 +26,7 @@ public sealed class SeatingScreenTests
             new ScreenRun($"seating-sumo-{seating}", "SUMO", 2, Seed: 1, new PressScript().Tap("Enter", 2), screens, seating),
         }).ToArray();
 
-        var shots = ScreenRun.PlayAll(_display.Name!, runs);
+        var shots = ScreenRun.PlayAll(display, runs);
 
         ScreenTable.AssertAll(shots, new Dictionary<string, ScreenCheck>
         {
