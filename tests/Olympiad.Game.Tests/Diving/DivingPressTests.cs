@@ -25,6 +25,27 @@ public sealed class DivingPressTests
     }
 
     [Fact]
+    public void SideBySidePlayer2TypesTheRowAsShownOnTheKeysItsCapsShow()
+    {
+        using var rig = new DivingRig(PlayerAmount.TWO_PLAYERS, seating: Seating.SIDE_BY_SIDE);
+        rig.Host.RunUntil(() => DivingRig.Match.m_sequenceCG!.alpha > 0, what: "the row shows");
+        var shown = DivingRig.Match.m_sequenceItems.Take(DivingRig.Match.RowLength).Select(item => item.m_arrow).ToList();
+        // Each of player 2's buttons shows the arrow key that points its own way.
+        var caps = DivingRig.Match.m_buttons[1]!.GetComponentsInChildren<DI_Button>(includeInactive: true).ToDictionary(b => b.m_direction, b => b.GetComponent<KeyBinding>()!.keys[0]);
+        rig.UntilPress();
+
+        foreach (var arrow in shown)
+        {
+            rig.Host.PressKey(caps[arrow]);
+        }
+
+        Assert.Equal(shown, DivingRig.Match.m_P2_sequence);
+        Assert.True(DivingRig.Match.m_sequenceCorrectness[1]);
+        Assert.Equal(KeyCode.LeftArrow, caps[DI_ARROW.LEFT]);
+        Assert.Equal(KeyCode.UpArrow, caps[DI_ARROW.UP]);
+    }
+
+    [Fact]
     public void TheRowShowsForItsFadeAndMemoriseTimeAndThePadsOpenTheMomentItHides()
     {
         using var rig = new DivingRig(PlayerAmount.TWO_PLAYERS);

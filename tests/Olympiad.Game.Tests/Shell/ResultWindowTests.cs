@@ -13,14 +13,16 @@ public sealed class ResultWindowTests
     private static readonly Color Blue = Color.Hex("#2F6FE4");
     private static readonly Color White = new(1, 1, 1, 1);
 
+    // Across the screen the window turns to face a winning player 2; beside player 1 they read it upright.
     [Theory]
-    [InlineData(3, 1, 1, "PLAYER 1")]
-    [InlineData(1, 3, -1, "PLAYER 2")]
-    public void TheWinWindowFacesTheWinnerInTheirColour(int p1, int p2, int facing, string winner)
+    [InlineData(Seating.FACING, 3, 1, 1, "PLAYER 1")]
+    [InlineData(Seating.FACING, 1, 3, -1, "PLAYER 2")]
+    [InlineData(Seating.SIDE_BY_SIDE, 1, 3, 1, "PLAYER 2")]
+    public void TheWinWindowFacesTheWinnerInTheirColour(Seating seating, int p1, int p2, int facing, string winner)
     {
-        using var rig = new MatchRig(players: PlayerAmount.TWO_PLAYERS);
+        using var rig = new MatchRig(players: PlayerAmount.TWO_PLAYERS, seating: seating);
         var window = rig.PlayTo<WinWindow>(p1, p2);
-        var colour = facing == 1 ? Red : Blue;
+        var colour = winner == "PLAYER 1" ? Red : Blue;
 
         AssertScale(new Vector3(facing, facing, 1), window.m_contentRT!.localScale);
         Assert.All(new[] { window.m_ribbonFront, window.m_ribbonLeft, window.m_ribbonRight }, ribbon => Assert.Equal(colour, ribbon!.color));

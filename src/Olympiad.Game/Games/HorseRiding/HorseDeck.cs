@@ -68,7 +68,7 @@ public static class HorseDeck
         // Both players read the keyboard from in front of the monitor: player 2's turned deck keeps its key upright there.
         if (player == 2)
         {
-            key.FacingTop();
+            key.TurnedForPlayer2();
         }
         key.Child("Label").Stretch().Label(binding.keyLabel, 30, Palette.Ink, style: FontStyle.Bold);
         return (button, cap.Get<CanvasGroup>());

@@ -69,7 +69,7 @@ public static class LongJumpDeck
         // Both players read the keyboard from in front of the monitor: player 2's turned deck keeps its key upright there.
         if (player == 2)
         {
-            key.FacingTop();
+            key.TurnedForPlayer2();
         }
         key.Child("Label").Stretch().Label(binding.keyLabel, KeyCapTextSize, Palette.Ink, style: FontStyle.Bold);
         return (button, cap.Get<CanvasGroup>());

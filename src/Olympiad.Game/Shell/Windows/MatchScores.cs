@@ -64,7 +64,7 @@ public readonly struct MatchScores
     public static string Line(string s1, string s2) =>
         Coloured(s1, Palette.Player1) + Coloured(" - ", Palette.Ink) + Coloured(s2, Palette.Player2);
 
-    private static string Coloured(string text, Color colour) => "<color=#" + HexOf(colour) + ">" + text + "</color>";
+    public static string Coloured(string text, Color colour) => "<color=#" + HexOf(colour) + ">" + text + "</color>";
 
     private static string HexOf(Color colour) =>
         string.Create(CultureInfo.InvariantCulture, $"{Channel(colour.r):X2}{Channel(colour.g):X2}{Channel(colour.b):X2}");

@@ -52,9 +52,11 @@ public static class WidgetLabels
     }
 
     /// <summary>The key that does the same as a control, in small type under it.</summary>
-    public static GameObject KeyHint(this GameObject control, KeyCode key)
+    public static GameObject KeyHint(this GameObject control, KeyCode key) => control.KeyHint(KeyMap.DisplayName(key));
+
+    /// <summary>A key cap under the control with the given key names ("Q  P").</summary>
+    public static GameObject KeyHint(this GameObject control, string name)
     {
-        string name = KeyMap.DisplayName(key);
         // A dark cap with light type reads on a light card and on a dark arena alike.
         var cap = control.Child("Key").Pinned(new Vector2(0.5f, 0), 40 + 18 * name.Length, 44, 0, -40)
             .SlicedImage(SharedArt.Pill, Palette.Ink.WithAlpha(0.85f));
