@@ -17,7 +17,7 @@ public static class WidgetLabels
 
     /// <summary>
     /// A key's name on its cap, in bold. A comma or a full stop is a speck at the letters' size, down on the baseline:
-    /// it is drawn at twice the size and its taller line box set down so the mark sits in the cap's middle, so it reads
+    /// it is drawn at twice the size and its taller line box raised so the mark sits in the cap's middle, so it reads
     /// as well as a letter.
     /// </summary>
     public static GameObject KeyName(this GameObject target, string name, int size, Color colour)
@@ -26,9 +26,9 @@ public static class WidgetLabels
         {
             return target.Label(name, size, colour, style: FontStyle.Bold);
         }
-        var down = new Vector2(0, -size * 0.5f);
-        target.transform.offsetMin += down;
-        target.transform.offsetMax += down;
+        var up = new Vector2(0, size * 0.5f);
+        target.transform.offsetMin += up;
+        target.transform.offsetMax += up;
         // The bigger line box outgrows the cap; the mark itself stays well inside it.
         target.Label(name, size * 2, colour, style: FontStyle.Bold).Get<Text>().verticalOverflow = VerticalWrapMode.Overflow;
         return target;
