@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using Olympiad.Desktop.Icons;
 using Olympiad.Desktop.Platform;
 using Raylib_cs;
@@ -7,15 +5,15 @@ using Raylib_cs;
 namespace Olympiad.Desktop.Hosting;
 
 /// <summary>The game's window: opening it with the game's rules, its size and density, and closing it.</summary>
-internal sealed unsafe class RaylibWindow : IWindowMetrics, IDisposable
+internal sealed class RaylibWindow : IWindowMetrics, IDisposable
 {
     private const int MinimumSide = 180;
     private const double MinimisedWakeSeconds = 0.1;
 
     private readonly int _framesPerSecond;
+    private bool _keepingToRefresh = true;
 
     // Raylib's log callback is a plain function, so the start it reports to is kept here while the window opens.
-    private static WindowStart? s_opening;
 
     private RaylibWindow(bool fullscreen)
     {
@@ -42,29 +40,18 @@ internal sealed unsafe class RaylibWindow : IWindowMetrics, IDisposable
         // Always-run: minimised, raylib would block in its event wait, deaf to Ctrl+C until the window came back.
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
         Raylib.SetConfigFlags(multisampling ? flags | ConfigFlags.Msaa4xHint : flags);
-        s_opening = start;
-        Raylib.SetTraceLogCallback(&WatchOpening);
-        try
+        using (RaylibMessages.Watch(line => WatchOpening(line, start)))
         {
             Raylib.InitWindow(width, height, "Olympiad");
-        }
-        finally
-        {
-            // Raylib's own printing again.
-            Raylib.SetTraceLogCallback(null);
-            s_opening = null;
         }
         // Any further call into a window that failed to open crashes the process.
         return Raylib.IsWindowReady() ? new RaylibWindow(fullscreen) : null;
     }
 
-    /// <summary>Prints raylib's lines as raylib does, and stops at the one saying the window library did not start.</summary>
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void WatchOpening(int level, sbyte* format, sbyte* arguments)
+    /// <summary>Stops at the line saying the window library did not start, before raylib goes on into a null GL call.</summary>
+    private static void WatchOpening(string line, WindowStart start)
     {
-        string line = Logging.GetLogMessage((nint)format, (nint)arguments);
-        Console.WriteLine($"{((TraceLogLevel)level).ToString().ToUpperInvariant()}: {line}");
-        if (s_opening is not { } start || !WindowStart.IsStartFailure(line))
+        if (!WindowStart.IsStartFailure(line))
         {
             return;
         }
@@ -80,6 +67,13 @@ internal sealed unsafe class RaylibWindow : IWindowMetrics, IDisposable
     public int Height => Raylib.GetScreenHeight();
     public float Dpi => Raylib.GetWindowScaleDPI().X * 96f;
 
+    /// <summary>Frames wait for the monitor's refresh, or, off, follow one another at once.</summary>
+    public void KeepToRefresh(bool keep)
+    {
+        _keepingToRefresh = keep;
+        Raylib.SetTargetFPS(keep ? _framesPerSecond : 0);
+    }
+
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     public bool Minimised => Raylib.IsWindowMinimized();
@@ -89,7 +83,7 @@ internal sealed unsafe class RaylibWindow : IWindowMetrics, IDisposable
     {
         Raylib.PollInputEvents();
         double left = 1.0 / _framesPerSecond - secondsSpent;
-        if (left > 0)
+        if (_keepingToRefresh && left > 0)
         {
             Raylib.WaitTime(left);
         }

@@ -31,19 +31,27 @@ public sealed class CommandLineTests
         { ["--screenshot", "shot.png", "--at", "-1"] },
         { ["--scene", GameScenes.StartScene, "--game", "NoSuchGame"] },
         { ["--no-such-option"] },
+        { ["--remote-config", "/no/such/folder/config.json"] },
+        { ["--remote-config", "ftp://config.example/config.json"] },
     };
 
     [Fact]
-    public void Help_lists_every_option_and_exits_0()
+    public void Help_lists_every_option_with_its_description_and_exits_0()
     {
         var run = GameProcess.Run(["--help"], display: null);
 
         Assert.Equal(0, run.ExitCode);
-        foreach (string option in new[] { "--window", "--fullscreen", "--mute", "--language", "--country", "--seed", "--prefs", "--scene",
-                     "--game", "--players", "--screenshot", "--at", "--frames", "--fps", "--version" })
+        // Help wraps long descriptions on a narrow terminal: compare with the white space run together.
+        string help = string.Join(' ', run.Output.Split((char[])[' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries));
+        var options = new GameOptions().All.ToList();
+        Assert.NotEmpty(options);
+        foreach (var option in options)
         {
-            Assert.Contains(option, run.Output, StringComparison.Ordinal);
+            Assert.Contains($"{option.Name} ", help, StringComparison.Ordinal);
+            Assert.Contains(string.Join(' ', option.Description!.Split(' ', StringSplitOptions.RemoveEmptyEntries)), help, StringComparison.Ordinal);
         }
+        Assert.Contains("--help", help, StringComparison.Ordinal);
+        Assert.Contains("--version", help, StringComparison.Ordinal);
     }
 
     [Fact]
