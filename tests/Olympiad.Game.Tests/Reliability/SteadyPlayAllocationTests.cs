@@ -19,8 +19,8 @@ public sealed class SteadyPlayAllocationTests
     {
         { OlympicGames.ATHLETICS, PlayerAmount.ONE_PLAYER },
         { OlympicGames.ATHLETICS, PlayerAmount.TWO_PLAYERS },
+        { OlympicGames.HORSE_RIDING, PlayerAmount.ONE_PLAYER },
         { OlympicGames.HORSE_RIDING, PlayerAmount.TWO_PLAYERS },
-        { OlympicGames.CLIMBING, PlayerAmount.TWO_PLAYERS },
     };
 
     [Theory]
