@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
+using Olympiad.Game.Frontend.Controls;
 using Olympiad.Game.Frontend.MainMenu;
 using Olympiad.Game.Localisation;
 using Olympiad.Game.Model;
@@ -9,12 +10,12 @@ namespace Olympiad.Game.Frontend.Settings;
 
 /// <summary>
 /// The settings popup, top to bottom: the sound switch; the language by its name between two arrows, by flag and from
-/// a drop-down list; and the button to the maker's other games.
+/// a drop-down list; where the two players sit; the way to the controls screen; and the button to the maker's other games.
 /// </summary>
 public static class SettingsPopup
 {
     public const float Width = 900;
-    public const float Height = 1161.87f;
+    public const float Height = 1521.87f;
 
     /// <summary>Each language's own name (the same in every language of the table), in <see cref="LanguageCode"/> order.</summary>
     public static IReadOnlyList<string> LanguageNames { get; } =
@@ -33,15 +34,21 @@ public static class SettingsPopup
             s.lIdiomas = [.. Languages.All.Select(language => language.Code)];
         });
 
-        var sound = SettingsRows.SoundSwitch(card, settings, 400);
-        SettingsRows.Divider(card, 305);
-        MenuParts.Caption(card, "LanguageLabel", "SETTINGS_LANGUAGE", "Language", 46).Centered(760, 70, 0, 240);
-        SettingsRows.LanguageArrows(card, settings, 130);
-        SettingsRows.Flags(card, settings, -20);
-        settings.dropdown = LanguageDropdown.Build(frame.Root, card, settings, -170);
+        var sound = SettingsRows.SoundSwitch(card, settings, 550);
+        SettingsRows.Divider(card, 455);
+        MenuParts.Caption(card, "LanguageLabel", "SETTINGS_LANGUAGE", "Language", 46).Centered(760, 70, 0, 390);
+        SettingsRows.LanguageArrows(card, settings, 280);
+        SettingsRows.Flags(card, settings, 130);
+        settings.dropdown = LanguageDropdown.Build(frame.Root, card, settings, -20);
+        SettingsRows.Divider(card, -130);
+        SeatingRow.Build(card, -225);
+        var controls = ControlsScreenTemplate.Build(frame.Root.transform.Find("Content")!.gameObject, Width, Height);
+        settings.m_controls = controls;
+        MenuParts.WideButton(card, "Controls", Palette.Player2, MenuIcons.TwoPlayers, "CONTROLS_OPEN", "Controls", 600, controls.Open)
+            .gameObject.Centered(600, MenuParts.ButtonHeight, 0, -455);
         var more = MenuParts.WideButton(card, "MoreGames", Palette.Orange, MenuIcons.MoreGames, "SETTINGS_MORE_GAMES", "More games",
             600, menu.PressMoreGamesButton);
-        more.gameObject.Centered(600, MenuParts.ButtonHeight, 0, -400);
+        more.gameObject.Centered(600, MenuParts.ButtonHeight, 0, -645);
         frame.Popup.m_firstChoice = sound;
         return frame.Root;
     }

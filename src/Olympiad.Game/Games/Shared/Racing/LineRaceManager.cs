@@ -1,6 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Model;
+using Olympiad.Game.Shell.Windows;
 
 namespace Olympiad.Game.Games.Shared.Racing;
 
@@ -8,7 +9,7 @@ namespace Olympiad.Game.Games.Shared.Racing;
 /// A race to a line: music through the race, and the first lane to reach its line takes it, a point to its player;
 /// both lanes stop at once, so a race has exactly one winner.
 /// </summary>
-public abstract class LineRaceManager<TSelf, TState, TLane> : RaceGameManager<TSelf, TState, TLane>
+public abstract class LineRaceManager<TSelf, TState, TLane> : RaceGameManager<TSelf, TState, TLane>, IMeasuredResults
     where TSelf : LineRaceManager<TSelf, TState, TLane>
     where TState : struct, Enum
     where TLane : RaceLane
@@ -24,6 +25,10 @@ public abstract class LineRaceManager<TSelf, TState, TLane> : RaceGameManager<TS
     public int m_p1Score;
     public int m_p2Score;
 
+    /// <summary>Game time at the start, so pauses do not count, and the winner's time over the line in seconds.</summary>
+    public float m_raceStartTime;
+    public float m_winningTime;
+
     protected LineRaceManager(OlympicGames game, TState playState, RaceTuning tuning, int trackPartsToFinish)
         : base(game, playState, tuning)
     {
@@ -32,15 +37,21 @@ public abstract class LineRaceManager<TSelf, TState, TLane> : RaceGameManager<TS
 
     public override void GetScores(ref Vector2Int scores) => scores = new Vector2Int(m_p1Score, m_p2Score);
 
+    /// <summary>Only the winner ran the whole race: the loser stopped short of the line and has no time.</summary>
+    public Measurement? Measured(int player) =>
+        (player == 0 ? m_p1Score : m_p2Score) > 0 ? new Measurement(m_winningTime, MeasureUnit.Seconds) : null;
+
     protected override void ResetRace()
     {
         m_p1Score = 0;
         m_p2Score = 0;
+        m_winningTime = 0;
     }
 
     protected override void BeginPlay()
     {
         AudioManager.Instance?.PlayMusic(m_backgroundMusic, MusicVolume);
+        m_raceStartTime = Time.time;
         StartCpu();
     }
 
@@ -48,6 +59,7 @@ public abstract class LineRaceManager<TSelf, TState, TLane> : RaceGameManager<TS
     public void ArrivedToFinish(TLane trackManager)
     {
         EnableButtons(false);
+        m_winningTime = Time.time - m_raceStartTime;
         if (trackManager == m_trackmanagers[0])
         {
             m_p1Score++;
