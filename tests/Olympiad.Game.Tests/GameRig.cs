@@ -104,18 +104,25 @@ public abstract class GameRig : IDisposable
     }
 
     /// <summary>
-    /// The clips the audio manager starts while <paramref name="until"/> is false, in order; sources in
+    /// The effects the audio manager plays now. Each start is a voice of its own, while the manager reuses its
+    /// sources, so a voice and not a source tells one start from the next.
+    /// </summary>
+    protected IEnumerable<AudioVoice> EffectVoices() =>
+        Host.Runtime.Audio.Voices.Where(voice => AudioManager.Instance!.fxSources_.Contains(voice.owner));
+
+    /// <summary>
+    /// The clips the audio manager starts while <paramref name="until"/> is false, in order; voices in
     /// <paramref name="alreadyHeard"/> do not count.
     /// </summary>
-    protected List<AudioClip> ClipsStartedUntil(Func<bool> until, double maxSeconds, IEnumerable<AudioSource> alreadyHeard)
+    protected List<AudioClip> ClipsStartedUntil(Func<bool> until, double maxSeconds, IEnumerable<AudioVoice> alreadyHeard)
     {
         var heard = new List<AudioClip>();
-        var seen = new HashSet<AudioSource>(alreadyHeard);
+        var seen = alreadyHeard.Select(voice => voice.id).ToHashSet();
         Host.RunUntil(() =>
         {
-            foreach (var source in AudioManager.Instance!.fxSources_.Where(seen.Add))
+            foreach (var voice in EffectVoices().Where(voice => seen.Add(voice.id)))
             {
-                heard.Add(source.clip!);
+                heard.Add(voice.clip);
             }
             return until();
         }, maxSeconds, "the sounds are heard");

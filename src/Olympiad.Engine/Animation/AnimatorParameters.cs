@@ -12,19 +12,30 @@ internal sealed class AnimatorParameters
     }
 
     private readonly Dictionary<string, Slot> _slots = new(StringComparer.Ordinal);
+    private AnimatorController? _slotsFor;
 
     /// <summary>Back to the controller's declared values (and no triggers set).</summary>
     public void Reset(AnimatorController? controller)
     {
-        _slots.Clear();
-        foreach (var parameter in controller?.parameters ?? [])
+        // Objects are shown again and again in play, each time resetting their animators: the same controller's
+        // slots are reset in place. A controller only ever gains parameters, so none is left over.
+        if (controller != _slotsFor)
         {
-            _slots[parameter.name] = new Slot(parameter.type)
+            _slots.Clear();
+            _slotsFor = controller;
+        }
+        var parameters = controller?.parameters ?? [];
+        for (int i = 0; i < parameters.Count; i++)
+        {
+            var parameter = parameters[i];
+            if (!_slots.TryGetValue(parameter.name, out var slot) || slot.Type != parameter.type)
             {
-                Float = parameter.defaultFloat,
-                Int = parameter.defaultInt,
-                Bool = parameter.type != AnimatorControllerParameterType.Trigger && parameter.defaultBool,
-            };
+                slot = new Slot(parameter.type);
+                _slots[parameter.name] = slot;
+            }
+            slot.Float = parameter.defaultFloat;
+            slot.Int = parameter.defaultInt;
+            slot.Bool = parameter.type != AnimatorControllerParameterType.Trigger && parameter.defaultBool;
         }
     }
 

@@ -10,6 +10,8 @@ public sealed class AudioSystem : IDisposable
     private const double EndTolerance = 1e-6;
 
     private readonly List<AudioVoice> _voices = [];
+    // Voices that stopped, and nothing holds any more, kept to be reused by the next sounds.
+    private readonly Stack<AudioVoice> _stopped = new();
     private readonly EngineLog _log;
     private int _nextVoiceId;
     private bool _silenceReported;
@@ -31,7 +33,16 @@ public sealed class AudioSystem : IDisposable
     internal AudioVoice Start(AudioSource owner, AudioClip clip, float volume, float pitch, bool loop, double startSeconds)
     {
         ReportSilenceOnce();
-        var voice = new AudioVoice(++_nextVoiceId, owner, clip, volume, loop, Math.Clamp(startSeconds, 0, clip.length)) { pitch = pitch };
+        double start = Math.Clamp(startSeconds, 0, clip.length);
+        if (_stopped.TryPop(out var voice))
+        {
+            voice.Reuse(++_nextVoiceId, owner, clip, volume, loop, start);
+        }
+        else
+        {
+            voice = new AudioVoice(++_nextVoiceId, owner, clip, volume, loop, start);
+        }
+        voice.pitch = pitch;
         _voices.Add(voice);
         PlayOnDevice(voice);
         return voice;
@@ -39,10 +50,15 @@ public sealed class AudioSystem : IDisposable
 
     internal void Stop(AudioVoice voice)
     {
-        if (_voices.Remove(voice) && !voice.isPaused)
+        if (!_voices.Remove(voice))
+        {
+            return;
+        }
+        if (!voice.isPaused)
         {
             Backend.Stop(voice.id);
         }
+        _stopped.Push(voice);
     }
 
     internal void SetVolume(AudioVoice voice, float volume)

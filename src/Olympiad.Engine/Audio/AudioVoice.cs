@@ -3,19 +3,12 @@ namespace Olympiad.Engine;
 /// <summary>One sound playing (or paused) on the device: a source's clip, or one of its overlapping one-shots.</summary>
 public sealed class AudioVoice
 {
-    internal AudioVoice(int id, AudioSource owner, AudioClip clip, float volume, bool loop, double time)
-    {
-        this.id = id;
-        this.owner = owner;
-        this.clip = clip;
-        this.volume = volume;
-        this.loop = loop;
-        Position = time;
-    }
+    internal AudioVoice(int id, AudioSource owner, AudioClip clip, float volume, bool loop, double time) =>
+        Reuse(id, owner, clip, volume, loop, time);
 
-    public int id { get; }
-    public AudioSource owner { get; }
-    public AudioClip clip { get; }
+    public int id { get; private set; }
+    public AudioSource owner { get; private set; } = null!;
+    public AudioClip clip { get; private set; } = null!;
 
     /// <summary>The volume the device was last given (mute and one-shot scale applied).</summary>
     public float volume { get; internal set; }
@@ -34,6 +27,20 @@ public sealed class AudioVoice
 
     // Kept in double so a long loop does not drift from the frames that advanced it.
     internal double Position { get; set; }
+
+    /// <summary>Makes a stopped voice a new one, as if just made: sounds start many times a second in play.</summary>
+    internal void Reuse(int id, AudioSource owner, AudioClip clip, float volume, bool loop, double time)
+    {
+        this.id = id;
+        this.owner = owner;
+        this.clip = clip;
+        this.volume = volume;
+        this.loop = loop;
+        pitch = 1f;
+        isPaused = false;
+        VolumeScale = 1f;
+        Position = time;
+    }
 
     public override string ToString() => $"voice {id}: {clip.name} at {time:0.###} s, volume {volume:0.###}{(pitch != 1f ? $", pitch {pitch:0.###}" : "")}{(loop ? ", looping" : "")}{(isPaused ? ", paused" : "")}";
 }

@@ -13,6 +13,8 @@ internal sealed class Lifecycle
 
     // Reused by every sort into hierarchy order, so waking and starting new behaviours allocates nothing once warm.
     private readonly SnapshotPool<Component> _batches = new();
+    // Objects are shown and hidden all through play; the subtree's behaviours are gathered into reused lists.
+    private readonly SnapshotPool<Behaviour> _subtrees = new();
     private readonly Dictionary<Behaviour, int> _hierarchyIndex = [];
     private readonly List<(int Position, int Arrival, Component Component)> _sortKeys = [];
     private static readonly Comparison<(int Position, int Arrival, Component Component)> HierarchyOrder = CompareHierarchy;
@@ -151,35 +153,43 @@ internal sealed class Lifecycle
 
     public void HierarchyActivationChanged(GameObject changed, bool nowActive)
     {
-        if (_deferDepth > 0 && nowActive)
+        var behaviours = SubtreeBehaviours(changed);
+        try
         {
-            // Components made inside a build wake when the build ends.
-            foreach (var behaviour in SubtreeBehaviours(changed))
+            if (_deferDepth > 0 && nowActive)
             {
-                if (!_deferred.Contains(behaviour) && !behaviour.awoken)
+                // Components made inside a build wake when the build ends.
+                foreach (var behaviour in behaviours)
                 {
-                    _deferred.Add(behaviour);
-                }
-            }
-            return;
-        }
-        foreach (var behaviour in SubtreeBehaviours(changed))
-        {
-            if (nowActive)
-            {
-                if (behaviour.gameObject.activeInHierarchy && !_deferred.Contains(behaviour))
-                {
-                    Wake(behaviour);
-                    if (behaviour.enabled && behaviour.gameObject.activeInHierarchy)
+                    if (!_deferred.Contains(behaviour) && !behaviour.awoken)
                     {
-                        Enable(behaviour);
+                        _deferred.Add(behaviour);
                     }
                 }
+                return;
             }
-            else
+            foreach (var behaviour in behaviours)
             {
-                Disable(behaviour);
+                if (nowActive)
+                {
+                    if (behaviour.gameObject.activeInHierarchy && !_deferred.Contains(behaviour))
+                    {
+                        Wake(behaviour);
+                        if (behaviour.enabled && behaviour.gameObject.activeInHierarchy)
+                        {
+                            Enable(behaviour);
+                        }
+                    }
+                }
+                else
+                {
+                    Disable(behaviour);
+                }
             }
+        }
+        finally
+        {
+            _subtrees.Return(behaviours);
         }
     }
 
@@ -200,24 +210,27 @@ internal sealed class Lifecycle
         }
     }
 
-    private static List<Behaviour> SubtreeBehaviours(GameObject root)
+    /// <summary>The behaviours of the subtree, gathered before any of them is called; give the list back to the pool.</summary>
+    private List<Behaviour> SubtreeBehaviours(GameObject root)
     {
-        var list = new List<Behaviour>();
+        var list = _subtrees.Take();
         Collect(root, list);
         return list;
 
         static void Collect(GameObject node, List<Behaviour> into)
         {
-            foreach (var component in node.components.ToArray())
+            var components = node.components;
+            for (int i = 0; i < components.Count; i++)
             {
-                if (component is Behaviour b)
+                if (components[i] is Behaviour b)
                 {
                     into.Add(b);
                 }
             }
-            foreach (var child in node.transform.children.ToArray())
+            var children = node.transform.children;
+            for (int i = 0; i < children.Count; i++)
             {
-                Collect(child.gameObject, into);
+                Collect(children[i].gameObject, into);
             }
         }
     }
@@ -340,13 +353,20 @@ internal sealed class Lifecycle
             return;
         }
         var behaviours = SubtreeBehaviours(target);
-        foreach (var behaviour in behaviours)
+        try
         {
-            Disable(behaviour);
+            foreach (var behaviour in behaviours)
+            {
+                Disable(behaviour);
+            }
+            foreach (var behaviour in behaviours)
+            {
+                FinishBehaviour(behaviour);
+            }
         }
-        foreach (var behaviour in behaviours)
+        finally
         {
-            FinishBehaviour(behaviour);
+            _subtrees.Return(behaviours);
         }
         MarkDestroyed(target);
         var parent = target.transform.parent;

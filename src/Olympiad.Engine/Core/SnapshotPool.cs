@@ -28,6 +28,9 @@ internal sealed class SnapshotPool<T>
         return copy;
     }
 
+    /// <summary>An empty list to fill, given back with <see cref="Return"/> like a copy.</summary>
+    public List<T> Take() => _spare.Count > 0 ? _spare.Pop() : [];
+
     /// <summary>Gives a copy back once its walk is over; it keeps no references to what it held.</summary>
     public void Return(List<T> copy)
     {

@@ -51,6 +51,38 @@ internal static class TextArranger
         return new TextArrangement([.. runs], size);
     }
 
+    /// <summary>
+    /// The one run of a plain label that stays on one line (a score, a clock), placed as <see cref="Arrange"/> would
+    /// place it without breaking it into lines; false when the text needs the full arrangement.
+    /// </summary>
+    public static bool TryPlaceOneLine(in TextSettings settings, ITextMeasurer measurer, out PlacedRun run)
+    {
+        run = default;
+        var text = settings.Text;
+        // Without a tag, rich text reads as plain text.
+        if ((settings.RichText && text.Contains('<')) || settings.BestFit || text.Length == 0 || text[^1] == ' ' || text.Contains('\n'))
+        {
+            return false;
+        }
+        var style = new TextStyle(settings.FontSize, settings.Bold);
+        float width = measurer.MeasureWidth(text, style.Size, style.Bold);
+        var rect = settings.Rect;
+        // A wrapped label stays on one line only as a single word that fits.
+        if (settings.Horizontal == HorizontalWrapMode.Wrap && (text.Contains(' ') || width > rect.width + Slack))
+        {
+            return false;
+        }
+        float height = style.Size * measurer.LineHeight;
+        if (settings.Vertical == VerticalWrapMode.Truncate && height > rect.height + Slack)
+        {
+            return false;
+        }
+        float top = rect.yMax - (rect.height - height) * settings.Alignment.VerticalFractionFromTop();
+        float left = rect.xMin + (rect.width - width) * settings.Alignment.HorizontalFraction();
+        run = new PlacedRun(text, style, new Vector2(left, top), width, 0);
+        return true;
+    }
+
     public static TextLines BreakLines(TextSettings settings, ITextMeasurer measurer, float size)
     {
         var baseStyle = new TextStyle(size, settings.Bold);

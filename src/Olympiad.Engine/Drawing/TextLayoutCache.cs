@@ -9,6 +9,8 @@ internal sealed class TextLayoutCache
     private TextSettings _arrangedFor;
     private ITextMeasurer? _arrangedWith;
     private TextArrangement? _arrangement;
+    // Refilled whenever the label stays one plain line, so a clock or a score that changes every frame costs nothing.
+    private TextArrangement? _oneLine;
     private TextSettings _measuredFor;
     private ITextMeasurer? _measuredWith;
     private Vector2 _preferredSize;
@@ -17,11 +19,23 @@ internal sealed class TextLayoutCache
     {
         if (_arrangement is null || _arrangedWith != measurer || !_arrangedFor.Equals(settings))
         {
-            _arrangement = TextArranger.Arrange(settings, measurer);
+            _arrangement = TextArranger.TryPlaceOneLine(settings, measurer, out var run)
+                ? OneLine(run, settings.FontSize)
+                : TextArranger.Arrange(settings, measurer);
             _arrangedFor = settings;
             _arrangedWith = measurer;
         }
         return _arrangement;
+    }
+
+    private TextArrangement OneLine(PlacedRun run, int fontSize)
+    {
+        if (_oneLine is null || _oneLine.FontSize != fontSize)
+        {
+            _oneLine = new TextArrangement(new PlacedRun[1], fontSize);
+        }
+        _oneLine.Runs[0] = run;
+        return _oneLine;
     }
 
     /// <summary>The width on one line per line break, and the height wrapped to the rectangle's width, at the set size.</summary>

@@ -15,6 +15,8 @@ public sealed class AudioManager : Behaviour
     public readonly List<bool> fxSources_SceneDependant = [];
     public readonly List<bool> fxSources_BajarVolumen = [];
     public readonly List<AudioSource> fxSourcesManual_ = [];
+    // Effects that ended, kept silent on this object for the next ones: a match plays several a second.
+    private readonly Stack<AudioSource> _spareEffects = new();
     public AudioSource? musicSource_;
     public AudioClip? nextMusicClip_;
     public bool changingMusic_;
@@ -58,7 +60,7 @@ public sealed class AudioManager : Behaviour
     /// <summary>A one-shot effect; the returned source may be stopped with <see cref="StopSound"/>.</summary>
     public AudioSource PlaySound(AudioClip? clip, float playVolume, bool sceneDependant)
     {
-        var source = NewSource();
+        var source = _spareEffects.TryPop(out var spare) ? spare : NewSource();
         source.clip = clip;
         source.volume = SwitchedVolume(playVolume);
         source.loop = false;
@@ -299,7 +301,9 @@ public sealed class AudioManager : Behaviour
 
     private void RemoveEffectAt(int index)
     {
-        Destroy(fxSources_[index]);
+        var effect = fxSources_[index];
+        effect.Stop();
+        _spareEffects.Push(effect);
         fxSources_.RemoveAt(index);
         fxSources_SceneDependant.RemoveAt(index);
         fxSources_BajarVolumen.RemoveAt(index);

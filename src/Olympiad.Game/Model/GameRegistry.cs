@@ -13,9 +13,19 @@ public static class GameRegistry
 
     public static IReadOnlyList<GameDefinition> All => Definitions.Value;
 
-    public static GameDefinition Of(OlympicGames game) =>
-        All.FirstOrDefault(definition => definition.Game == game)
-        ?? throw new ArgumentOutOfRangeException(nameof(game), game, $"No game is registered as OlympicGames value {(int)game}.");
+    // A loop, not a query: a CPU reads its level through here at every press.
+    public static GameDefinition Of(OlympicGames game)
+    {
+        var all = All;
+        for (int i = 0; i < all.Count; i++)
+        {
+            if (all[i].Game == game)
+            {
+                return all[i];
+            }
+        }
+        throw new ArgumentOutOfRangeException(nameof(game), game, $"No game is registered as OlympicGames value {(int)game}.");
+    }
 
     /// <summary>The games in the order the menu lists them.</summary>
     public static IEnumerable<GameDefinition> InMenuOrder => All.OrderBy(definition => definition.MenuPosition);

@@ -123,6 +123,46 @@ public sealed class SteadyFrameAllocationTests
         Assert.Equal(0, allocated);
     }
 
+    [Fact]
+    public void Showing_an_animated_object_again_restarts_its_animator_without_allocating()
+    {
+        Animator? animator = null;
+        var controller = new AnimatorController()
+            .Trigger("go")
+            .State("Rest", new AnimationClip("Rest", 0.5f).Scale(AnimationCurve.Constant(0, 0.5f, 1)))
+            .State("Pop", new AnimationClip("Pop", 0.5f).Scale(AnimationCurve.Linear(0, 1, 0.5f, 2)))
+            .Transition("Rest", "Pop", When.Trigger("go"));
+        using var host = new GameHost(new SceneRegistry().Add("Pop", _ =>
+        {
+            var item = new GameObject("Item", Scene.Canvas("Canvas").transform);
+            animator = item.AddComponent<Animator>();
+            animator.controller = controller;
+        }));
+        host.LoadScene("Pop");
+        host.Step(2);
+        ShowAgain(animator!, host);
+
+        long allocated = 0;
+        for (int shown = 0; shown < 30; shown++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            ShowAgain(animator!, host);
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // Shown again, it starts from its first state with the trigger it had cleared.
+        Assert.Equal(1f, animator!.transform.localScale.x, 3);
+        Assert.Equal(0, allocated);
+    }
+
+    private static void ShowAgain(Animator animator, GameHost host)
+    {
+        animator.SetTrigger("go");
+        animator.gameObject.SetActive(false);
+        animator.gameObject.SetActive(true);
+        host.Step();
+    }
+
     private static int[] Counts(List<Busy> busy) =>
     [
         busy.Sum(b => b.Frames), busy.Sum(b => b.Timed), busy.Sum(b => b.Ticks), busy.Sum(b => b.Physics),

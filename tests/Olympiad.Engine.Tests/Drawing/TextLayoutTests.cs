@@ -103,6 +103,57 @@ public sealed class TextLayoutTests
         AssertAt(runs[2], 0, 52);
     }
 
+    public static TheoryData<string, HorizontalWrapMode, TextAnchor, float, float> OneLines => new()
+    {
+        // text, wrapping, alignment, x and top of its one line: "42" is 22 wide, " 42 m" 55
+        { "42", HorizontalWrapMode.Wrap, TextAnchor.UpperLeft, 0, 100 },
+        { "42", HorizontalWrapMode.Wrap, TextAnchor.MiddleCenter, 64, 62 },
+        { " 42 m", HorizontalWrapMode.Overflow, TextAnchor.LowerRight, 95, 24 },
+        // Trailing spaces are dropped, so the rest sits at the right edge.
+        { "42  ", HorizontalWrapMode.Overflow, TextAnchor.UpperRight, 128, 100 },
+    };
+
+    [Theory]
+    [MemberData(nameof(OneLines))]
+    public void A_label_on_one_line_is_placed_as_its_alignment_says(string words, HorizontalWrapMode wrapping, TextAnchor alignment,
+        float x, float top)
+    {
+        using var host = LoadLabel(words, text =>
+        {
+            text.horizontalOverflow = wrapping;
+            text.alignment = alignment;
+        });
+
+        var run = Assert.Single(Runs(host));
+        Assert.Equal(words.TrimEnd(), run.Text);
+        AssertAt(run, x, top);
+    }
+
+    [Fact]
+    public void A_one_line_label_whose_text_changes_every_frame_is_drawn_without_allocating()
+    {
+        string[] clock = ["0:59", "0:58", "0:57", "1:00 left"];
+        Text? label = null;
+        using var host = LoadLabel(clock[0], text =>
+        {
+            label = text;
+            text.horizontalOverflow = HorizontalWrapMode.Overflow;
+        });
+        host.Draw();
+
+        long allocated = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            label!.text = clock[frame % clock.Length];
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            host.Draw();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal("1:00 left", Assert.Single(Runs(host)).Text);
+        Assert.Equal(0, allocated);
+    }
+
     private static GameHost LoadLabel(string words, Action<Text> configure) => Load(() =>
     {
         var label = Box("Label", Scene.Canvas("Canvas"), 0, 0, 150, 100).AddComponent<Text>();

@@ -17,10 +17,10 @@ public sealed class HockeyRig : GameRig
         : base(Built(OlympicGames.HOCKEY, HockeyScene.Name, players, mode, level, tutorialSeen, seed,
             host => beforeStart?.Invoke(host.Get<Ctrl_GameHockey>("HockeyManager"))))
     {
-        _heard = new HashSet<AudioSource>(AudioManager.Instance!.fxSources_);
+        _heard = EffectVoices().Select(voice => voice.id).ToHashSet();
     }
 
-    private readonly HashSet<AudioSource> _heard;
+    private readonly HashSet<int> _heard;
 
     public static Ctrl_GameHockey Match => Ctrl_GameHockey.Instance ?? throw new InvalidOperationException("No hockey match is running.");
 
@@ -96,6 +96,6 @@ public sealed class HockeyRig : GameRig
         return condition();
     }, what: what);
 
-    // Finished sources leave the audio manager's list, so each frame's new ones are noted as they come.
-    private void Listen() => Heard.AddRange(AudioManager.Instance!.fxSources_.Where(_heard.Add).Select(source => source.clip));
+    // Finished sounds leave the device, so each frame's new ones are noted as they come.
+    private void Listen() => Heard.AddRange(EffectVoices().Where(voice => _heard.Add(voice.id)).Select(voice => (AudioClip?)voice.clip));
 }

@@ -73,5 +73,5 @@ public sealed class ArcheryRig : GameRig
 
     /// <summary>The clips the audio manager starts while <paramref name="until"/> is false, in order, leaving out those already playing.</summary>
     public List<AudioClip> SoundsUntil(Func<bool> until, double maxSeconds = 90) =>
-        ClipsStartedUntil(until, maxSeconds, AudioManager.Instance!.fxSources_);
+        ClipsStartedUntil(until, maxSeconds, EffectVoices().ToList());
 }

@@ -11,11 +11,13 @@ public sealed partial class Ctrl_HockeyPlayer
     public const float CentreBandHalfHeight = 75f;  // canvas units each side of the centre line where no finger takes hold
     public const float TouchDepth = 10f;
 
-    // Every touch is looked at, even after one has taken the striker, so each lifted finger is forgotten.
+    // Every touch is looked at, even after one has taken the striker, so each lifted finger is forgotten; by index,
+    // as an enumerator over the list would be boxed every frame.
     private void FollowFingers()
     {
-        foreach (var touch in Input.touches)
+        for (int i = 0; i < Input.touchCount; i++)
         {
+            var touch = Input.GetTouch(i);
             if (TouchDentroArea(touch) && !mover)
             {
                 posObj = touch.isVirtual && touch.phase != TouchPhase.Began ? KeyTarget(touch) : FingerPoint(touch);

@@ -8,6 +8,9 @@ namespace Olympiad.Game.Games.Archery;
 /// <summary>The "+N" that grows out of the board and fades when an arrow scores, with its chime; it removes itself.</summary>
 public sealed class AR_ScoreIncrement : Behaviour
 {
+    // One wait for every tick of the effect: it holds nothing, and a new one each tick would be garbage.
+    private static readonly WaitForFixedUpdate NextTick = new();
+
     public const int Bullseye = 20;
 
     public Text? m_text;
@@ -43,7 +46,7 @@ public sealed class AR_ScoreIncrement : Behaviour
                 Destroy(gameObject);
                 yield break;
             }
-            yield return new WaitForFixedUpdate();
+            yield return NextTick;
         }
     }
 }

@@ -10,6 +10,7 @@ namespace Olympiad.Game.Games.HorseRiding;
 public sealed class HR_Obstacle : Behaviour
 {
     public const string HitTrigger = "Hit";
+    public const string StandingState = "Standing";
 
     public HR_TrackManager? m_trackManager;
     public GameObject? m_collisionGO;
@@ -41,11 +42,13 @@ public sealed class HR_Obstacle : Behaviour
         m_trackManager?.OnObstacleHit();
     }
 
-    /// <summary>Stands the fence up again at once with its trigger on.</summary>
+    /// <summary>Stands the fence up again, before the frame is drawn, with its trigger on.</summary>
     public void ResetObstacle()
     {
         _touching = false;
-        m_animator?.Rebind();
+        // Played rather than rebound: fences come round all race long, and binding the clips again would allocate.
+        m_animator?.ResetTrigger(HitTrigger);
+        m_animator?.Play(StandingState);
         m_collisionGO?.SetActive(true);
     }
 

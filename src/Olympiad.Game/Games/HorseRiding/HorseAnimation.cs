@@ -75,7 +75,7 @@ public static class HorseAnimation
             .Event(FallSeconds * 0.8f, nameof(HR_Obstacle.PlayFallSound));
         return new AnimatorController()
             .Trigger(HR_Obstacle.HitTrigger)
-            .State("Standing", standing)
+            .State(HR_Obstacle.StandingState, standing)
             .State("Fall", fall)
             .Transition("Standing", "Fall", When.Trigger(HR_Obstacle.HitTrigger));
     }

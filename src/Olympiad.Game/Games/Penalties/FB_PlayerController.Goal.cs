@@ -21,7 +21,22 @@ public sealed partial class FB_PlayerController
     public int lastMove;
     public float timeLastPorteroMove;
 
-    public int ActiveTargets => dianas.Count(d => d.activeSelf);
+    // Read every frame, so counted by index rather than by a query that would allocate its enumerator.
+    public int ActiveTargets
+    {
+        get
+        {
+            int active = 0;
+            for (int i = 0; i < dianas.Count; i++)
+            {
+                if (dianas[i].activeSelf)
+                {
+                    active++;
+                }
+            }
+            return active;
+        }
+    }
 
     // Two targets are normally up; after a hit they come back only once the pause has passed.
     private void RefillTargets()

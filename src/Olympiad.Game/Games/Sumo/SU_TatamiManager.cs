@@ -27,6 +27,55 @@ public sealed class SU_TatamiManager : Behaviour
 
     public void ChangeColor()
     {
+        DrawColor();
+        StartCoroutine(CR_Signal());
+    }
+
+    public void Stop()
+    {
+        StopAllCoroutines();
+        SetScale(m_minScale);
+    }
+
+    /// <summary>
+    /// The signal for the rest of the round, in one routine so that a colour a second costs no new one: the colour
+    /// pops in, shrinks away over a random time, and the next is drawn.
+    /// </summary>
+    public IEnumerator CR_Signal()
+    {
+        while (true)
+        {
+            float start = Time.time;
+            SetScale(m_minScale);
+            while (true)
+            {
+                float t = (Time.time - start) / m_startDuration;
+                SetScale(m_minScale + m_colorChangeCurve.Evaluate(t) * (1f - m_minScale));
+                if (t >= 1f)
+                {
+                    break;
+                }
+                yield return null;
+            }
+            start = Time.time;
+            float duration = Random.Range(m_shrinkDurationMin, m_shrinkDurationMax);
+            SetScale(1f);
+            while (true)
+            {
+                float t = (Time.time - start) / duration;
+                if (t >= 1f)
+                {
+                    break;
+                }
+                SetScale(m_minScale + (1f - t) * (1f - m_minScale));
+                yield return null;
+            }
+            DrawColor();
+        }
+    }
+
+    private void DrawColor()
+    {
         SetScale(m_minScale);
         var color = (SU_Color)Random.Range(0, 3);
         if (SU_GameManager.Instance is { } manager)
@@ -37,48 +86,6 @@ public sealed class SU_TatamiManager : Behaviour
         {
             m_image.color = m_colors[(int)color];
             m_image.sprite = m_shapes[(int)color] ?? m_image.sprite;
-        }
-        StartCoroutine(CR_ColorStart());
-    }
-
-    public void Stop()
-    {
-        StopAllCoroutines();
-        SetScale(m_minScale);
-    }
-
-    public IEnumerator CR_ColorStart()
-    {
-        float start = Time.time;
-        SetScale(m_minScale);
-        while (true)
-        {
-            float t = (Time.time - start) / m_startDuration;
-            SetScale(m_minScale + m_colorChangeCurve.Evaluate(t) * (1f - m_minScale));
-            if (t >= 1f)
-            {
-                break;
-            }
-            yield return null;
-        }
-        StartCoroutine(CR_Shrink());
-    }
-
-    public IEnumerator CR_Shrink()
-    {
-        float start = Time.time;
-        float duration = Random.Range(m_shrinkDurationMin, m_shrinkDurationMax);
-        SetScale(1f);
-        while (true)
-        {
-            float t = (Time.time - start) / duration;
-            if (t >= 1f)
-            {
-                ChangeColor();
-                yield break;
-            }
-            SetScale(m_minScale + (1f - t) * (1f - m_minScale));
-            yield return null;
         }
     }
 

@@ -7,6 +7,9 @@ namespace Olympiad.Game.Games.Swimming;
 /// <summary>The colour a lane asks for, and the lock a wrong colour brings.</summary>
 public sealed partial class SW_TrackManager
 {
+    // One wait for every tick of the lock: it holds nothing, and a new one each tick would be garbage.
+    private static readonly WaitForFixedUpdate NextTick = new();
+
     public SW_Color m_markerColor;
 
     /// <summary>Index in the manager's colours of the marker's entry; 0 before the first pick.</summary>
@@ -64,7 +67,7 @@ public sealed partial class SW_TrackManager
                 break;
             }
             SetFill(1 - t);
-            yield return new WaitForFixedUpdate();
+            yield return NextTick;
         }
         m_penalizationGO?.SetActive(false);
         if (SW_GameManager.Instance is { m_state: SW_STATE.GAME })

@@ -1,5 +1,5 @@
 using Olympiad.Engine;
-using System.Globalization;
+using Olympiad.Game.UI;
 
 namespace Olympiad.Game.Games.Shared.Racing;
 
@@ -24,7 +24,7 @@ public abstract class RaceTrackPart : Component
     {
         if (m_distanceLabelTxt is not null)
         {
-            m_distanceLabelTxt.text = distance > 0 ? distance.ToString(CultureInfo.InvariantCulture) : "";
+            m_distanceLabelTxt.text = distance > 0 ? NumberLabels.Of(distance) : "";
         }
         m_markerGO?.SetActive(distance > 0);
     }

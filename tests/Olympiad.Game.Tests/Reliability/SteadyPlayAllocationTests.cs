@@ -1,0 +1,102 @@
+using Olympiad.Engine;
+using Olympiad.Game.Model;
+using Olympiad.Game.Shell;
+
+namespace Olympiad.Game.Tests.Reliability;
+
+/// <summary>
+/// Once a match is under way, its frames allocate nothing while both players mash their keys: a match runs sixty
+/// frames a second, and garbage made in play is collected in play. Each game joins the list once it gets there.
+/// </summary>
+[Collection(GameCollection.Name)]
+public sealed class SteadyPlayAllocationTests
+{
+    // Long enough for the count-in, the first presses and every pool to reach the size play needs.
+    private const int WarmUpFrames = 900;
+    private const int MeasuredFrames = 300;
+
+    public static TheoryData<OlympicGames, PlayerAmount> Matches => new()
+    {
+        { OlympicGames.ATHLETICS, PlayerAmount.ONE_PLAYER },
+        { OlympicGames.ATHLETICS, PlayerAmount.TWO_PLAYERS },
+        { OlympicGames.HORSE_RIDING, PlayerAmount.ONE_PLAYER },
+        { OlympicGames.HORSE_RIDING, PlayerAmount.TWO_PLAYERS },
+    };
+
+    [Theory]
+    [MemberData(nameof(Matches))]
+    public void A_match_in_play_allocates_nothing_while_the_keys_are_mashed(OlympicGames game, PlayerAmount players)
+    {
+        using var host = GameRun.NewHost(game, Difficulty.VERY_EASY);
+        // The rating countdown writes the preferences every ten seconds of play: a save, not a frame's work.
+        PlayerPrefs.SetInt(PreferenceKeys.PP_rateWindowShown_____, 1);
+        GameLaunch.StartSingleGame(game.ToString(), players);
+        var masher = new KeyMasher(host, seed: 5);
+        for (int frame = 0; frame < WarmUpFrames; frame++)
+        {
+            masher.Frame();
+        }
+        string scene = SceneManager.GetActiveScene().name;
+        int pressesBefore = masher.Presses;
+
+        long allocated = 0;
+        for (int frame = 0; frame < MeasuredFrames; frame++)
+        {
+            allocated += masher.Frame();
+        }
+
+        Assert.Equal(GameRegistry.Of(game).SceneName, scene);
+        Assert.Equal(scene, SceneManager.GetActiveScene().name);
+        Assert.True(masher.Presses - pressesBefore > MeasuredFrames / 10, $"only {masher.Presses - pressesBefore} presses");
+        Assert.False(GameObject.FindObjectOfType<StandardGameManager>()!.IsResultWindowShowing, "the match ended inside the measured frames");
+        Assert.Equal(0, allocated);
+    }
+
+    /// <summary>
+    /// Both players at a fast human pace: about twelve presses a second between them, each key of either player held
+    /// for four frames. Returns the bytes a frame and its drawing allocated.
+    /// </summary>
+    private sealed class KeyMasher(GameHost host, int seed)
+    {
+        private static readonly KeyCode[] Keys =
+        [
+            .. KeysOf(KeyMap.Player1),
+            .. KeysOf(KeyMap.Player2),
+        ];
+
+        private const int HeldFrames = 4;
+        private const double PressChance = 0.2;
+
+        private readonly System.Random _random = new(seed);
+        private readonly int[] _heldFor = new int[Keys.Length];
+
+        public int Presses { get; private set; }
+
+        public long Frame()
+        {
+            for (int key = 0; key < Keys.Length; key++)
+            {
+                if (_heldFor[key] > 0 && --_heldFor[key] == 0)
+                {
+                    host.HoldKey(Keys[key], false);
+                }
+            }
+            int pressed = _random.NextDouble() < PressChance ? _random.Next(Keys.Length) : -1;
+            if (pressed >= 0 && _heldFor[pressed] == 0)
+            {
+                host.HoldKey(Keys[pressed], true);
+                _heldFor[pressed] = HeldFrames;
+                Presses++;
+            }
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            host.Step();
+            host.Draw();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // The keyboard key of each of the player's buttons, actions and directions.
+        private static IEnumerable<KeyCode> KeysOf(PlayerKeys player) =>
+            Enumerable.Range(0, player.RowLength).Select(button => player.Row(button)[0])
+                .Concat(new[] { player.Action, player.SecondAction, player.Up, player.Down, player.Left, player.Right }.Select(keys => keys[0]));
+    }
+}
