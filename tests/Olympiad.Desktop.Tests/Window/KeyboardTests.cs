@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using Olympiad.Desktop.Hosting;
 using Olympiad.Desktop.Tests.Support;
 using Olympiad.Game.EngineCheck;
 
@@ -21,37 +19,19 @@ public sealed class KeyboardTests : IClassFixture<VirtualDisplay>
         string display = _display.Require();
         var xdotool = XdoTool.On(display);
 
-        string data = ScratchFolders.New("home");
-        using var game = Process.Start(GameProcess.StartInfo(
-            ["--scene", EngineCheckScene.Name, "--window", "540x960", "--mute", "--frames", "3600", "--prefs", FreshFiles.PreferencesFile()], display,
-            new Dictionary<string, string> { ["XDG_DATA_HOME"] = data }))!;
-        try
-        {
-            game.BeginOutputReadLine();
-            game.BeginErrorReadLine();
-            string? window = xdotool.WaitForWindow("Olympiad", TimeSpan.FromSeconds(30));
-            Assert.True(window is not null, "the game's window did not appear");
-            Assert.True(GameLog.WaitForLine(Path.Combine(data, "Olympiad", "olympiad.log"), WindowLoop.FirstFrameShown, game, GameProcess.DefaultTimeout),
-                "the window drew no frame");
+        using var shown = ShownWindow.Start(display, xdotool,
+            ["--scene", EngineCheckScene.Name, "--window", "540x960", "--mute", "--frames", "3600", "--prefs", FreshFiles.PreferencesFile()]);
+        string window = shown.Id;
 
-            xdotool.PressKey(window, "Escape");
-            Assert.False(game.WaitForExit(TimeSpan.FromSeconds(2)), "Escape closed the game");
+        xdotool.PressKey(window, "Escape");
+        Assert.False(shown.Game.WaitForExit(TimeSpan.FromSeconds(2)), "Escape closed the game");
 
-            // F11 proves the keys reach the window at all, so the check above cannot pass by a key going astray.
-            var screen = xdotool.ScreenSize();
-            xdotool.PressKey(window, "F11");
-            Assert.True(WaitUntil(() => xdotool.Size(window) == screen, TimeSpan.FromSeconds(10)),
-                $"F11 did not make the window fill the screen; it is {xdotool.Size(window)}");
-            Assert.False(game.HasExited, "the game ended while keys were sent");
-        }
-        finally
-        {
-            if (!game.HasExited)
-            {
-                game.Kill(entireProcessTree: true);
-            }
-            game.WaitForExit();
-        }
+        // F11 proves the keys reach the window at all, so the check above cannot pass by a key going astray.
+        var screen = xdotool.ScreenSize();
+        xdotool.PressKey(window, "F11");
+        Assert.True(WaitUntil(() => xdotool.Size(window) == screen, TimeSpan.FromSeconds(10)),
+            $"F11 did not make the window fill the screen; it is {xdotool.Size(window)}");
+        Assert.False(shown.Game.HasExited, "the game ended while keys were sent");
     }
 
     private static bool WaitUntil(Func<bool> condition, TimeSpan timeout)

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Olympiad.Desktop.Hosting;
 using Olympiad.Desktop.Tests.Support;
 
 namespace Olympiad.Desktop.Tests.Window;
@@ -19,38 +18,17 @@ public sealed class WindowIconTests : IClassFixture<VirtualDisplay>
             ?? throw new InvalidOperationException("xprop is not installed, so the window's icon cannot be read: install x11-utils (.ci/run does)");
         var xdotool = XdoTool.On(display);
 
-        string data = ScratchFolders.New("home");
-        using var game = Process.Start(GameProcess.StartInfo(["--mute", "--frames", "3600", "--prefs", FreshFiles.PreferencesFile()], display,
-            new Dictionary<string, string> { ["XDG_DATA_HOME"] = data }))!;
-        try
+        using var window = ShownWindow.Start(display, xdotool, ["--mute", "--frames", "3600", "--prefs", FreshFiles.PreferencesFile()]);
+        var read = Process.Start(new ProcessStartInfo(xprop, ["-display", display, "-id", window.Id, "_NET_WM_ICON"])
         {
-            game.BeginOutputReadLine();
-            game.BeginErrorReadLine();
-            string? window = xdotool.WaitForWindow("Olympiad", TimeSpan.FromSeconds(30));
-            Assert.True(window is not null, "the game's window did not appear");
-            // The icon is set once the window is open, a moment after it shows: by the first frame it is there.
-            Assert.True(GameLog.WaitForLine(Path.Combine(data, "Olympiad", "olympiad.log"), WindowLoop.FirstFrameShown, game, GameProcess.DefaultTimeout),
-                "the window drew no frame");
+            RedirectStandardOutput = true,
+        })!;
+        string icon = read.StandardOutput.ReadToEnd();
+        read.WaitForExit();
 
-            var read = Process.Start(new ProcessStartInfo(xprop, ["-display", display, "-id", window, "_NET_WM_ICON"])
-            {
-                RedirectStandardOutput = true,
-            })!;
-            string icon = read.StandardOutput.ReadToEnd();
-            read.WaitForExit();
-
-            foreach (int size in new[] { 16, 32, 48, 64, 128 })
-            {
-                Assert.Contains($"Icon ({size} x {size})", icon, StringComparison.Ordinal);
-            }
-        }
-        finally
+        foreach (int size in new[] { 16, 32, 48, 64, 128 })
         {
-            if (!game.HasExited)
-            {
-                game.Kill(entireProcessTree: true);
-            }
-            game.WaitForExit();
+            Assert.Contains($"Icon ({size} x {size})", icon, StringComparison.Ordinal);
         }
     }
 }
