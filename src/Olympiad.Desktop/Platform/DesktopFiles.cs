@@ -12,14 +12,17 @@ internal sealed class DesktopFiles : IDisposable
     private readonly UserFiles? _files;
     private readonly TerminalLog _terminal;
 
-    private DesktopFiles(UserFiles? files, IPreferenceStore preferences, TerminalLog terminal)
+    private DesktopFiles(UserFiles? files, IPreferenceStore preferences, IPreferenceStore records, TerminalLog terminal)
     {
         _files = files;
         Preferences = preferences;
+        Records = records;
         _terminal = terminal;
     }
 
     public IPreferenceStore Preferences { get; }
+
+    public IPreferenceStore Records { get; }
 
     public static DesktopFiles Open(string? preferencesFile, TerminalLog terminal, Func<UserFolders> folders)
     {
@@ -33,15 +36,18 @@ internal sealed class DesktopFiles : IDisposable
             var fallback = preferencesFile is null
                 ? (IPreferenceStore)new MemoryPreferenceStore()
                 : new FilePreferenceStore(preferencesFile, report => Warn(terminal, report.ToString()));
+            var records = preferencesFile is null
+                ? (IPreferenceStore)new MemoryPreferenceStore()
+                : new FilePreferenceStore(UserFiles.RecordsBeside(preferencesFile), report => Warn(terminal, report.ToString()));
             Warn(terminal, $"The game's folders in the user's profile could not be made ({failure.Message}): there is no log file, and "
                 + (preferencesFile is null ? "nothing is saved this run." : $"preferences are kept in '{preferencesFile}' only."));
-            return new DesktopFiles(null, fallback, terminal);
+            return new DesktopFiles(null, fallback, records, terminal);
         }
         if (files.Log.Failure is { } logFailure)
         {
             Warn(terminal, $"The log file '{files.Log.Path}' could not be opened: {logFailure.Message}");
         }
-        return new DesktopFiles(files, files.Preferences, terminal);
+        return new DesktopFiles(files, files.Preferences, files.Records, terminal);
     }
 
     /// <summary>A line for the log file and, unless it is only information, the terminal.</summary>

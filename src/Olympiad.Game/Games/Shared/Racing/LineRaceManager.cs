@@ -1,6 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Model;
+using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Games.Shared.Racing;
 
@@ -8,7 +9,7 @@ namespace Olympiad.Game.Games.Shared.Racing;
 /// A race to a line: music through the race, and the first lane to reach its line takes it, a point to its player;
 /// both lanes stop at once, so a race has exactly one winner.
 /// </summary>
-public abstract class LineRaceManager<TSelf, TState, TLane> : RaceGameManager<TSelf, TState, TLane>
+public abstract class LineRaceManager<TSelf, TState, TLane> : RaceGameManager<TSelf, TState, TLane>, IMeasuredMatch
     where TSelf : LineRaceManager<TSelf, TState, TLane>
     where TState : struct, Enum
     where TLane : RaceLane
@@ -24,6 +25,12 @@ public abstract class LineRaceManager<TSelf, TState, TLane> : RaceGameManager<TS
     public int m_p1Score;
     public int m_p2Score;
 
+    /// <summary>Game time at the start signal; a pause stops it, so a race time leaves pauses out.</summary>
+    public float m_raceStartTime;
+
+    /// <summary>Each player's race time, index 0 for player 1; only the winner crosses the line.</summary>
+    public float?[] m_raceTimes = new float?[2];
+
     protected LineRaceManager(OlympicGames game, TState playState, RaceTuning tuning, int trackPartsToFinish)
         : base(game, playState, tuning)
     {
@@ -31,6 +38,8 @@ public abstract class LineRaceManager<TSelf, TState, TLane> : RaceGameManager<TS
     }
 
     public override void GetScores(ref Vector2Int scores) => scores = new Vector2Int(m_p1Score, m_p2Score);
+
+    public float? Measured(int player) => m_raceTimes[player];
 
     protected override void ResetRace()
     {
@@ -40,6 +49,7 @@ public abstract class LineRaceManager<TSelf, TState, TLane> : RaceGameManager<TS
 
     protected override void BeginPlay()
     {
+        m_raceStartTime = Time.time;
         AudioManager.Instance?.PlayMusic(m_backgroundMusic, MusicVolume);
         StartCpu();
     }
@@ -48,6 +58,7 @@ public abstract class LineRaceManager<TSelf, TState, TLane> : RaceGameManager<TS
     public void ArrivedToFinish(TLane trackManager)
     {
         EnableButtons(false);
+        m_raceTimes[trackManager == m_trackmanagers[0] ? 0 : 1] = Time.time - m_raceStartTime;
         if (trackManager == m_trackmanagers[0])
         {
             m_p1Score++;

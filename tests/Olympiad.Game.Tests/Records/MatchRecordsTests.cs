@@ -1,0 +1,46 @@
+using Olympiad.Game.Games.LongJump;
+using Olympiad.Game.Model;
+using Olympiad.Game.Services.Records;
+using Olympiad.Game.Tests.LongJump;
+using static Olympiad.Game.Tests.LongJump.LongJumpRig;
+
+namespace Olympiad.Game.Tests.Records;
+
+[Collection(GameCollection.Name)]
+public sealed class MatchRecordsTests
+{
+    public enum Play
+    {
+        Player1Jumps,
+        CpuJumps,
+        BothFoul,
+    }
+
+    /// <summary>
+    /// Counted once, as its window opens, at the level the CPU played (the end of the match moves it); only player 1's
+    /// jump can be a best, never the CPU's.
+    /// </summary>
+    [Theory]
+    [InlineData(Play.Player1Jumps, 1, 0, 0, true)]
+    [InlineData(Play.CpuJumps, 0, 1, 0, false)]
+    [InlineData(Play.BothFoul, 0, 0, 1, false)]
+    public void AWonLostOrDrawnMatchCountsAtTheCpuLevelItWasPlayedAt(Play play, int wins, int losses, int draws, bool best)
+    {
+        using var rig = new LongJumpRig(level: Difficulty.NORMAL, tune: play == Play.BothFoul ? CpuFouls : null);
+        rig.UntilGame();
+        if (play == Play.Player1Jumps)
+        {
+            rig.JumpAt(1, -2240);
+        }
+        rig.UntilBothJumped();
+        rig.Host.RunUntil(() => Jump.m_state == LJ_STATE.END && Jump.IsResultWindowShowing, what: "the result window");
+        rig.Host.StepSeconds(1);
+
+        var book = RecordBook.Current;
+        Assert.Equal(new Tally(wins, losses, draws), book.TallyOf(OlympicGames.LONG_JUMP, PlayerAmount.ONE_PLAYER, Difficulty.NORMAL));
+        Assert.Equal(new Tally(wins, losses, draws), book.TotalOf(OlympicGames.LONG_JUMP, PlayerAmount.ONE_PLAYER));
+        Assert.Equal(best ? Jump.m_p1Score : null, book.BestOf(OlympicGames.LONG_JUMP, PlayerAmount.ONE_PLAYER));
+        Assert.Equal(best, Jump.m_newBest);
+        Assert.True(rig.Host.Records.SaveCount > 0);
+    }
+}
