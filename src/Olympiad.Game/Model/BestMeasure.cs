@@ -19,5 +19,8 @@ public sealed record BestMeasure(BestKind Kind, string Unit, bool HigherIsBetter
 {
     public static BestMeasure RaceTime { get; } = new(BestKind.RACE_TIME, "s", HigherIsBetter: false);
 
+    /// <summary>Nothing scored is no best: a score or a distance counts from above 0.</summary>
+    public bool Counts(float value) => !HigherIsBetter || value > 0;
+
     public bool IsBetter(float candidate, float best) => HigherIsBetter ? candidate > best : candidate < best;
 }

@@ -1,6 +1,7 @@
 using Olympiad.Game.Games.LongJump;
 using Olympiad.Game.Model;
 using Olympiad.Game.Services.Records;
+using Olympiad.Game.Shell.Windows;
 using Olympiad.Game.Tests.LongJump;
 using static Olympiad.Game.Tests.LongJump.LongJumpRig;
 
@@ -18,7 +19,7 @@ public sealed class MatchRecordsTests
 
     /// <summary>
     /// Counted once, as its window opens, at the level the CPU played (the end of the match moves it); only player 1's
-    /// jump can be a best, never the CPU's.
+    /// jump can be a best, never the CPU's, and only a best puts the sticker on the window.
     /// </summary>
     [Theory]
     [InlineData(Play.Player1Jumps, 1, 0, 0, true)]
@@ -41,6 +42,8 @@ public sealed class MatchRecordsTests
         Assert.Equal(new Tally(wins, losses, draws), book.TotalOf(OlympicGames.LONG_JUMP, PlayerAmount.ONE_PLAYER));
         Assert.Equal(best ? Jump.m_p1Score : null, book.BestOf(OlympicGames.LONG_JUMP, PlayerAmount.ONE_PLAYER));
         Assert.Equal(best, Jump.m_newBest);
+        var window = new[] { Jump.m_winWindow, Jump.m_loseWindow, Jump.m_tieWindow }.Single(shown => shown!.activeSelf)!;
+        Assert.Equal(best, window.GetComponentInChildren<NewBestBadge>()!.m_badge!.activeSelf);
         Assert.True(rig.Host.Records.SaveCount > 0);
     }
 }

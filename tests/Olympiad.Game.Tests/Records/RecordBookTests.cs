@@ -18,10 +18,11 @@ public sealed class RecordBookTests
     [InlineData(OlympicGames.LONG_JUMP, new[] { 6.2f }, new[] { 5.9f, 6.1f }, 6.2f, false)]
     [InlineData(OlympicGames.LONG_JUMP, new[] { 6.2f }, new[] { 5.9f, 6.74f }, 6.74f, true)]
     [InlineData(OlympicGames.LONG_JUMP, new[] { 6.2f }, new[] { 6.2f }, 6.2f, false)]
+    [InlineData(OlympicGames.ARCHERY, new float[0], new[] { 0f, 0f }, null, false)]
     [InlineData(OlympicGames.ATHLETICS, new[] { 11.5f }, new[] { 12.0f }, 11.5f, false)]
     [InlineData(OlympicGames.ATHLETICS, new[] { 11.5f }, new[] { 13f, 10.9f }, 10.9f, true)]
     [InlineData(OlympicGames.ATHLETICS, new float[0], new[] { 14f }, 14f, true)]
-    public void ABestIsKeptOnlyWhenTheNewValueIsBetter(OlympicGames game, float[] first, float[] second, float best, bool secondIsNew)
+    public void ABestIsKeptOnlyWhenTheNewValueIsBetter(OlympicGames game, float[] first, float[] second, float? best, bool secondIsNew)
     {
         Book().Add(Match(game, first));
 

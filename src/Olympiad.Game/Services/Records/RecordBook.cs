@@ -69,11 +69,16 @@ public sealed class RecordBook(PreferenceState store)
 
     private bool KeepBest(MatchRecord match)
     {
-        if (GameRegistry.Of(match.Game).Best is not { } measure || match.Measured.Count == 0)
+        if (GameRegistry.Of(match.Game).Best is not { } measure)
         {
             return false;
         }
-        float candidate = match.Measured.Aggregate((a, b) => measure.IsBetter(b, a) ? b : a);
+        var counted = match.Measured.Where(measure.Counts).ToList();
+        if (counted.Count == 0)
+        {
+            return false;
+        }
+        float candidate = counted.Aggregate((a, b) => measure.IsBetter(b, a) ? b : a);
         if (BestOf(match.Game, match.Players) is float best && !measure.IsBetter(candidate, best))
         {
             return false;

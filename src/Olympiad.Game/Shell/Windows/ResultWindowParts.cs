@@ -26,7 +26,17 @@ public static class ResultWindowParts
             content.Add<EndWindowContentPlacer>(placer => placer.m_gameAreaRT = gameArea);
         }
         WidgetParts.Card(content, CardWidth, cardHeight, CardCentreY);
+        NewBest(content, CardCentreY + cardHeight / 2);
         return new WindowFrame(root, content, CardCentreY + cardHeight / 2, CardCentreY - cardHeight / 2);
+    }
+
+    /// <summary>A gold sticker over the card's top right corner, clear of every line the window shows.</summary>
+    private static void NewBest(GameObject content, float cardTop)
+    {
+        var holder = content.Child("NewBest").Centered(300, 90, CardWidth / 2 - 110, cardTop + 60).Rotated(-12);
+        var badge = holder.Child("Badge").Stretch().SlicedImage(SharedArt.Pill, Palette.Gold).Hidden();
+        badge.Child("Text").Stretch().LocalLabel("RECORDS_NEW_BEST", "New best!", 50, Palette.Ink, style: FontStyle.Bold).ShrinkToFit(30);
+        holder.Add<NewBestBadge>(b => b.m_badge = badge);
     }
 
     public static void Animate(GameObject root) => root.Add<Animator>(animator =>
