@@ -11,9 +11,13 @@ internal sealed class RaylibInputSource : IInputSource
 {
     private static readonly Dictionary<KeyboardKey, KeyCode> CodeByKey = KeyboardMap.Keys.ToDictionary(k => k.Key, k => k.Code);
 
+    // One snapshot, refilled by every sample: the game reads it before the next.
+    private readonly InputSnapshot _snapshot = new();
+
     public InputSnapshot Poll()
     {
-        var snapshot = new InputSnapshot();
+        var snapshot = _snapshot;
+        snapshot.Clear();
         foreach (var (key, code) in KeyboardMap.Keys)
         {
             if (Raylib.IsKeyDown(key))

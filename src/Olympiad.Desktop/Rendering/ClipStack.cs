@@ -7,6 +7,13 @@ internal sealed class ClipStack
 
     public ClipStack(PixelRect baseClip) => _stack.Push(baseClip);
 
+    /// <summary>Starts again from a new base, keeping the storage, for the next frame.</summary>
+    public void Reset(PixelRect baseClip)
+    {
+        _stack.Clear();
+        _stack.Push(baseClip);
+    }
+
     public PixelRect Current => _stack.Peek();
 
     /// <summary>Pushes a clip and returns the rectangle now in force.</summary>

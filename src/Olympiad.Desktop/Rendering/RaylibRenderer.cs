@@ -17,6 +17,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     private readonly SpriteTextures _textures = new();
     private readonly DrawBatch _batch = new();
     private readonly BatchSubmitter _submitter = new();
+    private readonly ClipStack _clips = new(default);
 
     public RaylibRenderer(FontSet fonts) => _fonts = new FontTextures(fonts);
 
@@ -26,7 +27,8 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         int height = Raylib.GetScreenHeight();
         var map = new CanvasToWindow(width, height);
         Raylib.ClearBackground(Letterbox);
-        var clips = new ClipStack(map.CanvasPixels);
+        var clips = _clips;
+        clips.Reset(map.CanvasPixels);
         _batch.Begin(new PixelRect(0, 0, width, height), clips.Current);
         foreach (var item in frame.Items)
         {

@@ -26,6 +26,7 @@ internal sealed class SpriteTextures : IDisposable
         if (!_textures.TryGetValue(sprite.id, out var entry))
         {
             entry = (Upload(sprite.pixels), _frame);
+            sprite.ForgetPixels();
         }
         _textures[sprite.id] = entry with { LastFrame = _frame };
         return entry.Texture.Id;

@@ -23,10 +23,13 @@ public sealed class DisplayListBuilder
     public ITextMeasurer TextMeasurer { get; }
 
     /// <summary>Roots in drawing order: by canvas sorting order, ties kept in creation order.</summary>
-    public IEnumerable<GameObject> RootsInDrawingOrder()
+    public IEnumerable<GameObject> RootsInDrawingOrder() => [.. SortedRoots()];
+
+    /// <summary>The builder's own list of roots in drawing order, valid until the next sort: read it at once.</summary>
+    internal List<GameObject> SortedRoots()
     {
         SortRoots();
-        return _roots.ToArray();
+        return _roots;
     }
 
     public DisplayList Build()

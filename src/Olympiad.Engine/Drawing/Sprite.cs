@@ -59,6 +59,12 @@ public sealed class Sprite
 
     public PixelBuffer pixels => _pixels ??= _paint();
 
+    /// <summary>
+    /// Lets go of the painted pixels once a renderer holds them as a texture; asking for them again paints them again
+    /// from the recipe. A full-screen picture is 8 MB, so keeping a copy of every one on both sides doubled the memory.
+    /// </summary>
+    public void ForgetPixels() => _pixels = null;
+
     /// <summary>Alpha (0 to 1) at a point given in 0..1 of the sprite, y up; for hit tests with a threshold.</summary>
     public float AlphaAt(Vector2 normalised)
     {

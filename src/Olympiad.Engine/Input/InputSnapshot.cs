@@ -11,6 +11,16 @@ public sealed class InputSnapshot
     public List<KeyCode> Released { get; } = [];
     public List<PointerSample> Pointers { get; } = [];
     public float Wheel { get; set; }
+
+    /// <summary>Empties the snapshot for the next sample, keeping its storage.</summary>
+    public void Clear()
+    {
+        Held.Clear();
+        Pressed.Clear();
+        Released.Clear();
+        Pointers.Clear();
+        Wheel = 0;
+    }
 }
 
 /// <summary>Where a host's input comes from.</summary>

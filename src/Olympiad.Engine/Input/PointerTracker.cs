@@ -13,6 +13,7 @@ internal sealed class PointerTracker
     private readonly SortedList<int, Finger> _fingers = [];
     private readonly List<Touch> _touches = [];
     private readonly List<int> _lifted = [];
+    private readonly Stack<Finger> _spareFingers = new();
 
     private sealed class Finger
     {
@@ -29,7 +30,11 @@ internal sealed class PointerTracker
     {
         if (!_fingers.TryGetValue(id, out var finger))
         {
-            finger = new Finger { Latest = canvasPosition, FramePosition = canvasPosition };
+            // A lifted finger's record is taken again, so pressing a key allocates nothing.
+            finger = _spareFingers.TryPop(out var spare) ? spare : new Finger();
+            finger.Latest = finger.FramePosition = canvasPosition;
+            finger.LatestDown = finger.DownInFrame = false;
+            finger.Transitions.Clear();
             _fingers[id] = finger;
         }
         finger.Latest = canvasPosition;
@@ -82,6 +87,7 @@ internal sealed class PointerTracker
         }
         foreach (int id in _lifted)
         {
+            _spareFingers.Push(_fingers[id]);
             _fingers.Remove(id);
         }
     }

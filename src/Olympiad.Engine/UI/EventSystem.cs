@@ -10,6 +10,7 @@ public sealed class EventSystem
 {
     private readonly Runtime _runtime;
     private readonly Dictionary<int, PointerEventData> _pointers = [];
+    private readonly Stack<PointerEventData> _liftedPointers = new();
     private readonly HoverTracker _hover = new();
     private GameObject? _selected;
 
@@ -36,9 +37,10 @@ public sealed class EventSystem
     /// <summary>Runs once a frame, after input is latched and touches are built.</summary>
     internal void Process()
     {
-        foreach (var touch in _runtime.Input.touches)
+        var touches = _runtime.Input.touches;
+        for (int i = 0; i < touches.Count; i++)
         {
-            Route(touch);
+            Route(touches[i]);
         }
         if (_runtime.Input.MousePresent)
         {
@@ -50,7 +52,7 @@ public sealed class EventSystem
     {
         if (!_pointers.TryGetValue(touch.fingerId, out var data))
         {
-            data = new PointerEventData(touch.fingerId);
+            data = NewPointer(touch.fingerId);
             _pointers[touch.fingerId] = data;
         }
         data.position = touch.position;
@@ -70,9 +72,20 @@ public sealed class EventSystem
                 if (data.pointerId != PointerTracker.MouseId)
                 {
                     _pointers.Remove(data.pointerId);
+                    _liftedPointers.Push(data);
                 }
                 break;
         }
+    }
+
+    private PointerEventData NewPointer(int pointerId)
+    {
+        if (_liftedPointers.TryPop(out var data))
+        {
+            data.Reuse(pointerId);
+            return data;
+        }
+        return new PointerEventData(pointerId);
     }
 
     private void Press(PointerEventData data)

@@ -6,7 +6,7 @@ public sealed class PointerEventData
     internal PointerEventData(int pointerId) => this.pointerId = pointerId;
 
     /// <summary>The finger: 0 is the mouse, 100 and up are virtual fingers driven by keys.</summary>
-    public int pointerId { get; }
+    public int pointerId { get; private set; }
 
     /// <summary>Where the finger is, in canvas units (y up).</summary>
     public Vector2 position { get; internal set; }
@@ -41,4 +41,13 @@ public sealed class PointerEventData
     public void Use() => used = true;
 
     internal void Reset() => used = false;
+
+    /// <summary>Makes a lifted finger's data ready to follow another finger, so a press allocates nothing.</summary>
+    internal void Reuse(int newPointerId)
+    {
+        pointerId = newPointerId;
+        position = delta = pressPosition = scrollDelta = Vector2.zero;
+        dragging = eligibleForClick = used = false;
+        pointerPress = pointerDrag = pointerEnter = pointerClick = null;
+    }
 }

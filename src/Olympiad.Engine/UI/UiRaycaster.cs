@@ -8,9 +8,8 @@ internal static class UiRaycaster
 {
     public static GameObject? Raycast(Runtime runtime, Vector2 point)
     {
-        // The builder hands out a copy of its roots each time, so it is walked backwards as it comes.
-        var drawn = runtime.Display.RootsInDrawingOrder();
-        var roots = drawn as IReadOnlyList<GameObject> ?? [.. drawn];
+        // Walked backwards, topmost canvas first; nothing here changes the tree while the walk lasts.
+        var roots = runtime.Display.SortedRoots();
         for (int i = roots.Count - 1; i >= 0; i--)
         {
             var hit = Visit(roots[i], point, blocks: true, clip: null);

@@ -14,7 +14,16 @@ public sealed class HouseAdInput
     private readonly HashSet<KeyCode> _heldKeys = [];
     private readonly HashSet<int> _heldPointers = [];
 
-    internal HouseAdInput(HouseAdNetwork network) => _network = network;
+    // What the game is fed, refilled by each sample it passes on: a held key would otherwise cost a snapshot a frame.
+    private readonly InputSnapshot _passed = new();
+    private readonly Predicate<KeyCode> _letGo;
+    private InputSnapshot? _polled;
+
+    internal HouseAdInput(HouseAdNetwork network)
+    {
+        _network = network;
+        _letGo = key => _polled is { } polled && !polled.Held.Contains(key);
+    }
 
     /// <summary>Filters one sample of the window's input; the result is what the game is fed.</summary>
     public InputSnapshot Filter(InputSnapshot polled)
@@ -24,6 +33,7 @@ public sealed class HouseAdInput
             TakeFor(overlay, polled);
             return Neutral(polled);
         }
+        _polled = polled;
         return polled.Held.Count == 0 && polled.Pressed.Count == 0 && _heldKeys.Count == 0 && _heldPointers.Count == 0
             ? polled
             : WithoutHeld(polled);
@@ -52,9 +62,10 @@ public sealed class HouseAdInput
         }
     }
 
-    private static InputSnapshot Neutral(InputSnapshot polled)
+    private InputSnapshot Neutral(InputSnapshot polled)
     {
-        var neutral = new InputSnapshot();
+        var neutral = _passed;
+        neutral.Clear();
         foreach (var pointer in polled.Pointers)
         {
             neutral.Pointers.Add(pointer with { Down = false });
@@ -64,10 +75,24 @@ public sealed class HouseAdInput
 
     private InputSnapshot WithoutHeld(InputSnapshot polled)
     {
-        _heldKeys.RemoveWhere(key => !polled.Held.Contains(key));
-        var passed = new InputSnapshot { Wheel = polled.Wheel };
-        passed.Held.UnionWith(polled.Held.Where(key => !_heldKeys.Contains(key)));
-        passed.Pressed.AddRange(polled.Pressed.Where(key => !_heldKeys.Contains(key)));
+        _heldKeys.RemoveWhere(_letGo);
+        var passed = _passed;
+        passed.Clear();
+        passed.Wheel = polled.Wheel;
+        foreach (var key in polled.Held)
+        {
+            if (!_heldKeys.Contains(key))
+            {
+                passed.Held.Add(key);
+            }
+        }
+        foreach (var key in polled.Pressed)
+        {
+            if (!_heldKeys.Contains(key))
+            {
+                passed.Pressed.Add(key);
+            }
+        }
         passed.Released.AddRange(polled.Released);
         foreach (var pointer in polled.Pointers)
         {
