@@ -3,6 +3,8 @@ using Olympiad.Game.Model;
 using Olympiad.Game.Services.Records;
 using Olympiad.Game.Shell.Windows;
 using Olympiad.Game.Tests.LongJump;
+using Olympiad.Game.Tests.Olympics;
+using Olympiad.Game.Shell;
 using static Olympiad.Game.Tests.LongJump.LongJumpRig;
 
 namespace Olympiad.Game.Tests.Records;
@@ -45,5 +47,19 @@ public sealed class MatchRecordsTests
         var window = new[] { Jump.m_winWindow, Jump.m_loseWindow, Jump.m_tieWindow }.Single(shown => shown!.activeSelf)!;
         Assert.Equal(best, window.GetComponentInChildren<NewBestBadge>()!.m_badge!.activeSelf);
         Assert.True(rig.Host.Records.SaveCount > 0);
+    }
+
+    [Fact]
+    public void TheFinalScreenOfARunCountsTheRunItsMedalAndPlayer1sGamesWon()
+    {
+        using var rig = new OlympicsRig();
+        OlympicsRig.Run.m_currentPlayerAmount = PlayerAmount.ONE_PLAYER;
+        OlympicsRig.Run.m_P1_OlympicScore = 5;
+        OlympicsRig.Run.m_P2_OlympicScore = 2;
+
+        rig.Host.LoadScene(GameManager.OlympicsEndingScene);
+        rig.Host.Step();
+
+        Assert.Equal(new OlympicsRecord(1, 1, 5), RecordBook.Current.OlympicsOf(PlayerAmount.ONE_PLAYER));
     }
 }

@@ -38,8 +38,9 @@ public sealed class OlympicsEnding : Behaviour
         {
             m_playerText.text = MatchText.Get(player1Won ? "player1" : "player2");
         }
-        m_redConfetti?.SetActive(player1Won);
-        m_blueConfetti?.SetActive(!player1Won);
+        bool confetti = !EasierPlay.ReducedMotion;
+        m_redConfetti?.SetActive(confetti && player1Won);
+        m_blueConfetti?.SetActive(confetti && !player1Won);
         run?.SendOlympicsEvent(player1Won ? ResultWindow.WonResult : ResultWindow.LostResult);
         if (run is not null)
         {

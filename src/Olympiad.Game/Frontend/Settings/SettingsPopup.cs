@@ -9,12 +9,12 @@ namespace Olympiad.Game.Frontend.Settings;
 
 /// <summary>
 /// The settings popup, top to bottom: the sound switch; the language by its name between two arrows, by flag and from
-/// a drop-down list; and the button to the maker's other games.
+/// a drop-down list; the two switches that make the game easier to play; and the button to the maker's other games.
 /// </summary>
 public static class SettingsPopup
 {
     public const float Width = 900;
-    public const float Height = 1161.87f;
+    public const float Height = 1441.87f;
 
     /// <summary>Each language's own name (the same in every language of the table), in <see cref="LanguageCode"/> order.</summary>
     public static IReadOnlyList<string> LanguageNames { get; } =
@@ -33,15 +33,19 @@ public static class SettingsPopup
             s.lIdiomas = [.. Languages.All.Select(language => language.Code)];
         });
 
-        var sound = SettingsRows.SoundSwitch(card, settings, 400);
-        SettingsRows.Divider(card, 305);
-        MenuParts.Caption(card, "LanguageLabel", "SETTINGS_LANGUAGE", "Language", 46).Centered(760, 70, 0, 240);
-        SettingsRows.LanguageArrows(card, settings, 130);
-        SettingsRows.Flags(card, settings, -20);
-        settings.dropdown = LanguageDropdown.Build(frame.Root, card, settings, -170);
+        var sound = SettingsRows.SoundSwitch(card, settings, 540);
+        SettingsRows.Divider(card, 445);
+        MenuParts.Caption(card, "LanguageLabel", "SETTINGS_LANGUAGE", "Language", 46).Centered(760, 70, 0, 380);
+        SettingsRows.LanguageArrows(card, settings, 270);
+        SettingsRows.Flags(card, settings, 120);
+        settings.dropdown = LanguageDropdown.Build(frame.Root, card, settings, -30);
+        SettingsRows.EasierPlayRow(card, "MashAssist", "SETTINGS_MASH_ASSIST", "Hold to tap", -170,
+            () => EasierPlay.MashAssist, EasierPlay.SetMashAssist);
+        SettingsRows.EasierPlayRow(card, "ReducedMotion", "SETTINGS_REDUCED_MOTION", "Reduced motion", -300,
+            () => EasierPlay.ReducedMotion, EasierPlay.SetReducedMotion);
         var more = MenuParts.WideButton(card, "MoreGames", Palette.Orange, MenuIcons.MoreGames, "SETTINGS_MORE_GAMES", "More games",
             600, menu.PressMoreGamesButton);
-        more.gameObject.Centered(600, MenuParts.ButtonHeight, 0, -400);
+        more.gameObject.Centered(600, MenuParts.ButtonHeight, 0, -540);
         frame.Popup.m_firstChoice = sound;
         return frame.Root;
     }

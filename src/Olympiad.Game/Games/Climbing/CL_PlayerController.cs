@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
+using Olympiad.Game.Model;
 
 namespace Olympiad.Game.Games.Climbing;
 
@@ -141,7 +142,10 @@ public sealed partial class CL_PlayerController : Behaviour
         {
             case MISS:
                 Play(Manager?.missClip);
-                barAnim?.SetTrigger("shake");
+                if (!EasierPlay.ReducedMotion)
+                {
+                    barAnim?.SetTrigger("shake");
+                }
                 break;
             case PERFECT:
                 ShowCorrect();

@@ -3,6 +3,7 @@ using Olympiad.Game.Content.Art;
 using Olympiad.Game.Content.Sounds;
 using Olympiad.Game.Shell.Match;
 using Olympiad.Game.UI.Building;
+using Olympiad.Game.Model;
 
 namespace Olympiad.Game.Shell.Windows;
 
@@ -43,6 +44,7 @@ public static class ResultWindowParts
     {
         animator.controller = WidgetAnimations.ResultShow();
         animator.updateMode = AnimatorUpdateMode.UnscaledTime;
+        animator.speed = EasierPlay.ReducedMotion ? EasierPlay.ReducedMotionAnimationSpeed : 1f;
     });
 
     /// <summary>The title ribbon across the card's top edge.</summary>
