@@ -20,7 +20,9 @@ internal sealed record BenchOptions(bool Synthetic, bool Games, bool Window, boo
           --floor       ours against a bare raylib loop with the same window flags: start-up, frame cost at 500
                         and 2,000 objects, CPU in the menu, a paused match and basketball, resident memory (a minute or two)
           --help        this text
-        """;
+
+        Reliability, instead of measuring:
+        """ + "\n" + ReliabilityRun.Usage;
 
     /// <summary>The options, or null after writing what was wrong.</summary>
     public static BenchOptions? Parse(IReadOnlyList<string> args, TextWriter error)

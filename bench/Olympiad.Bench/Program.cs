@@ -4,6 +4,10 @@ using Olympiad.Bench;
 using Olympiad.Bench.Floor;
 using Olympiad.Desktop.Platform;
 
+if (ReliabilityRun.TryRun(args, Console.Out, Console.Error) is int reliabilityExit)
+{
+    return reliabilityExit;
+}
 if (args.Length > 0 && args[0] == FloorProgram.Flag)
 {
     return FloorProgram.Run(args[1..]);
@@ -110,7 +114,7 @@ BenchTable Table(string heading, SceneMeasures measures, bool withMatches)
     }
     else
     {
-        table.AddSingle("window and start-up", $"not measured: {noWindow ?? DisplayCheck.WindowFailedMessage}");
+        table.AddSingle("window and start-up", $"not measured: {noWindow ?? DisplayCheck.WindowFailedMessage(Environment.GetEnvironmentVariable("DISPLAY"))}");
     }
     measures.AddProblemRows(table);
     return table;

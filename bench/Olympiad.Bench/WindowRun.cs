@@ -37,11 +37,12 @@ internal sealed class WindowRun : IDisposable
     /// </summary>
     public static WindowRun? Open()
     {
-        var window = RaylibWindow.Open(WindowWidth, WindowHeight, fullscreen: false, multisampling: true);
+        var start = new WindowStart(Environment.GetEnvironmentVariable, Console.Error);
+        var window = RaylibWindow.Open(WindowWidth, WindowHeight, fullscreen: false, multisampling: true, start);
         if (window is not null && GlRenderer.IsSoftware(GlRenderer.Name()))
         {
             window.Dispose();
-            window = RaylibWindow.Open(WindowWidth, WindowHeight, fullscreen: false, multisampling: false);
+            window = RaylibWindow.Open(WindowWidth, WindowHeight, fullscreen: false, multisampling: false, start);
         }
         return window is null ? null : new WindowRun(window);
     }

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
+using Olympiad.Engine;
+using Olympiad.Game.Model;
 
 namespace Olympiad.Bench.Floor;
 
@@ -24,9 +26,9 @@ internal static class FloorComparison
             rows.Add(($"whole frame, {quads} objects, ms", ourFrameMilliseconds(quads), FloorFrame(quads)));
         }
         var floorIdle = ProcessSample.Run(Floor("draw", "50", "30"), 4, 14);
-        var menu = ProcessSample.Run(Game(), 8, 18);
-        var paused = ProcessSample.Run(Game("--game", "SUMO", "--players", "1", "--press", "Escape@3"), 6, 16);
-        var basketball = ProcessSample.Run(Game("--game", "BASKETBALL", "--players", "1"), 20, 30);
+        var menu = ProcessSample.Run(Game(null), 8, 18);
+        var paused = ProcessSample.Run(Game(ReturningPlayer(OlympicGames.SUMO), "--game", "SUMO", "--players", "1", "--press", "Escape@3"), 6, 16);
+        var basketball = ProcessSample.Run(Game(ReturningPlayer(OlympicGames.BASKETBALL), "--game", "BASKETBALL", "--players", "1"), 20, 30);
         rows.Add(("CPU % of a core, menu (still floor: 50 quads)", menu?.CpuPercent, floorIdle?.CpuPercent));
         rows.Add(("CPU % of a core, paused match", paused?.CpuPercent, floorIdle?.CpuPercent));
         rows.Add(("CPU % of a core, basketball in play", basketball?.CpuPercent, floorIdle?.CpuPercent));
@@ -41,23 +43,21 @@ internal static class FloorComparison
         }
     }
 
+    /// <summary>The median of the runs that started; a display that turns one start away now and then costs that run only.</summary>
     private static double? MedianStart()
     {
         var times = new List<double>();
         for (int run = 0; run <= StartRuns; run++)
         {
             long start = Stopwatch.GetTimestamp();
-            if (ProcessSample.RunToEnd(Floor("start"), TimeSpan.FromSeconds(30)) is null)
-            {
-                return null;
-            }
-            if (run > 0)
+            bool started = ProcessSample.RunToEnd(Floor("start"), TimeSpan.FromSeconds(30)) is not null;
+            if (started && run > 0)
             {
                 times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
         }
         times.Sort();
-        return times[times.Count / 2];
+        return times.Count >= StartRuns / 2 ? times[times.Count / 2] : null;
     }
 
     private static double? FloorFrame(int quads) =>
@@ -66,10 +66,23 @@ internal static class FloorComparison
 
     private static ProcessStartInfo Floor(params string[] args) => Dotnet(Path.Combine(Here, "Olympiad.Bench.dll"), [FloorProgram.Flag, .. args]);
 
-    private static ProcessStartInfo Game(params string[] args)
+    /// <summary>Preferences of a player who has seen the game's tutorial, so the match plays instead of waiting on it.</summary>
+    private static string ReturningPlayer(OlympicGames game)
+    {
+        string file = Path.Combine(Path.GetTempPath(), "olympiad-bench-floor", Guid.NewGuid().ToString("N"), "prefs.json");
+        new FilePreferenceStore(file, _ => { }).Save(new Dictionary<string, PreferenceValue>
+        {
+            [PreferenceKeys.PP_gameLaunched________] = PreferenceValue.Of(1),
+            [PreferenceKeys.TutorialKey(game)] = PreferenceValue.Of(1),
+        });
+        return file;
+    }
+
+    private static ProcessStartInfo Game(string? preferences, params string[] args)
     {
         string folder = Path.Combine(Path.GetTempPath(), "olympiad-bench-floor", Guid.NewGuid().ToString("N"));
-        var info = Dotnet(Path.Combine(Here, "Olympiad.dll"), ["--mute", "--ads", "off", "--seed", "1", .. args]);
+        string[] prefs = preferences is null ? [] : ["--prefs", preferences];
+        var info = Dotnet(Path.Combine(Here, "Olympiad.dll"), ["--mute", "--ads", "off", "--seed", "1", .. prefs, .. args]);
         info.Environment["XDG_CONFIG_HOME"] = Path.Combine(folder, "config");
         info.Environment["XDG_DATA_HOME"] = Path.Combine(folder, "data");
         return info;

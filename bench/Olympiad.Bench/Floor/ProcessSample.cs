@@ -17,16 +17,11 @@ internal static class ProcessSample
         {
             return null;
         }
-        info.UseShellExecute = false;
-        info.RedirectStandardOutput = true;
-        info.RedirectStandardError = true;
-        using var process = Process.Start(info);
+        using var process = Start(info, out var output);
         if (process is null)
         {
             return null;
         }
-        var output = process.StandardOutput.ReadToEndAsync();
-        _ = process.StandardError.ReadToEndAsync();
         try
         {
             Thread.Sleep(TimeSpan.FromSeconds(fromSeconds));
@@ -55,22 +50,29 @@ internal static class ProcessSample
     /// <summary>Runs a program to its end and returns its first line of output.</summary>
     public static string? RunToEnd(ProcessStartInfo info, TimeSpan timeout)
     {
-        info.UseShellExecute = false;
-        info.RedirectStandardOutput = true;
-        info.RedirectStandardError = true;
-        using var process = Process.Start(info);
+        using var process = Start(info, out var output);
         if (process is null)
         {
             return null;
         }
-        var output = process.StandardOutput.ReadToEndAsync();
-        _ = process.StandardError.ReadToEndAsync();
         if (!process.WaitForExit(timeout))
         {
             process.Kill(entireProcessTree: true);
             return null;
         }
         return process.ExitCode == 0 ? output.Result.Split('\n')[0].Trim() : null;
+    }
+
+    /// <summary>Starts the program with its output read as it comes, so a full pipe never stalls it.</summary>
+    private static Process? Start(ProcessStartInfo info, out Task<string> output)
+    {
+        info.UseShellExecute = false;
+        info.RedirectStandardOutput = true;
+        info.RedirectStandardError = true;
+        var process = Process.Start(info);
+        output = process?.StandardOutput.ReadToEndAsync() ?? Task.FromResult("");
+        _ = process?.StandardError.ReadToEndAsync();
+        return process;
     }
 
     private static double CpuSeconds(int pid)

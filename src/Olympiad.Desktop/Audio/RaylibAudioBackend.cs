@@ -27,6 +27,7 @@ internal sealed class RaylibAudioBackend : IAudioBackend
     /// <summary>Opens the default sound device; without one the game runs silent, and says so once.</summary>
     public static IAudioBackend Open(Action<string> warn)
     {
+        AlsaErrors.Silence();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
         {

@@ -113,8 +113,8 @@ internal sealed class GameOptions
 
     public Option<bool> RealTime { get; } = new("--real-time")
     {
-        Description = "Keep to real time while screenshots are still to come, as play does, instead of running the game as fast as "
-            + "the window draws: for pictures of what happens in real time, such as ads loading",
+        Description = "Keep to real time while screenshots are still to come, as play does, instead of running the game ahead as "
+            + "fast as the machine can: for pictures of what happens in real time, such as ads loading, or to watch a run",
     };
 
     public Option<string?> WriteIcons { get; } = new("--write-icons")

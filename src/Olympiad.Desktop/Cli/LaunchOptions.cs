@@ -44,7 +44,7 @@ internal sealed record LaunchOptions
     /// <summary>Game frames to run before quitting, or null to run until the window closes.</summary>
     public int? FrameLimit { get; init; }
 
-    /// <summary>Screenshot runs keep to real time instead of running the game as fast as the window draws.</summary>
+    /// <summary>Screenshot runs keep to real time instead of running the game ahead as fast as the machine can.</summary>
     public bool RealTime { get; init; }
 
     public bool ShowFrameStatistics { get; init; }

@@ -19,13 +19,14 @@ internal static class DesktopSession
         using var signals = new QuitSignals();
         // Made before the runtime so it goes after it: the runtime's last log lines and saves happen while it is open.
         using var files = DesktopFiles.Open(options.PreferencesFile, new TerminalLog(error), UserFolders.ForCurrentUser);
+        using var raylibMessages = RaylibMessages.RouteTo(message => files.Write(new LogLine(LogLevel.Info, message, 0)));
+        var start = new WindowStart(Environment.GetEnvironmentVariable, error);
         var stored = files.Preferences.Load();
         bool multisampling = AntiAliasing.Wanted(options.Msaa, stored);
-        using var window = RaylibWindow.Open(options.WindowWidth, options.WindowHeight, options.Fullscreen, multisampling);
+        using var window = RaylibWindow.Open(options.WindowWidth, options.WindowHeight, options.Fullscreen, multisampling, start);
         if (window is null)
         {
-            error.WriteLine(DisplayCheck.WindowFailedMessage);
-            return DisplayCheck.NoDisplayExitCode;
+            return start.GiveUp();
         }
         bool software = GlRenderer.IsSoftware(GlRenderer.Name());
         using var fonts = FontSet.Load(FontLocator.Find(), FontCodepoints.ForGame(GameTextsContainer.ShippedTexts.AllTexts), files.Warn);

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Olympiad.Desktop.Hosting;
 
 /// <summary>
-/// Ctrl+C or a termination request ends the run the way closing the window does, so the game saves on the way out.
+/// Ctrl+C, a termination request or the terminal closing (a hang-up) ends the run the way closing the window does, so the game saves on the way out.
 /// A second one, should the loop not stop, ends the process at once.
 /// </summary>
 internal sealed class QuitSignals : IDisposable
@@ -12,7 +12,12 @@ internal sealed class QuitSignals : IDisposable
     private volatile bool _received;
 
     public QuitSignals() =>
-        _registrations = [PosixSignalRegistration.Create(PosixSignal.SIGINT, Handle), PosixSignalRegistration.Create(PosixSignal.SIGTERM, Handle)];
+        _registrations =
+        [
+            PosixSignalRegistration.Create(PosixSignal.SIGINT, Handle),
+            PosixSignalRegistration.Create(PosixSignal.SIGTERM, Handle),
+            PosixSignalRegistration.Create(PosixSignal.SIGHUP, Handle),
+        ];
 
     public bool Received => _received;
 

@@ -11,6 +11,9 @@ internal sealed class RaylibWindow : IWindowMetrics, IDisposable
     private const double MinimisedWakeSeconds = 0.1;
 
     private readonly int _framesPerSecond;
+    private bool _keepingToRefresh = true;
+
+    // Raylib's log callback is a plain function, so the start it reports to is kept here while the window opens.
 
     private RaylibWindow(bool fullscreen)
     {
@@ -27,21 +30,49 @@ internal sealed class RaylibWindow : IWindowMetrics, IDisposable
         }
     }
 
-    /// <summary>The game's window, or null when none could be opened (a display that is named but does not answer).</summary>
-    public static RaylibWindow? Open(int width, int height, bool fullscreen, bool multisampling)
+    /// <summary>
+    /// The game's window, or null when none could be opened. When the window library fails to start, raylib would go
+    /// on into a null GL call; <paramref name="start"/> is told first and the process restarts or ends there.
+    /// </summary>
+    public static RaylibWindow? Open(int width, int height, bool fullscreen, bool multisampling, WindowStart start)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         // Always-run: minimised, raylib would block in its event wait, deaf to Ctrl+C until the window came back.
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
         Raylib.SetConfigFlags(multisampling ? flags | ConfigFlags.Msaa4xHint : flags);
-        Raylib.InitWindow(width, height, "Olympiad");
+        using (RaylibMessages.Watch(line => WatchOpening(line, start)))
+        {
+            Raylib.InitWindow(width, height, "Olympiad");
+        }
         // Any further call into a window that failed to open crashes the process.
         return Raylib.IsWindowReady() ? new RaylibWindow(fullscreen) : null;
+    }
+
+    /// <summary>Stops at the line saying the window library did not start, before raylib goes on into a null GL call.</summary>
+    private static void WatchOpening(string line, WindowStart start)
+    {
+        if (!WindowStart.IsStartFailure(line))
+        {
+            return;
+        }
+        if (start.ShouldRetry)
+        {
+            Thread.Sleep(250);
+            ProcessRestart.Exec(WindowStart.RetryVariable, "1");
+        }
+        Environment.Exit(start.GiveUp());
     }
 
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
     public float Dpi => Raylib.GetWindowScaleDPI().X * 96f;
+
+    /// <summary>Frames wait for the monitor's refresh, or, off, follow one another at once.</summary>
+    public void KeepToRefresh(bool keep)
+    {
+        _keepingToRefresh = keep;
+        Raylib.SetTargetFPS(keep ? _framesPerSecond : 0);
+    }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
@@ -52,7 +83,7 @@ internal sealed class RaylibWindow : IWindowMetrics, IDisposable
     {
         Raylib.PollInputEvents();
         double left = 1.0 / _framesPerSecond - secondsSpent;
-        if (left > 0)
+        if (_keepingToRefresh && left > 0)
         {
             Raylib.WaitTime(left);
         }

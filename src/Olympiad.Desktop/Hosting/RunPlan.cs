@@ -6,6 +6,12 @@ namespace Olympiad.Desktop.Hosting;
 /// <summary>When a run ends by itself: after a number of game frames, or once the last screenshot is taken.</summary>
 internal sealed class RunPlan
 {
+    /// <summary>
+    /// Game frames a screenshot run may run between two draws: drawing costs far more than a game frame, and the
+    /// pictures depend on game time alone, so a run that draws seldom takes the same pictures sooner.
+    /// </summary>
+    public const int FramesPerDrawAhead = 60;
+
     private readonly int? _frameLimit;
     private readonly Queue<PlannedScreenshot> _screenshots;
     private readonly bool _endsAfterScreenshots;
@@ -25,13 +31,13 @@ internal sealed class RunPlan
             options.RealTime);
 
     /// <summary>
-    /// Game frames to run before the next draw: what real time asks, or, while a screenshot is still to come, as many as
-    /// one draw allows without passing its frame, since the picture depends on game time alone; a real-time plan keeps
-    /// to what real time asks even then, never passing the frame either.
+    /// Game frames to run before the next draw: what real time asks, or, while a screenshot is still to come, up to
+    /// <see cref="FramesPerDrawAhead"/> without passing its frame; a real-time plan keeps to what real time asks even
+    /// then, never passing the frame either.
     /// </summary>
     public int FramesBeforeDraw(int framesRun, int framesByRealTime)
     {
-        int fastest = _realTime ? framesByRealTime : FramePacer.MaxFramesPerDraw;
+        int fastest = _realTime ? framesByRealTime : FramesPerDrawAhead;
         int frames = _screenshots.TryPeek(out var next) ? Math.Min(fastest, next.Frame - framesRun) : framesByRealTime;
         if (_frameLimit is int limit)
         {
@@ -53,6 +59,9 @@ internal sealed class RunPlan
         }
         return due;
     }
+
+    /// <summary>Whether draws wait for the display's refresh: not while a run races ahead to its next screenshot.</summary>
+    public bool KeepsToRealTime => _realTime || _screenshots.Count == 0;
 
     public bool Finished(int framesRun) => (_endsAfterScreenshots && _screenshots.Count == 0) || (_frameLimit is int limit && framesRun >= limit);
 }

@@ -7,11 +7,13 @@ using Raylib_cs;
 namespace Olympiad.Desktop.Hosting;
 
 /// <summary>
-/// Each drawn frame: sample input once, run the game frames real time asks for (at most five), draw. Ends when the
+/// Each drawn frame: sample input once, run the game frames real time asks for (at most five), or as many as a screenshot run allows, draw. Ends when the
 /// window closes, the game quits, the process is asked to stop, or the run's plan is done.
 /// </summary>
 internal sealed class WindowLoop
 {
+    public const string FirstFrameShown = "The window shows its first frame.";
+
     private readonly RaylibWindow _window;
     private readonly RaylibRenderer _renderer;
     private readonly Runtime _runtime;
@@ -24,6 +26,7 @@ internal sealed class WindowLoop
     private int _drawnWidth;
     private int _drawnHeight;
     private long _drawnAt;
+    private bool _shown;
 
     public WindowLoop(RaylibWindow window, RaylibRenderer renderer, Runtime runtime, IDevice device, QuitSignals signals)
     {
@@ -52,9 +55,15 @@ internal sealed class WindowLoop
 
     public int Run(TextWriter error)
     {
+        bool keepingToRealTime = true;
         while (!_window.CloseRequested && !_device.QuitRequested && !_signals.Received)
         {
             _window.HandleFullscreenKey();
+            if (Plan.KeepsToRealTime != keepingToRealTime)
+            {
+                keepingToRealTime = Plan.KeepsToRealTime;
+                _window.KeepToRefresh(keepingToRealTime);
+            }
             double elapsed = _clock.Lap();
             long workStart = _clock.Now;
             if (_window.Minimised)
@@ -118,6 +127,12 @@ internal sealed class WindowLoop
             }
         }
         Raylib.EndDrawing();
+        if (!_shown)
+        {
+            // From here on the window takes keys and clicks: scripts that drive it from outside wait for this line.
+            _runtime.Log.Write(LogLevel.Info, FirstFrameShown);
+            _shown = true;
+        }
         _drawn.Remember(picture);
         _drawnWidth = _window.Width;
         _drawnHeight = _window.Height;

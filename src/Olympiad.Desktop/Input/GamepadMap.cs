@@ -28,21 +28,21 @@ internal static class GamepadMap
     ];
 
     /// <summary>Adds what pad <paramref name="pad"/> (0 or 1) holds now.</summary>
-    public static void AddHeld(int pad, HashSet<KeyCode> held)
+    public static void AddHeld(IGamepads gamepads, int pad, HashSet<KeyCode> held)
     {
-        if (!Raylib.IsGamepadAvailable(pad))
+        if (!gamepads.IsAvailable(pad))
         {
             return;
         }
         foreach (var (button, pad1, pad2) in Buttons)
         {
-            if (Raylib.IsGamepadButtonDown(pad, button))
+            if (gamepads.IsButtonDown(pad, button))
             {
                 held.Add(pad == 0 ? pad1 : pad2);
             }
         }
-        float x = Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftX);
-        float y = Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftY);
+        float x = gamepads.Axis(pad, GamepadAxis.LeftX);
+        float y = gamepads.Axis(pad, GamepadAxis.LeftY);
         // Stick y grows downwards.
         AddIf(held, x <= -StickThreshold, pad == 0 ? KeyCode.Pad1Left : KeyCode.Pad2Left);
         AddIf(held, x >= StickThreshold, pad == 0 ? KeyCode.Pad1Right : KeyCode.Pad2Right);

@@ -11,6 +11,8 @@ internal sealed class RaylibInputSource : IInputSource
 {
     private static readonly Dictionary<KeyboardKey, KeyCode> CodeByKey = KeyboardMap.Keys.ToDictionary(k => k.Key, k => k.Code);
 
+    private readonly IGamepads _gamepads = new RaylibGamepads();
+
     // One snapshot, refilled by every sample: the game reads it before the next.
     private readonly InputSnapshot _snapshot = new();
 
@@ -36,7 +38,7 @@ internal sealed class RaylibInputSource : IInputSource
         AddQueuedPresses(snapshot);
         for (int pad = 0; pad < GamepadMap.Pads; pad++)
         {
-            GamepadMap.AddHeld(pad, snapshot.Held);
+            GamepadMap.AddHeld(_gamepads, pad, snapshot.Held);
         }
         var mouse = Raylib.GetMousePosition();
         snapshot.Pointers.Add(new PointerSample(0, mouse.X, mouse.Y, Raylib.IsMouseButtonDown(MouseButton.Left)));

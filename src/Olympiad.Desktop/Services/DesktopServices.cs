@@ -51,7 +51,7 @@ internal sealed class DesktopServices : IDisposable
     {
         try
         {
-            return folders().DataFolder;
+            return Directory.CreateDirectory(folders().DataFolder).FullName;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or InvalidOperationException)
         {

@@ -114,14 +114,14 @@ internal sealed class Lifecycle
         }
     }
 
-    private static void Wake(Behaviour behaviour)
+    private void Wake(Behaviour behaviour)
     {
         if (behaviour.awoken)
         {
             return;
         }
         behaviour.awoken = true;
-        behaviour.Awake();
+        BehaviourFault.Call(_runtime.Log, behaviour, nameof(Behaviour.Awake), static b => b.Awake());
     }
 
     private void Enable(Behaviour behaviour)
@@ -131,8 +131,8 @@ internal sealed class Lifecycle
             return;
         }
         behaviour.onEnableCalled = true;
-        behaviour.OnEnable();
-        if (!behaviour.started && !_pendingStart.Contains(behaviour))
+        BehaviourFault.Call(_runtime.Log, behaviour, nameof(Behaviour.OnEnable), static b => b.OnEnable());
+        if (behaviour.enabled && !behaviour.started && !_pendingStart.Contains(behaviour))
         {
             _pendingStart.Add(behaviour);
         }
@@ -146,7 +146,7 @@ internal sealed class Lifecycle
         }
         behaviour.onEnableCalled = false;
         _runtime.Scheduler.StopAll(behaviour);
-        behaviour.OnDisable();
+        BehaviourFault.Call(_runtime.Log, behaviour, nameof(Behaviour.OnDisable), static b => b.OnDisable());
     }
 
     public void HierarchyActivationChanged(GameObject changed, bool nowActive)
@@ -240,7 +240,7 @@ internal sealed class Lifecycle
                         continue;
                     }
                     behaviour.started = true;
-                    behaviour.Start();
+                    BehaviourFault.Call(_runtime.Log, behaviour, nameof(Behaviour.Start), static b => b.Start());
                 }
             }
             finally
@@ -373,7 +373,7 @@ internal sealed class Lifecycle
         _deferred.Remove(behaviour);
         if (behaviour.awoken)
         {
-            behaviour.OnDestroy();
+            BehaviourFault.Call(_runtime.Log, behaviour, nameof(Behaviour.OnDestroy), static b => b.OnDestroy());
         }
         behaviour.destroyed = true;
     }

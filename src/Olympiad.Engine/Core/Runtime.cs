@@ -89,17 +89,17 @@ public sealed class Runtime : IDisposable
         Lifecycle.RunPendingStarts();
         RunFixedSteps();
         Lifecycle.RunPendingStarts();
-        ForEachActive(static b => b.Update());
+        ForEachActive(nameof(Behaviour.Update), static b => b.Update());
         Scheduler.ResumeFramePhase();
         Scheduler.RunDueCalls();
-        ForEachActive(static b =>
+        ForEachActive("animation", static b =>
         {
             if (b is IFrameAnimated animated)
             {
                 animated.AdvanceAnimation();
             }
         });
-        ForEachActive(static b => b.LateUpdate());
+        ForEachActive(nameof(Behaviour.LateUpdate), static b => b.LateUpdate());
         Scheduler.Resume(WaitKind.EndOfFrame);
         Audio.Advance(Time.unscaledDeltaTime);
         Lifecycle.ApplyDestroys();
@@ -118,7 +118,7 @@ public sealed class Runtime : IDisposable
         }
         MakeCurrent();
         ApplicationPaused = paused;
-        ForEachActive(b => b.OnApplicationPause(paused));
+        ForEachActive(nameof(Behaviour.OnApplicationPause), b => b.OnApplicationPause(paused));
     }
 
     private void RunFixedSteps()
@@ -128,7 +128,7 @@ public sealed class Runtime : IDisposable
             Time.EnterFixedStep();
             try
             {
-                ForEachActive(static b => b.FixedUpdate());
+                ForEachActive(nameof(Behaviour.FixedUpdate), static b => b.FixedUpdate());
                 Scheduler.Resume(WaitKind.FixedUpdate);
                 Physics.Step(Time.fixedDeltaTime);
             }
@@ -140,12 +140,12 @@ public sealed class Runtime : IDisposable
         }
     }
 
-    private void ForEachActive(Action<Behaviour> message)
+    private void ForEachActive(string name, Action<Behaviour> message)
     {
         var behaviours = _walks.Copy(Objects.OrderedBehaviours());
         try
         {
-            WalkActive(behaviours, message);
+            WalkActive(behaviours, name, message);
         }
         finally
         {
@@ -153,7 +153,7 @@ public sealed class Runtime : IDisposable
         }
     }
 
-    private void WalkActive(List<Behaviour> behaviours, Action<Behaviour> message)
+    private void WalkActive(List<Behaviour> behaviours, string name, Action<Behaviour> message)
     {
         foreach (var behaviour in behaviours)
         {
@@ -161,14 +161,7 @@ public sealed class Runtime : IDisposable
             {
                 continue;
             }
-            try
-            {
-                message(behaviour);
-            }
-            catch (Exception error)
-            {
-                Log.Write(LogLevel.Error, $"{behaviour}: {error}");
-            }
+            BehaviourFault.Call(Log, behaviour, name, message);
         }
     }
 

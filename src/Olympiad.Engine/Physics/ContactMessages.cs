@@ -58,7 +58,7 @@ internal sealed class ContactMessages
             }
             catch (Exception error)
             {
-                _log.Write(LogLevel.Error, $"{behaviour}: {error}");
+                BehaviourFault.SwitchOff(_log, behaviour, phase.ToString() + " contact", error);
             }
         }
     }

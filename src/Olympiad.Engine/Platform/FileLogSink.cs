@@ -62,7 +62,7 @@ public sealed class FileLogSink : IDisposable
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Failure = error;
-            Dispose();
+            Close();
         }
     }
 
@@ -81,12 +81,23 @@ public sealed class FileLogSink : IDisposable
         _stream = Open();
     }
 
-    // Shared for reading so a person can follow the log while the game runs.
-    private FileStream Open() => new(Path, FileMode.Append, FileAccess.Write, FileShare.Read);
+    // Shared for reading so a person can follow the log while the game runs. Unbuffered: each line is written
+    // whole at once, and a failed write leaves no bytes behind for closing to try again.
+    private FileStream Open() => new(Path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
 
-    public void Dispose()
+    public void Dispose() => Close();
+
+    private void Close()
     {
-        _stream?.Dispose();
+        var stream = _stream;
         _stream = null;
+        try
+        {
+            stream?.Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Failure ??= error;
+        }
     }
 }

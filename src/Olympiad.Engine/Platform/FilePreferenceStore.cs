@@ -7,15 +7,24 @@ namespace Olympiad.Engine;
 /// </summary>
 public sealed class FilePreferenceStore : IPreferenceStore
 {
+    /// <summary>Far more than the game ever writes: a bigger file is not preferences, and is not read into memory.</summary>
+    public const int MaxFileBytes = 256 * 1024;
+
     private readonly Action<PreferenceStoreReport> _report;
+    private readonly Func<string, bool> _isOrdinaryFile;
     private bool _savingRefused;
 
     /// <param name="path">The preference file; its folder is made on the first save.</param>
     /// <param name="report">Told about every problem with the file, for the host to log.</param>
-    public FilePreferenceStore(string path, Action<PreferenceStoreReport> report)
+    /// <param name="isOrdinaryFile">
+    /// The host's answer to whether a path is a regular file, not a device or a pipe, which reading would never finish
+    /// or block on; without one, every path counts as a regular file.
+    /// </param>
+    public FilePreferenceStore(string path, Action<PreferenceStoreReport> report, Func<string, bool>? isOrdinaryFile = null)
     {
         Path = System.IO.Path.GetFullPath(path);
         _report = report;
+        _isOrdinaryFile = isOrdinaryFile ?? (_ => true);
     }
 
     public string Path { get; }
@@ -29,10 +38,22 @@ public sealed class FilePreferenceStore : IPreferenceStore
         {
             return new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
         }
+        if (!_isOrdinaryFile(Path))
+        {
+            // Neither read nor moved aside nor written over: it is not ours.
+            _savingRefused = true;
+            _report(new PreferenceStoreReport(PreferenceStoreProblem.Unreadable, Path, null, "not a regular file"));
+            return new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+        }
         byte[] bytes;
         try
         {
-            bytes = File.ReadAllBytes(Path);
+            if (ReadAtMost(Path, MaxFileBytes) is not { } read)
+            {
+                SetAside($"larger than {MaxFileBytes / 1024} KB");
+                return new Dictionary<string, PreferenceValue>(StringComparer.Ordinal);
+            }
+            bytes = read;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -47,12 +68,12 @@ public sealed class FilePreferenceStore : IPreferenceStore
         return values;
     }
 
-    public void Save(IReadOnlyDictionary<string, PreferenceValue> values)
+    public bool Save(IReadOnlyDictionary<string, PreferenceValue> values)
     {
         if (_savingRefused)
         {
             _report(new PreferenceStoreReport(PreferenceStoreProblem.SaveFailed, Path, null, "the unreadable file is still in the way"));
-            return;
+            return false;
         }
         try
         {
@@ -63,12 +84,32 @@ public sealed class FilePreferenceStore : IPreferenceStore
                 stream.Flush(flushToDisk: true);
             }
             File.Move(TempPath, Path, overwrite: true);
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             TryDelete(TempPath);
             _report(new PreferenceStoreReport(PreferenceStoreProblem.SaveFailed, Path, null, error.Message));
+            return false;
         }
+    }
+
+    /// <summary>The file's bytes, or null when it holds more than <paramref name="limit"/>.</summary>
+    private static byte[]? ReadAtMost(string path, int limit)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+        var buffer = new MemoryStream();
+        var chunk = new byte[16 * 1024];
+        int read;
+        while ((read = stream.Read(chunk)) > 0)
+        {
+            if (buffer.Length + read > limit)
+            {
+                return null;
+            }
+            buffer.Write(chunk, 0, read);
+        }
+        return buffer.ToArray();
     }
 
     private void SetAside(string problem)

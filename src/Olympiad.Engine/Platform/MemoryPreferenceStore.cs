@@ -11,9 +11,10 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
 
     public IReadOnlyDictionary<string, PreferenceValue> Load() => new Dictionary<string, PreferenceValue>(_saved, StringComparer.Ordinal);
 
-    public void Save(IReadOnlyDictionary<string, PreferenceValue> values)
+    public bool Save(IReadOnlyDictionary<string, PreferenceValue> values)
     {
         _saved = new Dictionary<string, PreferenceValue>(values, StringComparer.Ordinal);
         SaveCount++;
+        return true;
     }
 }

@@ -53,15 +53,16 @@ public sealed class PreferenceState
         _values.Clear();
     }
 
-    /// <summary>Writes to the store when anything changed since the last save.</summary>
+    /// <summary>
+    /// Writes to the store when anything changed since the last save that reached it: a failed save is tried again
+    /// at the next one, and at exit.
+    /// </summary>
     public void Save()
     {
-        if (!_dirty)
+        if (_dirty)
         {
-            return;
+            _dirty = !_store.Save(_values);
         }
-        _store.Save(_values);
-        _dirty = false;
     }
 
     private void Set(string key, PreferenceValue value)

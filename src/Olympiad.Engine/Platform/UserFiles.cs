@@ -11,12 +11,14 @@ public sealed class UserFiles : IDisposable
 
     /// <param name="clock">The host's wall clock, for the log's time stamps.</param>
     /// <param name="preferencesFile">A file chosen by the person running the game, in place of the usual one.</param>
-    public UserFiles(UserFolders folders, Func<DateTimeOffset> clock, Action<LogLine>? alsoTell = null, string? preferencesFile = null)
+    /// <param name="isOrdinaryFile">The host's check that the preference file is a regular file (see <see cref="FilePreferenceStore"/>).</param>
+    public UserFiles(UserFolders folders, Func<DateTimeOffset> clock, Action<LogLine>? alsoTell = null, string? preferencesFile = null,
+        Func<string, bool>? isOrdinaryFile = null)
     {
         _alsoTell = alsoTell;
         Log = new FileLogSink(folders.LogFile, clock);
-        Preferences = new FilePreferenceStore(preferencesFile ?? folders.PreferencesFile, Report);
-        Records = new FilePreferenceStore(RecordsBeside(Preferences.Path), Report);
+        Preferences = new FilePreferenceStore(preferencesFile ?? folders.PreferencesFile, Report, isOrdinaryFile);
+        Records = new FilePreferenceStore(RecordsBeside(Preferences.Path), Report, isOrdinaryFile);
     }
 
     /// <summary>The records live beside the preferences in use, so a chosen preference file brings its own records.</summary>

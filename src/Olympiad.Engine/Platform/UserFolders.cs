@@ -30,8 +30,11 @@ public sealed record UserFolders(string ConfigFolder, string DataFolder)
 
     public string LogFile => Path.Combine(DataFolder, FileLogSink.FileName);
 
-    /// <summary>This user's folders, made if they are missing.</summary>
-    public static UserFolders ForCurrentUser() => Resolve(UserEnvironment.Current).Create();
+    /// <summary>
+    /// This user's folders, not yet made: each is made by what writes into it, so a config folder that cannot be made
+    /// does not cost the log in the data folder.
+    /// </summary>
+    public static UserFolders ForCurrentUser() => Resolve(UserEnvironment.Current);
 
     public static UserFolders Resolve(UserEnvironment environment) => environment.System switch
     {

@@ -121,7 +121,7 @@ internal sealed class Scheduler
             }
             catch (Exception error)
             {
-                Debug.LogException(error);
+                _runtime.Log.Write(LogLevel.Error, $"{coroutine.owner} threw in a routine, which is stopped: {error}");
                 Stop(coroutine);
                 return;
             }
@@ -250,7 +250,8 @@ internal sealed class Scheduler
                 }
                 catch (TargetInvocationException error)
                 {
-                    Debug.LogException(error.InnerException ?? error);
+                    CancelInvoke(call.Target, null);
+                    BehaviourFault.SwitchOff(_runtime.Log, call.Target, call.Method.Name, error.InnerException ?? error);
                 }
             }
         }

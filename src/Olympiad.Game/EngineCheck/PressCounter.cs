@@ -15,6 +15,8 @@ public sealed class PressCounter : Behaviour
     public void Count()
     {
         presses++;
+        // The log says so too, for a check from outside the window that a key or click got through.
+        Debug.Log(string.Create(CultureInfo.InvariantCulture, $"The engine check's button is pressed: {presses} in all."));
         label?.text = Caption(presses);
         GetComponent<Animator>()?.SetTrigger(PopTrigger);
     }

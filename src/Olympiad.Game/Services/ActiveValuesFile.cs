@@ -2,11 +2,15 @@ namespace Olympiad.Game.Services;
 
 /// <summary>
 /// The activated configuration kept for the next run, written whole through a temporary file and a rename so a crash
-/// mid-write leaves the old values. A damaged file is reported and ignored: the run starts from the defaults.
+/// mid-write leaves the old values. A damaged file is reported and ignored: the run starts from the defaults, and the
+/// next activation writes over it.
 /// </summary>
 public sealed class ActiveValuesFile(string path, Action<string> warn)
 {
     public string Path { get; } = path;
+
+    /// <summary>Set when <see cref="Load"/> found the file damaged, until a save replaces it.</summary>
+    public bool Damaged { get; private set; }
 
     public Dictionary<string, string> Load()
     {
@@ -20,6 +24,7 @@ public sealed class ActiveValuesFile(string path, Action<string> warn)
             {
                 return values;
             }
+            Damaged = true;
             warn($"The remote configuration kept in '{Path}' is damaged; this run starts from the defaults.");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -41,6 +46,7 @@ public sealed class ActiveValuesFile(string path, Action<string> warn)
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temporary, Path, overwrite: true);
+            Damaged = false;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

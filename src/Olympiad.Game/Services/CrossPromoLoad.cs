@@ -4,11 +4,15 @@ using Olympiad.Engine;
 namespace Olympiad.Game.Services;
 
 /// <summary>
-/// One load of the cross-promotion from the active configuration: the picture's address, its download off the game
-/// thread, then its decoding here. A link is taken only together with a picture that arrived and decoded.
+/// One load of the cross-promotion from the active configuration: the picture's address, its download and decoding
+/// off the game thread, then its sprite here. A link is taken only together with a picture that arrived and decoded.
+/// A load that has not finished by its deadline is given up, whatever the other thread is still doing.
 /// </summary>
 public sealed class CrossPromoLoad
 {
+    /// <summary>The download's own timeout, and time to decode the biggest picture allowed on a slow machine.</summary>
+    public static readonly TimeSpan Deadline = TimeSpan.FromSeconds(20);
+
     private readonly IRemoteConfigClient _config;
     private readonly IPictureSource _pictures;
     private readonly CrossPromoData _parameters;
@@ -51,17 +55,19 @@ public sealed class CrossPromoLoad
         {
             yield break;
         }
-        var download = _pictures.DownloadAsync(ImageUrl);
-        yield return new WaitUntil(() => download.IsCompleted);
-        var picture = download.IsCompletedSuccessfully
-            ? download.Result
-            : PictureDownload.Refused(DownloadOutcome.Failed, download.Exception?.GetBaseException().Message ?? "cancelled");
-        var sprite = picture.Succeeded ? PictureDecoder.ToSprite("CrossPromo/" + _parameters.m_image, picture) : null;
-        if (sprite is null)
+        // Asked for here, decoded on a pool thread once it is there, even when it is there at once.
+        var load = _pictures.DownloadAsync(ImageUrl).ContinueWith(Decode, CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+        float giveUpAt = Time.realtimeSinceStartup + (float)Deadline.TotalSeconds;
+        yield return new WaitUntil(() => load.IsCompleted || Time.realtimeSinceStartup >= giveUpAt);
+        var (picture, pixels) = load.IsCompletedSuccessfully
+            ? load.Result
+            : (PictureDownload.Refused(DownloadOutcome.Failed, load.Exception?.GetBaseException().Message ?? "it took too long"), null);
+        if (pixels is null)
         {
             Debug.LogWarning($"Cross-promotion: the picture '{ImageUrl}' is not used ({(picture.Succeeded ? "it does not decode" : picture.Detail)}).");
             yield break;
         }
+        var sprite = Sprite.FromPixels("CrossPromo/" + _parameters.m_image, pixels);
         string remoteLink = _config.GetValue(_parameters.m_link);
         Link = _links.Choose(remoteLink);
         if (Link != remoteLink)
@@ -69,5 +75,13 @@ public sealed class CrossPromoLoad
             Debug.LogWarning($"Cross-promotion: the link '{remoteLink}' is not followed; the built-in one is used with the picture.");
         }
         Sprite = sprite;
+    }
+
+    private static (PictureDownload Picture, PixelBuffer? Pixels) Decode(Task<PictureDownload> download)
+    {
+        var picture = download.IsCompletedSuccessfully
+            ? download.Result
+            : PictureDownload.Refused(DownloadOutcome.Failed, download.Exception?.GetBaseException().Message ?? "cancelled");
+        return (picture, picture.Succeeded ? PictureDecoder.Decode(picture) : null);
     }
 }

@@ -88,7 +88,7 @@ public sealed class LocalRemoteConfig : IRemoteConfigClient
             bool changed = active.Count != _fetched.Count || _fetched.Any(pair => !active.TryGetValue(pair.Key, out var value) || value != pair.Value);
             _active = _fetched;
             _fetched = null;
-            if (changed)
+            if (changed || _activeFile is { Damaged: true })
             {
                 _activeFile?.Save(_active);
             }

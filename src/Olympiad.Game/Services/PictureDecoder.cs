@@ -3,10 +3,14 @@ using StbImageSharp;
 
 namespace Olympiad.Game.Services;
 
-/// <summary>Turns a downloaded picture into a sprite over all of it; run on the game thread, like every sprite made.</summary>
+/// <summary>
+/// Turns a downloaded picture into pixels, on any thread (a big picture takes longer than a frame), and the pixels
+/// into a sprite on the game thread, like every sprite made.
+/// </summary>
 public static class PictureDecoder
 {
-    public static Sprite? ToSprite(string name, PictureDownload picture)
+    /// <summary>The picture's pixels, or null when its bytes do not decode to the size its header gave.</summary>
+    public static PixelBuffer? Decode(PictureDownload picture)
     {
         ImageResult decoded;
         try
@@ -24,6 +28,8 @@ public static class PictureDecoder
         }
         var pixels = new PixelBuffer(decoded.Width, decoded.Height);
         decoded.Data.CopyTo(pixels.Rgba, 0);
-        return Sprite.FromPixels(name, pixels);
+        return pixels;
     }
+
+    public static Sprite? ToSprite(string name, PictureDownload picture) => Decode(picture) is { } pixels ? Sprite.FromPixels(name, pixels) : null;
 }

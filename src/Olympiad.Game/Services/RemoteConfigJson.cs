@@ -10,6 +10,12 @@ public static class RemoteConfigJson
     public static bool TryRead(ReadOnlySpan<byte> utf8, out Dictionary<string, string> values, out string problem)
     {
         values = [];
+        // The reader throws for bad UTF-8 outside JsonException; a lone escaped surrogate throws when read as a string.
+        if (!System.Text.Unicode.Utf8.IsValid(utf8))
+        {
+            problem = "not UTF-8 text";
+            return false;
+        }
         try
         {
             var reader = new Utf8JsonReader(utf8);
@@ -34,9 +40,10 @@ public static class RemoteConfigJson
             problem = "";
             return true;
         }
-        catch (JsonException failure)
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
         {
             problem = "not JSON: " + failure.Message;
+            values = [];
             return false;
         }
     }

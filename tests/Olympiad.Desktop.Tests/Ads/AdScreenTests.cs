@@ -11,8 +11,8 @@ namespace Olympiad.Desktop.Tests.Ads;
 /// screen alone and then the splash. A match has the banner in a band under it; playing it again passes an
 /// interstitial, which takes the keys until Escape closes it once its close button is up, and the new match then goes on.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class AdScreenTests
+[Collection(AdRunsCollection.Name)]
+public sealed class AdScreenTests : IClassFixture<VirtualDisplay>
 {
     private readonly VirtualDisplay _display;
 
@@ -21,7 +21,7 @@ public sealed class AdScreenTests
     [SkippableFact]
     public void Ads_show_at_start_up_under_a_match_and_between_matches()
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
+        string display = _display.Require();
         // The first start: loading for two seconds, then the splash.
         var firstStart = new AdRun("first-start", FreshFiles.PreferencesFile(), [], new PressScript(),
             new Dictionary<string, double> { ["loading"] = 1, ["splash"] = 3 });
@@ -33,7 +33,7 @@ public sealed class AdScreenTests
             new PressScript().Tap("Space", 2).Mash("Z", 4.5, 22).Tap("Space", 25).Tap("Escape", 30.5),
             new Dictionary<string, double> { ["play"] = 6, ["counting"] = 26, ["closeable"] = 29.5, ["again"] = 32, ["later"] = 36 });
 
-        var shots = AdRun.PlayAll(_display.Name!, firstStart, adStart, sumo);
+        var shots = AdRun.PlayAll(display, firstStart, adStart, sumo);
 
         ScreenTable.AssertAll(shots, new Dictionary<string, ScreenCheck>
         {

@@ -31,19 +31,27 @@ public sealed class CommandLineTests
         { ["--screenshot", "shot.png", "--at", "-1"] },
         { ["--scene", GameScenes.StartScene, "--game", "NoSuchGame"] },
         { ["--no-such-option"] },
+        { ["--remote-config", "/no/such/folder/config.json"] },
+        { ["--remote-config", "ftp://config.example/config.json"] },
     };
 
     [Fact]
-    public void Help_lists_every_option_and_exits_0()
+    public void Help_lists_every_option_with_its_description_and_exits_0()
     {
         var run = GameProcess.Run(["--help"], display: null);
 
         Assert.Equal(0, run.ExitCode);
-        foreach (string option in new[] { "--window", "--fullscreen", "--mute", "--language", "--country", "--seed", "--prefs", "--scene",
-                     "--game", "--players", "--screenshot", "--at", "--frames", "--fps", "--version" })
+        // Help wraps long descriptions on a narrow terminal: compare with the white space run together.
+        string help = string.Join(' ', run.Output.Split((char[])[' ', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries));
+        var options = new GameOptions().All.ToList();
+        Assert.NotEmpty(options);
+        foreach (var option in options)
         {
-            Assert.Contains(option, run.Output, StringComparison.Ordinal);
+            Assert.Contains($"{option.Name} ", help, StringComparison.Ordinal);
+            Assert.Contains(string.Join(' ', option.Description!.Split(' ', StringSplitOptions.RemoveEmptyEntries)), help, StringComparison.Ordinal);
         }
+        Assert.Contains("--help", help, StringComparison.Ordinal);
+        Assert.Contains("--version", help, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -85,11 +93,13 @@ public sealed class CommandLineTests
     }
 
     [Theory]
-    [InlineData(null, "no display to open a window on")]
-    [InlineData(":65000", "the display ':65000' named in DISPLAY does not answer")]
-    public void Without_a_display_that_answers_it_says_so_and_exits_1_without_crashing(string? display, string message)
+    [InlineData(null, null, "no display to open a window on")]
+    [InlineData(":65000", null, "the display ':65000' named in DISPLAY does not answer")]
+    [InlineData(null, "olympiad-no-such-socket", "only the Wayland display 'olympiad-no-such-socket' is named")]
+    public void Without_a_display_that_answers_it_says_so_and_exits_1_without_crashing(string? display, string? wayland, string message)
     {
-        var run = GameProcess.Run(["--frames", "1", "--mute"], display);
+        var run = GameProcess.Run(["--frames", "1", "--mute"], display,
+            environment: wayland is null ? null : new Dictionary<string, string> { ["WAYLAND_DISPLAY"] = wayland });
 
         Assert.Equal(1, run.ExitCode);
         Assert.Contains($"olympiad: {message}", run.Error, StringComparison.Ordinal);

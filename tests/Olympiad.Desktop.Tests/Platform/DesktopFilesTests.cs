@@ -37,6 +37,46 @@ public sealed class DesktopFilesTests : IDisposable
     }
 
     [Fact]
+    public void A_config_folder_that_cannot_be_made_keeps_preferences_in_memory_and_the_log_still_on_disk()
+    {
+        // A file where the config folder should be: no one can make the folder, whoever runs the test.
+        Directory.CreateDirectory(_root);
+        File.WriteAllText(Folders.ConfigFolder, "");
+
+        using (var files = DesktopFiles.Open(null, new TerminalLog(_terminal), () => Folders))
+        {
+            Assert.IsType<MemoryPreferenceStore>(files.Preferences);
+            files.Write(new LogLine(LogLevel.Error, "still logged", 1));
+        }
+
+        Assert.Contains("still logged", File.ReadAllText(Folders.LogFile), StringComparison.Ordinal);
+        Assert.Contains(Lines(), line => line.Contains("nothing is saved this run", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("/dev/zero")]
+    [InlineData("fifo")]
+    public void A_chosen_preference_file_that_is_a_device_or_a_pipe_is_refused_without_reading_or_writing_it(string name)
+    {
+        string chosen = name.StartsWith('/') ? name : Path.Combine(_root, name);
+        if (!name.StartsWith('/'))
+        {
+            Directory.CreateDirectory(_root);
+            using var mkfifo = System.Diagnostics.Process.Start("mkfifo", [chosen]);
+            mkfifo.WaitForExit();
+        }
+
+        using var files = DesktopFiles.Open(chosen, new TerminalLog(_terminal), () => Folders);
+        var prefs = new PreferenceState(files.Preferences);
+        prefs.SetInt("coins", 1);
+        prefs.Save();
+
+        Assert.Contains(Lines(), line => line.Contains("not a regular file", StringComparison.Ordinal));
+        Assert.True(File.Exists(chosen));
+        Assert.False(File.Exists(chosen + ".tmp"));
+    }
+
+    [Fact]
     public void Every_line_goes_to_the_log_file_and_only_warnings_and_errors_to_the_terminal()
     {
         using (var files = DesktopFiles.Open(null, new TerminalLog(_terminal), () => Folders))

@@ -8,8 +8,7 @@ namespace Olympiad.Desktop.Tests.Screens;
 /// a second whatever the aim, which scores some points, while player 2 never shoots. The runs last the match's
 /// minute, and the shooting stops before the result, whose play-again button also answers Space.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class ArcheryScreenTests
+public sealed class ArcheryScreenTests : IClassFixture<VirtualDisplay>
 {
     private const double ShootEvery = 0.25;
 
@@ -20,7 +19,7 @@ public sealed class ArcheryScreenTests
     [SkippableFact]
     public void Every_screen_of_an_archery_match_shows_its_content()
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
+        string display = _display.Require();
         var onePlayer = new ScreenRun("archery-1p", "ARCHERY", 1, Seed: 1,
             new PressScript().Tap("Space", 2).Tap("Escape", 8).Tap("Escape", 9.5),
             new Dictionary<string, double> { ["tutorial"] = 1.5, ["play"] = 7.5, ["pause"] = 9, ["result"] = 70 });
@@ -28,7 +27,7 @@ public sealed class ArcheryScreenTests
             new PressScript().Tap("Enter", 2).Every("Space", 5.5, 64, ShootEvery),
             new Dictionary<string, double> { ["play"] = 30, ["result"] = 68 });
 
-        var shots = ScreenRun.PlayAll(_display.Name!, onePlayer, twoPlayers);
+        var shots = ScreenRun.PlayAll(display, onePlayer, twoPlayers);
 
         ScreenTable.AssertAll(shots, new Dictionary<string, ScreenCheck>
         {

@@ -6,8 +6,7 @@ namespace Olympiad.Desktop.Tests.Screens;
 /// The sprint played through in the real window: the tutorial, the race, and the result. Player 1 taps run as fast as
 /// a key goes and stops at the line; run is also the result window's play-again key, so the tapping ends before it shows.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class AthleticsScreenTests
+public sealed class AthleticsScreenTests : IClassFixture<VirtualDisplay>
 {
     private readonly VirtualDisplay _display;
 
@@ -16,12 +15,12 @@ public sealed class AthleticsScreenTests
     [SkippableFact]
     public void Every_screen_of_a_sprint_shows_its_content()
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
+        string display = _display.Require();
         var race = new ScreenRun("athletics-1p", "ATHLETICS", 1, Seed: 1,
             new PressScript().Tap("Space", 2).Mash("Space", 5.5, 34),
             new Dictionary<string, double> { ["tutorial"] = 1.5, ["play"] = 9, ["result"] = 38 });
 
-        var shots = ScreenRun.PlayAll(_display.Name!, race);
+        var shots = ScreenRun.PlayAll(display, race);
 
         ScreenTable.AssertAll(shots, new Dictionary<string, ScreenCheck>
         {

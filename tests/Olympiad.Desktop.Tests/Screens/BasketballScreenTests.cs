@@ -6,8 +6,7 @@ namespace Olympiad.Desktop.Tests.Screens;
 /// Basketball played through in the real window: the tutorial, the match with the CPU throwing, and the result once
 /// the 90 seconds are up. Player 1 throws nothing, so the CPU's baskets decide it.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class BasketballScreenTests
+public sealed class BasketballScreenTests : IClassFixture<VirtualDisplay>
 {
     private readonly VirtualDisplay _display;
 
@@ -16,11 +15,11 @@ public sealed class BasketballScreenTests
     [SkippableFact]
     public void Every_screen_of_a_basketball_match_shows_its_content()
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
+        string display = _display.Require();
         var match = new ScreenRun("basketball-1p", "BASKETBALL", 1, Seed: 1, new PressScript().Tap("Space", 2),
             new Dictionary<string, double> { ["tutorial"] = 1.5, ["play"] = 10, ["result"] = 98 });
 
-        var shots = ScreenRun.PlayAll(_display.Name!, match);
+        var shots = ScreenRun.PlayAll(display, match);
 
         ScreenTable.AssertAll(shots, new Dictionary<string, ScreenCheck>
         {

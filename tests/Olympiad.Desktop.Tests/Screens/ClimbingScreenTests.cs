@@ -8,8 +8,7 @@ namespace Olympiad.Desktop.Tests.Screens;
 /// frames below, each as the marker crosses the bar's centre, climbs perfect steps all the way up: player 1 beats the
 /// easiest CPU, and player 2 beats a player 1 who never taps.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class ClimbingScreenTests
+public sealed class ClimbingScreenTests : IClassFixture<VirtualDisplay>
 {
     private static readonly int[] CentreFrames = [398, 617, 816, 997, 1162, 1312, 1448, 1572, 1684];
 
@@ -20,7 +19,7 @@ public sealed class ClimbingScreenTests
     [SkippableFact]
     public void Every_screen_of_a_climbing_race_shows_its_content()
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
+        string display = _display.Require();
         var hanging = new ScreenRun("climbing-1p-lose", "CLIMBING", 1, Seed: 1,
             new PressScript().Tap("Space", 2).Tap("Escape", 10.2).Tap("Escape", 12),
             new Dictionary<string, double> { ["tutorial"] = 1.5, ["play"] = 10, ["pause"] = 11, ["result"] = 52 });
@@ -29,7 +28,7 @@ public sealed class ClimbingScreenTests
         var twoPlayers = new ScreenRun("climbing-2p", "CLIMBING", 2, Seed: 1, Taps(new PressScript().Tap("Return", 2), "Return"),
             new Dictionary<string, double> { ["play"] = 15, ["result"] = 31 });
 
-        var shots = ScreenRun.PlayAll(_display.Name!, hanging, climbing, twoPlayers);
+        var shots = ScreenRun.PlayAll(display, hanging, climbing, twoPlayers);
 
         ScreenTable.AssertAll(shots, new Dictionary<string, ScreenCheck>
         {

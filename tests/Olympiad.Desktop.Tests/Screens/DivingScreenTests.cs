@@ -8,8 +8,7 @@ namespace Olympiad.Desktop.Tests.Screens;
 /// foul and loses; player 1 typing the row in a second beats the easiest CPU, and player 2 typing it from the far end
 /// (the same arrows as seen on the monitor, right to left) beats a player 1 who enters nothing.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class DivingScreenTests
+public sealed class DivingScreenTests : IClassFixture<VirtualDisplay>
 {
     private static readonly string[] RowOnMonitor = ["A", "A", "W", "S", "D"];
     private static readonly string[] RowFromTheFarEnd = ["RightArrow", "DownArrow", "UpArrow", "LeftArrow", "LeftArrow"];
@@ -21,7 +20,7 @@ public sealed class DivingScreenTests
     [SkippableFact]
     public void Every_screen_of_a_dive_shows_its_content()
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
+        string display = _display.Require();
         var fouling = new ScreenRun("diving-1p-lose", "DIVING", 1, Seed: 1,
             new PressScript().Tap("Space", 2).Tap("Escape", 7.2).Tap("Escape", 9),
             new Dictionary<string, double> { ["tutorial"] = 1.5, ["memorise"] = 7, ["pause"] = 8, ["result"] = 26 });
@@ -30,7 +29,7 @@ public sealed class DivingScreenTests
         var twoPlayers = new ScreenRun("diving-2p", "DIVING", 2, Seed: 1, Enter(new PressScript().Tap("Return", 2), RowFromTheFarEnd),
             new Dictionary<string, double> { ["press"] = 12.3, ["result"] = 22 });
 
-        var shots = ScreenRun.PlayAll(_display.Name!, fouling, winning, twoPlayers);
+        var shots = ScreenRun.PlayAll(display, fouling, winning, twoPlayers);
 
         ScreenTable.AssertAll(shots, new Dictionary<string, ScreenCheck>
         {

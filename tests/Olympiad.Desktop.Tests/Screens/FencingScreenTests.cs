@@ -8,8 +8,7 @@ namespace Olympiad.Desktop.Tests.Screens;
 /// this seed; in two-player bouts player 2 tapping Enter false-starts into a loss. The tapping stops before the result
 /// shows, since both keys also press its play-again button.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class FencingScreenTests
+public sealed class FencingScreenTests : IClassFixture<VirtualDisplay>
 {
     private const double TapEvery = 0.7;
 
@@ -20,7 +19,7 @@ public sealed class FencingScreenTests
     [SkippableFact]
     public void Every_screen_of_a_fencing_bout_shows_its_content()
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
+        string display = _display.Require();
         var onePlayer = new ScreenRun("fencing-1p", "FENCING", 1, Seed: 1,
             Taps(new PressScript().Tap("Space", 2).Tap("Escape", 6.5).Tap("Escape", 8), "Space", 9, 37),
             new Dictionary<string, double> { ["tutorial"] = 1.5, ["play"] = 6, ["pause"] = 7.5, ["result"] = 40 });
@@ -28,7 +27,7 @@ public sealed class FencingScreenTests
             Taps(new PressScript().Tap("Enter", 2), "Enter", 6, 37.5),
             new Dictionary<string, double> { ["play"] = 10, ["result"] = 40 });
 
-        var shots = ScreenRun.PlayAll(_display.Name!, onePlayer, twoPlayers);
+        var shots = ScreenRun.PlayAll(display, onePlayer, twoPlayers);
 
         ScreenTable.AssertAll(shots, new Dictionary<string, ScreenCheck>
         {

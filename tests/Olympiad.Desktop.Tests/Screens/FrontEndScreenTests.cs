@@ -9,8 +9,7 @@ namespace Olympiad.Desktop.Tests.Screens;
 /// One run visits the splash, the title screen and its popups, the game list and a game's popup; another starts a
 /// one-player Olympics and stops at its progress screen.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class FrontEndScreenTests
+public sealed class FrontEndScreenTests : IClassFixture<VirtualDisplay>
 {
     private static readonly CardPart[] PlayerButtons = [new("1 player button", Palette.Player1, 0.03), new("2 players button", Palette.Player2, 0.03)];
 
@@ -21,7 +20,7 @@ public sealed class FrontEndScreenTests
     [SkippableFact]
     public void Every_menu_screen_shows_its_content()
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
+        string display = _display.Require();
         // The title's intro ends by 5.5 s. Up from the Olympics button is the settings button; Escape leaves the mark
         // where it was, so Down goes back to the Olympics button, then on to All games.
         var menus = new FrontEndRun("menu", new PressScript()
@@ -36,7 +35,7 @@ public sealed class FrontEndScreenTests
         var olympics = new FrontEndRun("olympics-1p", new PressScript().Tap("Down", 6).Tap("Enter", 6.5).Tap("Enter", 8),
             new Dictionary<string, double> { ["progress"] = 9.5 });
 
-        var shots = FrontEndRun.PlayAll(_display.Name!, menus, olympics);
+        var shots = FrontEndRun.PlayAll(display, menus, olympics);
 
         ScreenTable.AssertAll(shots, new Dictionary<string, ScreenCheck>
         {

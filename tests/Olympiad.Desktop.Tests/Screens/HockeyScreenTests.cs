@@ -11,8 +11,7 @@ namespace Olympiad.Desktop.Tests.Screens;
 /// serve spot and pushes it down into their own goal, five times, while player 2 stands still: every serve then comes
 /// back to player 1, so the match never stalls on a puck player 2 would have to play.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class HockeyScreenTests
+public sealed class HockeyScreenTests : IClassFixture<VirtualDisplay>
 {
     private readonly VirtualDisplay _display;
 
@@ -21,7 +20,7 @@ public sealed class HockeyScreenTests
     [SkippableFact]
     public void Every_screen_of_an_air_hockey_match_shows_its_content()
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
+        string display = _display.Require();
         var pausing = new ScreenRun("hockey-1p-pause", "HOCKEY", 1, Seed: 1,
             new PressScript().Tap("Space", 2).Tap("Escape", 7).Tap("Escape", 8.5),
             new Dictionary<string, double> { ["tutorial"] = 1.5, ["play"] = 6.5, ["pause"] = 8 });
@@ -30,7 +29,7 @@ public sealed class HockeyScreenTests
         var twoPlayers = new ScreenRun("hockey-2p", "HOCKEY", 2, Seed: 2, OwnGoals(new PressScript().Tap("Enter", 2), 5.5, 30),
             new Dictionary<string, double> { ["play"] = 12, ["result"] = 32 });
 
-        var shots = ScreenRun.PlayAll(_display.Name!, pausing, losing, twoPlayers);
+        var shots = ScreenRun.PlayAll(display, pausing, losing, twoPlayers);
 
         ScreenTable.AssertAll(shots, new Dictionary<string, ScreenCheck>
         {

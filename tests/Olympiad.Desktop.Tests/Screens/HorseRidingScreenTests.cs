@@ -9,8 +9,7 @@ namespace Olympiad.Desktop.Tests.Screens;
 /// CPU, and player 2's lane is laid out the same. Mashing stops before the result shows, since run is also its
 /// play-again key.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class HorseRidingScreenTests
+public sealed class HorseRidingScreenTests : IClassFixture<VirtualDisplay>
 {
     private static readonly int[] JumpFrames = [698, 876, 1018, 1140, 1251, 1352, 1446];
 
@@ -21,7 +20,7 @@ public sealed class HorseRidingScreenTests
     [SkippableFact]
     public void Every_screen_of_a_horse_race_shows_its_content()
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
+        string display = _display.Require();
         var standing = new ScreenRun("horse-1p-lose", "HORSE_RIDING", 1, Seed: 1,
             new PressScript().Tap("Space", 2).Tap("Escape", 9.2).Tap("Escape", 11),
             new Dictionary<string, double> { ["tutorial"] = 1.5, ["play"] = 9, ["pause"] = 10, ["result"] = 36 });
@@ -30,7 +29,7 @@ public sealed class HorseRidingScreenTests
         var twoPlayers = new ScreenRun("horse-2p", "HORSE_RIDING", 2, Seed: 1, Ride(new PressScript().Tap("Return", 2), "Return", "RightShift"),
             new Dictionary<string, double> { ["play"] = 18, ["result"] = 30 });
 
-        var shots = ScreenRun.PlayAll(_display.Name!, standing, winning, twoPlayers);
+        var shots = ScreenRun.PlayAll(display, standing, winning, twoPlayers);
 
         ScreenTable.AssertAll(shots, new Dictionary<string, ScreenCheck>
         {

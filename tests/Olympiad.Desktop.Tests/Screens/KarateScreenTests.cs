@@ -9,8 +9,7 @@ namespace Olympiad.Desktop.Tests.Screens;
 /// exchanges straight. A duel has no back-key pause: P pauses it and Space resumes. Picks are tapped every quarter
 /// second: only the first of each exchange counts.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class KarateScreenTests
+public sealed class KarateScreenTests : IClassFixture<VirtualDisplay>
 {
     private const double TapEvery = 0.25;
 
@@ -21,7 +20,7 @@ public sealed class KarateScreenTests
     [SkippableFact]
     public void Every_screen_of_a_karate_duel_shows_its_content()
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
+        string display = _display.Require();
         var standing = new ScreenRun("karate-1p-lose", "KARATE", 1, Seed: 1,
             new PressScript().Tap("Space", 2).Tap("P", 9.2).Tap("Space", 11),
             new Dictionary<string, double> { ["tutorial"] = 1.5, ["fight"] = 5.5, ["pause"] = 10, ["result"] = 47 });
@@ -31,7 +30,7 @@ public sealed class KarateScreenTests
             new PressScript().Tap("Return", 2).Every("C", 4, 45, TapEvery).Every("Period", 4, 45, TapEvery),
             new Dictionary<string, double> { ["reveal"] = 8, ["result"] = 47 });
 
-        var shots = ScreenRun.PlayAll(_display.Name!, standing, rock, twoPlayers);
+        var shots = ScreenRun.PlayAll(display, standing, rock, twoPlayers);
 
         ScreenTable.AssertAll(shots, new Dictionary<string, ScreenCheck>
         {

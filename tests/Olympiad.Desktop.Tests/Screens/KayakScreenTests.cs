@@ -8,8 +8,7 @@ namespace Olympiad.Desktop.Tests.Screens;
 /// obstacles and takes the boosts of this seed's rivers: player 1's beats the easiest CPU, and player 2's (keys as
 /// seen on the monitor, so their left is the right arrow) beats a player 1 who never steers.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class KayakScreenTests
+public sealed class KayakScreenTests : IClassFixture<VirtualDisplay>
 {
     private static readonly (string Key, int Frame)[] Player1Steering =
     [
@@ -34,7 +33,7 @@ public sealed class KayakScreenTests
     [SkippableFact]
     public void Every_screen_of_a_kayak_race_shows_its_content()
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
+        string display = _display.Require();
         var drifting = new ScreenRun("kayak-1p-lose", "KAYAK", 1, Seed: 1,
             new PressScript().Tap("Space", 2).Tap("Escape", 10.2).Tap("Escape", 12),
             new Dictionary<string, double> { ["tutorial"] = 1.5, ["play"] = 10, ["pause"] = 11, ["result"] = 52 });
@@ -43,7 +42,7 @@ public sealed class KayakScreenTests
         var twoPlayers = new ScreenRun("kayak-2p", "KAYAK", 2, Seed: 1, Steer(new PressScript().Tap("Return", 2), Player2Steering),
             new Dictionary<string, double> { ["play"] = 15, ["result"] = 43 });
 
-        var shots = ScreenRun.PlayAll(_display.Name!, drifting, steering, twoPlayers);
+        var shots = ScreenRun.PlayAll(display, drifting, steering, twoPlayers);
 
         ScreenTable.AssertAll(shots, new Dictionary<string, ScreenCheck>
         {

@@ -7,8 +7,7 @@ namespace Olympiad.Desktop.Tests.Screens;
 /// pressed as fast as a key goes gains speed as quickly as the CPU's rhythm does, so the jump decides: taken a moment
 /// before the board it lands past the CPU's, taken early it falls short of the pit.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class LongJumpScreenTests
+public sealed class LongJumpScreenTests : IClassFixture<VirtualDisplay>
 {
     private const double LateTakeOff = 12.4;
 
@@ -19,7 +18,7 @@ public sealed class LongJumpScreenTests
     [SkippableFact]
     public void Every_screen_of_a_long_jump_shows_its_content()
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
+        string display = _display.Require();
         var losing = new ScreenRun("longjump-1p-lose", "LONG_JUMP", 1, Seed: 1,
             new PressScript().Tap("Space", 2).Tap("Escape", 6.5).Tap("Escape", 8).Tap("LeftShift", 9),
             new Dictionary<string, double> { ["tutorial"] = 1.5, ["play"] = 6, ["pause"] = 7.5, ["result"] = 20 });
@@ -30,7 +29,7 @@ public sealed class LongJumpScreenTests
             new PressScript().Tap("Enter", 2).Tap("LeftShift", 7).Mash("Enter", 5, LateTakeOff).Tap("RightShift", LateTakeOff),
             new Dictionary<string, double> { ["play"] = 9, ["result"] = 18 });
 
-        var shots = ScreenRun.PlayAll(_display.Name!, losing, winning, twoPlayers);
+        var shots = ScreenRun.PlayAll(display, losing, winning, twoPlayers);
 
         ScreenTable.AssertAll(shots, new Dictionary<string, ScreenCheck>
         {

@@ -8,8 +8,8 @@ namespace Olympiad.Desktop.Tests.Screens;
 /// (the air-hockey CPU never attacks and table tennis waits for the player's serve, so an idle run would stall there).
 /// Tapping Space loses every game to the CPU, so player 2 is crowned.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class OlympicsRunScreenTests
+[Collection(OlympicsRunCollection.Name)]
+public sealed class OlympicsRunScreenTests : IClassFixture<VirtualDisplay>
 {
     private readonly VirtualDisplay _display;
 
@@ -18,12 +18,12 @@ public sealed class OlympicsRunScreenTests
     [SkippableFact]
     public void A_whole_run_ends_on_the_final_screen_with_the_champion()
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
+        string display = _display.Require();
         // As in the menu tests: the title's intro ends by 5.5 s, Down marks the Olympics button, Enter opens its
         // popup and Enter again picks one player.
         var run = new OlympicsRun(seed: 7, [("Down", 6), ("Enter", 6.5), ("Enter", 8)], "Space", fromSeconds: 9.5);
 
-        var ending = run.FinalScreen(_display.Name!, "olympics-1p-ending", afterSeconds: 2.5);
+        var ending = run.FinalScreen(display, "olympics-1p-ending", afterSeconds: 2.5);
 
         ScreenTable.AssertAll(new Dictionary<string, PngImage> { ["olympics-1p-ending"] = ending },
             new Dictionary<string, ScreenCheck> { ["olympics-1p-ending"] = FrontEndCheck.OlympicsEnding(winner: 2) });

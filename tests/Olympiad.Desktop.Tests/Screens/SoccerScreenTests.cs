@@ -8,8 +8,7 @@ namespace Olympiad.Desktop.Tests.Screens;
 /// which on this seed scores well past the easiest CPU, and past a player 1 who stands still. The match lasts its
 /// full minute, so these runs are the longest of the window tests. The tapping stops before the result shows.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class SoccerScreenTests
+public sealed class SoccerScreenTests : IClassFixture<VirtualDisplay>
 {
     private const double TapEvery = 1;
 
@@ -20,7 +19,7 @@ public sealed class SoccerScreenTests
     [SkippableFact]
     public void Every_screen_of_a_penalty_minute_shows_its_content()
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
+        string display = _display.Require();
         var standing = new ScreenRun("soccer-1p-lose", "SOCCER", 1, Seed: 1,
             new PressScript().Tap("Space", 2).Tap("Escape", 10.2).Tap("Escape", 12),
             new Dictionary<string, double> { ["tutorial"] = 1.5, ["play"] = 10, ["pause"] = 11, ["result"] = 70 });
@@ -29,7 +28,7 @@ public sealed class SoccerScreenTests
         var twoPlayers = new ScreenRun("soccer-2p", "SOCCER", 2, Seed: 1, new PressScript().Tap("Return", 2).Every("Return", 5, 64, TapEvery),
             new Dictionary<string, double> { ["play"] = 20, ["result"] = 67 });
 
-        var shots = ScreenRun.PlayAll(_display.Name!, standing, shooting, twoPlayers);
+        var shots = ScreenRun.PlayAll(display, standing, shooting, twoPlayers);
 
         ScreenTable.AssertAll(shots, new Dictionary<string, ScreenCheck>
         {

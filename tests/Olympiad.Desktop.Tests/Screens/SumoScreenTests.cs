@@ -8,8 +8,7 @@ namespace Olympiad.Desktop.Tests.Screens;
 /// right press; that beats the easiest CPU (on these seeds) and a player 2 whose rival stands still. Mashing all three
 /// colours would never push: each right press would only pay back the wrong one before it.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class SumoScreenTests
+public sealed class SumoScreenTests : IClassFixture<VirtualDisplay>
 {
     private readonly VirtualDisplay _display;
 
@@ -18,7 +17,7 @@ public sealed class SumoScreenTests
     [SkippableFact]
     public void Every_screen_of_a_sumo_match_shows_its_content()
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
+        string display = _display.Require();
         var losing = new ScreenRun("sumo-1p-lose", "SUMO", 1, Seed: 1,
             new PressScript().Tap("Space", 2).Tap("Escape", 6).Tap("Escape", 8),
             new Dictionary<string, double> { ["tutorial"] = 1.5, ["play"] = 5.8, ["pause"] = 7, ["result"] = 34 });
@@ -29,7 +28,7 @@ public sealed class SumoScreenTests
             new PressScript().Tap("Enter", 2).Mash("Period", 7, 22),
             new Dictionary<string, double> { ["play"] = 6.5, ["result"] = 24 });
 
-        var shots = ScreenRun.PlayAll(_display.Name!, losing, winning, twoPlayers);
+        var shots = ScreenRun.PlayAll(display, losing, winning, twoPlayers);
 
         ScreenTable.AssertAll(shots, new Dictionary<string, ScreenCheck>
         {

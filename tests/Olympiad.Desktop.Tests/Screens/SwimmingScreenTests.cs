@@ -9,8 +9,7 @@ namespace Olympiad.Desktop.Tests.Screens;
 /// player 1 swims them and beats the CPU; with two players, player 2 swims theirs while player 1 stays at the wall.
 /// A change in what the race draws at random turns a stroke wrong: the swimmer then stalls and the result check fails.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class SwimmingScreenTests
+public sealed class SwimmingScreenTests : IClassFixture<VirtualDisplay>
 {
     private const double FirstStroke = 5.5;
     private const double StrokeEvery = 0.25;
@@ -29,7 +28,7 @@ public sealed class SwimmingScreenTests
     [SkippableFact]
     public void Every_screen_of_a_swimming_race_shows_its_content()
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
+        string display = _display.Require();
         var pausing = new ScreenRun("swimming-1p-pause", "SWIMMING", 1, Seed: 1,
             new PressScript().Tap("Space", 2).Tap("Escape", 7).Tap("Escape", 8.5),
             new Dictionary<string, double> { ["tutorial"] = 1.5, ["play"] = 6.5, ["pause"] = 8 });
@@ -38,7 +37,7 @@ public sealed class SwimmingScreenTests
         var twoPlayers = new ScreenRun("swimming-2p", "SWIMMING", 2, Seed: 1, Strokes(new PressScript().Tap("Enter", 2), Player2Strokes),
             new Dictionary<string, double> { ["play"] = 12, ["result"] = 26 });
 
-        var shots = ScreenRun.PlayAll(_display.Name!, pausing, winning, twoPlayers);
+        var shots = ScreenRun.PlayAll(display, pausing, winning, twoPlayers);
 
         ScreenTable.AssertAll(shots, new Dictionary<string, ScreenCheck>
         {

@@ -7,8 +7,7 @@ namespace Olympiad.Desktop.Tests.Screens;
 /// seed the top end serves first. Alone, player 1 never swings, so the CPU takes every point; with two players,
 /// player 2 swings left and right in turn, which always meets the serve on its side, while player 1 never answers.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class TennisScreenTests
+public sealed class TennisScreenTests : IClassFixture<VirtualDisplay>
 {
     private const double SwingEvery = 0.6;
 
@@ -19,7 +18,7 @@ public sealed class TennisScreenTests
     [SkippableFact]
     public void Every_screen_of_a_table_tennis_match_shows_its_content()
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
+        string display = _display.Require();
         var onePlayer = new ScreenRun("tennis-1p", "TENNIS", 1, Seed: 1,
             new PressScript().Tap("Space", 2).Tap("Escape", 7).Tap("Escape", 8.5),
             new Dictionary<string, double> { ["tutorial"] = 1.5, ["play"] = 6.5, ["pause"] = 8, ["result"] = 26 });
@@ -27,7 +26,7 @@ public sealed class TennisScreenTests
             new PressScript().Tap("Enter", 2).Every("Left", 5.5, 27, 2 * SwingEvery).Every("Right", 5.5 + SwingEvery, 27, 2 * SwingEvery),
             new Dictionary<string, double> { ["play"] = 12, ["result"] = 31 });
 
-        var shots = ScreenRun.PlayAll(_display.Name!, onePlayer, twoPlayers);
+        var shots = ScreenRun.PlayAll(display, onePlayer, twoPlayers);
 
         ScreenTable.AssertAll(shots, new Dictionary<string, ScreenCheck>
         {

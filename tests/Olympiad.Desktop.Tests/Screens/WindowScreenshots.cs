@@ -21,8 +21,7 @@ internal static class WindowScreenshots
     public static Dictionary<string, PngImage> Take(string name, IEnumerable<string> game, PressScript presses,
         IReadOnlyDictionary<string, double> screens, string display, TimeSpan timeout, string? preferencesFile = null)
     {
-        string folder = Path.Combine(Path.GetTempPath(), "olympiad-desktop-tests", "screens", Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
+        string folder = ScratchFolders.New("screens");
         string file = Path.Combine(folder, $"{name}.png");
         string times = string.Join(',', screens.Values.Select(t => t.ToString(CultureInfo.InvariantCulture)));
         string[] pressed = presses.ToString() is { Length: > 0 } script ? ["--press", script] : [];

@@ -33,8 +33,8 @@ public static class GameProcess
         {
             info.ArgumentList.Add(arg);
         }
-        // The game's preferences and log go to a folder of the test's own, never the user's.
-        string home = Path.Combine(Path.GetTempPath(), "olympiad-desktop-tests");
+        // The game's preferences and log go to folders of this run's own, never the user's nor another run's.
+        string home = ScratchFolders.New("home");
         info.Environment["XDG_CONFIG_HOME"] = Path.Combine(home, "config");
         info.Environment["XDG_DATA_HOME"] = Path.Combine(home, "data");
         info.Environment.Remove("WAYLAND_DISPLAY");
@@ -49,6 +49,11 @@ public static class GameProcess
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())
         {
             info.Environment[name] = value;
+        }
+        // A run watched on a person's display plays at the speed of play.
+        if (VirtualDisplay.Watched is not null && args.Contains("--screenshot") && !args.Contains("--real-time"))
+        {
+            info.ArgumentList.Add("--real-time");
         }
         return info;
     }

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Olympiad.Desktop.Tests.Support;
 
-/// <summary>Drives a window on an X display with xdotool: find it, focus it, press keys, read its size.</summary>
+/// <summary>Drives a window on an X display with xdotool: find it, focus it, press keys, click, read its size.</summary>
 public sealed class XdoTool
 {
     private static readonly TimeSpan KeyHold = TimeSpan.FromMilliseconds(150);
@@ -47,6 +47,18 @@ public sealed class XdoTool
         Run("keydown", "--clearmodifiers", key);
         Thread.Sleep(KeyHold);
         Run("keyup", key);
+    }
+
+    /// <summary>Clicks the left mouse button at a point of the window, in its pixels from the top left.</summary>
+    public void Click(string window, int x, int y)
+    {
+        Run("windowfocus", "--sync", window);
+        // Not --sync: it waits for the pointer to move, forever when it is there already.
+        Run("mousemove", "--window", window, x.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            y.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Run("mousedown", "1");
+        Thread.Sleep(KeyHold);
+        Run("mouseup", "1");
     }
 
     public (int Width, int Height) Size(string window)

@@ -9,8 +9,7 @@ namespace Olympiad.Desktop.Tests.Window;
 /// The engine check scene drawn in the real window: each part is looked for where the scene's layout puts it, by the
 /// colours it must show there. The window is exactly 9:16, so the page fills it at half size.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class EngineCheckScreenshotTests
+public sealed class EngineCheckScreenshotTests : IClassFixture<VirtualDisplay>
 {
     private const int WindowWidth = Region.WindowWidth;
     private const int WindowHeight = Region.WindowHeight;
@@ -108,7 +107,7 @@ public sealed class EngineCheckScreenshotTests
 
     private PngImage Shot(string at)
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
+        string display = _display.Require();
         lock (Gate)
         {
             if (!Shots.TryGetValue(at, out var image))
@@ -116,7 +115,7 @@ public sealed class EngineCheckScreenshotTests
                 string file = Path.Combine(RepositoryFolders.Screenshots, $"engine-check-{at}s.png");
                 File.Delete(file);
                 var run = GameProcess.Run(["--scene", EngineCheckScene.Name, "--window", $"{WindowWidth}x{WindowHeight}", "--mute",
-                    "--seed", "1", "--screenshot", file, "--at", at], _display.Name);
+                    "--seed", "1", "--screenshot", file, "--at", at], display);
                 Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Error}");
                 image = PngImage.Read(file);
                 Assert.Equal((WindowWidth, WindowHeight), (image.Width, image.Height));

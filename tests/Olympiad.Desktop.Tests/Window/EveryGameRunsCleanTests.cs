@@ -10,8 +10,8 @@ namespace Olympiad.Desktop.Tests.Window;
 /// Every game, for one player and for two, plays ten seconds in the real window with a player's ads (the banner band
 /// under the match), keys pressed on both sides, and logs no error and no exception.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class EveryGameRunsCleanTests
+[Collection(EveryGameRunsCollection.Name)]
+public sealed class EveryGameRunsCleanTests : IClassFixture<VirtualDisplay>
 {
     private const int Frames = 600;
 
@@ -31,16 +31,17 @@ public sealed class EveryGameRunsCleanTests
     [InlineData(2)]
     public void Every_game_plays_ten_seconds_with_ads_on_and_logs_no_error_or_exception(int players)
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
+        string display = _display.Require();
         var problems = new ConcurrentBag<string>();
 
-        // Each run is a process of its own drawing in software; a few at a time keep the machine responsive.
-        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 2, 1, 6) };
+        // Each run is a process of its own that keeps to real time, mostly waiting for its next frame: one per core
+        // at a time keeps the machine responsive and the class about as long as the test suite's other long runs.
+        var options = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount, 1, 15) };
         Parallel.ForEach(Enum.GetNames<OlympicGames>(), options, game =>
         {
             var run = GameProcess.Run(["--game", game, "--players", players.ToString(CultureInfo.InvariantCulture), "--ads", "on",
                 "--frames", Frames.ToString(CultureInfo.InvariantCulture), "--mute", "--window", "540x960",
-                "--prefs", FreshFiles.PreferencesFile(), "--press", Presses.ToString()], _display.Name, TimeSpan.FromMinutes(3));
+                "--prefs", FreshFiles.PreferencesFile(), "--press", Presses.ToString()], display, TimeSpan.FromMinutes(3));
             var bad = run.ErrorLines.Where(line => line.Contains("error", StringComparison.OrdinalIgnoreCase)
                 || line.Contains("exception", StringComparison.OrdinalIgnoreCase)).ToArray();
             if (run.ExitCode != 0 || bad.Length > 0)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Olympiad.Desktop.Hosting;
 using Olympiad.Desktop.Tests.Support;
 using Olympiad.Game.EngineCheck;
 
@@ -8,8 +9,7 @@ namespace Olympiad.Desktop.Tests.Window;
 /// Keys sent to the real window: Escape belongs to the game and never closes it; F11 goes fullscreen. The engine check
 /// gives Escape no meaning of its own, so only the window could act on it.
 /// </summary>
-[Collection(WindowCollection.Name)]
-public sealed class KeyboardTests
+public sealed class KeyboardTests : IClassFixture<VirtualDisplay>
 {
     private readonly VirtualDisplay _display;
 
@@ -18,17 +18,21 @@ public sealed class KeyboardTests
     [SkippableFact]
     public void Escape_leaves_the_window_open_and_F11_fills_the_screen()
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
-        var xdotool = XdoTool.On(_display.Name);
+        string display = _display.Require();
+        var xdotool = XdoTool.On(display);
 
+        string data = ScratchFolders.New("home");
         using var game = Process.Start(GameProcess.StartInfo(
-            ["--scene", EngineCheckScene.Name, "--window", "540x960", "--mute", "--frames", "3600", "--prefs", FreshFiles.PreferencesFile()], _display.Name))!;
+            ["--scene", EngineCheckScene.Name, "--window", "540x960", "--mute", "--frames", "3600", "--prefs", FreshFiles.PreferencesFile()], display,
+            new Dictionary<string, string> { ["XDG_DATA_HOME"] = data }))!;
         try
         {
             game.BeginOutputReadLine();
             game.BeginErrorReadLine();
             string? window = xdotool.WaitForWindow("Olympiad", TimeSpan.FromSeconds(30));
             Assert.True(window is not null, "the game's window did not appear");
+            Assert.True(GameLog.WaitForLine(Path.Combine(data, "Olympiad", "olympiad.log"), WindowLoop.FirstFrameShown, game, GameProcess.DefaultTimeout),
+                "the window drew no frame");
 
             xdotool.PressKey(window, "Escape");
             Assert.False(game.WaitForExit(TimeSpan.FromSeconds(2)), "Escape closed the game");

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Olympiad.Desktop.Tests.Support;
 using Olympiad.Engine;
 using Olympiad.Game.Model;
@@ -7,11 +6,9 @@ using Olympiad.Game.Model;
 namespace Olympiad.Desktop.Tests.Window;
 
 /// <summary>The --prefs file is read as a run starts and written as it ends, however it ends: so one run carries into the next.</summary>
-[Collection(WindowCollection.Name)]
-public sealed partial class PreferencesAcrossRunsTests
+public sealed class PreferencesAcrossRunsTests : IClassFixture<VirtualDisplay>
 {
     private const string ForeignKey = "kept.by.every.run";
-    private const int Sigterm = 15;
 
     // A system in Spanish: a run that lost the stored Italian would fall back to it.
     private static readonly Dictionary<string, string> SpanishSystem = new() { ["LANG"] = "es_ES.UTF-8", ["LC_ALL"] = "es_ES.UTF-8" };
@@ -23,34 +20,38 @@ public sealed partial class PreferencesAcrossRunsTests
     [SkippableFact]
     public void What_one_run_writes_the_next_run_reads_and_keeps()
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
+        string display = _display.Require();
         string file = FreshFiles.PreferencesFile();
         // A key the game never writes survives a run only if the run loaded the file before saving it.
         new FilePreferenceStore(file, _ => { }).Save(new Dictionary<string, PreferenceValue> { [ForeignKey] = PreferenceValue.Of(7) });
 
-        var first = GameProcess.Run(["--prefs", file, "--language", "IT", "--mute", "--frames", "30"], _display.Name);
+        var first = GameProcess.Run(["--prefs", file, "--language", "IT", "--mute", "--frames", "30"], display);
         Assert.True(first.ExitCode == 0, $"exit {first.ExitCode}: {first.Error}");
         AssertHolds(file, "IT");
 
-        var second = GameProcess.Run(["--prefs", file, "--mute", "--frames", "30"], _display.Name, environment: SpanishSystem);
+        var second = GameProcess.Run(["--prefs", file, "--mute", "--frames", "30"], display, environment: SpanishSystem);
         Assert.True(second.ExitCode == 0, $"exit {second.ExitCode}: {second.Error}");
         AssertHolds(file, "IT");
     }
 
-    [SkippableFact]
-    public void A_run_ended_by_a_termination_signal_saves_as_closing_the_window_does()
+    [SkippableTheory]
+    [InlineData(Signals.Terminate)]
+    [InlineData(Signals.Interrupt)]
+    // The terminal it was started from closing.
+    [InlineData(Signals.Hangup)]
+    public void A_run_ended_by_a_termination_signal_ctrl_c_or_a_closed_terminal_saves_as_closing_the_window_does(int signal)
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
-        var xdotool = XdoTool.On(_display.Name);
+        string display = _display.Require();
+        var xdotool = XdoTool.On(display);
         string file = FreshFiles.PreferencesFile();
 
-        using var game = Process.Start(GameProcess.StartInfo(["--prefs", file, "--language", "FR", "--mute"], _display.Name))!;
+        using var game = Process.Start(Signals.WithInterruptHeard(GameProcess.StartInfo(["--prefs", file, "--language", "FR", "--mute"], display)))!;
         var error = game.StandardError.ReadToEndAsync();
         game.StandardOutput.ReadToEndAsync();
         try
         {
             Assert.True(xdotool.WaitForWindow("Olympiad", TimeSpan.FromSeconds(30)) is not null, "the game's window did not appear");
-            Assert.Equal(0, Kill(game.Id, Sigterm));
+            Assert.True(Signals.Send(game, signal), $"signal {signal} could not be sent");
             Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "the game did not stop when asked to");
             Assert.True(game.ExitCode == 0, $"exit {game.ExitCode}: {error.Result}");
         }
@@ -72,7 +73,4 @@ public sealed partial class PreferencesAcrossRunsTests
         Assert.Equal(language, values.GetValueOrDefault(PreferenceKeys.PP_language____________).Text);
         Assert.Equal(withForeignKey ? 7 : null, values.GetValueOrDefault(ForeignKey).Int);
     }
-
-    [LibraryImport("libc", EntryPoint = "kill")]
-    private static partial int Kill(int pid, int signal);
 }

@@ -3,8 +3,7 @@ using Olympiad.Desktop.Tests.Support;
 namespace Olympiad.Desktop.Tests.Window;
 
 /// <summary>The real window under a virtual display: --screenshot writes what the window shows, canvas placed in its letterbox.</summary>
-[Collection(WindowCollection.Name)]
-public sealed class ScreenshotTests
+public sealed class ScreenshotTests : IClassFixture<VirtualDisplay>
 {
     // The renderer's letterbox colour: everything outside the canvas.
     private static readonly (byte, byte, byte) Letterbox = (16, 17, 22);
@@ -19,11 +18,11 @@ public sealed class ScreenshotTests
     [MemberData(nameof(WindowSizes))]
     public void The_screenshot_is_a_png_of_the_window_with_the_canvas_drawn_inside_its_letterbox(int width, int height)
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
+        string display = _display.Require();
         string file = Path.Combine(RepositoryFolders.Screenshots, $"start-{width}x{height}.png");
         File.Delete(file);
 
-        var run = GameProcess.Run(["--window", $"{width}x{height}", "--mute", "--seed", "1", "--screenshot", file, "--at", "1.5"], _display.Name);
+        var run = GameProcess.Run(["--window", $"{width}x{height}", "--mute", "--seed", "1", "--screenshot", file, "--at", "1.5"], display);
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Error}");
         var image = PngImage.Read(file);

@@ -3,8 +3,7 @@ using Olympiad.Desktop.Tests.Support;
 namespace Olympiad.Desktop.Tests.Window;
 
 /// <summary>A plain start in the real window: fonts, folders and sound come up, or the one thing missing is said once.</summary>
-[Collection(WindowCollection.Name)]
-public sealed class StartupTests
+public sealed class StartupTests : IClassFixture<VirtualDisplay>
 {
     private const string SilenceWarning = "olympiad: warning: No sound device could be opened: the game plays silent.";
 
@@ -15,9 +14,9 @@ public sealed class StartupTests
     [SkippableFact]
     public void A_muted_start_finds_its_font_with_every_character_and_warns_of_nothing()
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
+        string display = _display.Require();
 
-        var run = GameProcess.Run(["--mute", "--frames", "30", "--prefs", FreshFiles.PreferencesFile()], _display.Name);
+        var run = GameProcess.Run(["--mute", "--frames", "30", "--prefs", FreshFiles.PreferencesFile()], display);
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Error}");
         // A missing font, a character the font lacks or a folder that cannot be made would each be a warning here.
@@ -27,9 +26,9 @@ public sealed class StartupTests
     [SkippableFact]
     public void With_sound_the_game_opens_the_sound_device_or_says_once_that_it_plays_silent()
     {
-        Skip.If(_display.Name is null, _display.Unavailable);
+        string display = _display.Require();
 
-        var run = GameProcess.Run(["--frames", "30", "--prefs", FreshFiles.PreferencesFile()], _display.Name);
+        var run = GameProcess.Run(["--frames", "30", "--prefs", FreshFiles.PreferencesFile()], display);
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}: {run.Error}");
         // The sound library may add its own complaints; of the game's, the silence is the only one allowed.

@@ -69,4 +69,21 @@ public sealed class FileLogSinkTests : IDisposable
         sink.Write(new LogLine(LogLevel.Info, "lost", 1));
         Assert.NotNull(sink.Failure);
     }
+
+    [Fact]
+    public void On_a_full_disk_the_failed_line_is_noted_and_later_lines_and_closing_do_nothing()
+    {
+        // The kernel's full device answers every write with "no space left on device".
+        string path = _folder.File(FileLogSink.FileName);
+        File.CreateSymbolicLink(path, "/dev/full");
+        var sink = new FileLogSink(path, () => _now);
+
+        sink.Write(new LogLine(LogLevel.Info, "first", 1));
+        var failure = Assert.IsAssignableFrom<IOException>(sink.Failure);
+        sink.Write(new LogLine(LogLevel.Error, "second", 2));
+        sink.Dispose();
+        sink.Dispose();
+
+        Assert.Same(failure, sink.Failure);
+    }
 }

@@ -31,7 +31,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [Fact]
     public void Ints_floats_and_strings_come_back_exactly_with_their_types_through_a_new_store()
     {
-        NewStore().Save(Sample);
+        Assert.True(NewStore().Save(Sample));
 
         var loaded = NewStore().Load();
 
@@ -87,6 +87,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
         { "empty", [] },
         { "an array", Encoding.UTF8.GetBytes("[1, 2]") },
         { "not UTF-8", [0x7B, 0x22, 0xC3, 0x28, 0x22, 0x3A, 0x31, 0x7D] },
+        { "far too big", Encoding.UTF8.GetBytes("{\"name\": \"" + new string('a', FilePreferenceStore.MaxFileBytes) + "\"}") },
     };
 
     [Theory]
@@ -135,7 +136,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
         // A folder where the file should be: the rename over it fails whoever runs the test.
         Directory.CreateDirectory(PrefsPath);
 
-        NewStore().Save(Sample);
+        Assert.False(NewStore().Save(Sample));
 
         var report = Assert.Single(_reports);
         Assert.Equal(PreferenceStoreProblem.SaveFailed, report.Problem);

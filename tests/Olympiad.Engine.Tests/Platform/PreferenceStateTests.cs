@@ -81,4 +81,52 @@ public sealed class PreferenceStateTests
             new Dictionary<string, PreferenceValue> { ["volume"] = PreferenceValue.Of(0.5f), ["name"] = PreferenceValue.Of("Ana") },
             store.Saved);
     }
+
+    [Fact]
+    public void A_save_that_fails_on_a_full_disk_is_tried_again_at_the_next_save_and_at_exit()
+    {
+        var disk = new FullDiskStore { Full = true };
+        using (var runtime = new Runtime(new RuntimeOptions { Device = new HeadlessDevice(), Preferences = disk }))
+        {
+            runtime.MakeCurrent();
+            PlayerPrefs.SetInt("coins", 5);
+            PlayerPrefs.Save();
+            PlayerPrefs.Save();
+            Assert.Equal((2, 0), (disk.Attempts, disk.Written.Count));
+
+            disk.Full = false;
+            PlayerPrefs.Save();
+            Assert.Equal(5, disk.Written["coins"].Int);
+
+            disk.Full = true;
+            PlayerPrefs.SetInt("coins", 6);
+            PlayerPrefs.Save();
+            disk.Full = false;
+        }
+
+        Assert.Equal(6, disk.Written["coins"].Int);
+    }
+
+    /// <summary>A store on a disk that can be full: every save then fails, as the file store's does.</summary>
+    private sealed class FullDiskStore : IPreferenceStore
+    {
+        public bool Full { get; set; }
+
+        public int Attempts { get; private set; }
+
+        public Dictionary<string, PreferenceValue> Written { get; private set; } = [];
+
+        public IReadOnlyDictionary<string, PreferenceValue> Load() => Written;
+
+        public bool Save(IReadOnlyDictionary<string, PreferenceValue> values)
+        {
+            Attempts++;
+            if (Full)
+            {
+                return false;
+            }
+            Written = new Dictionary<string, PreferenceValue>(values);
+            return true;
+        }
+    }
 }

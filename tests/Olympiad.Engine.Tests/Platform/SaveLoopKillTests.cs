@@ -6,6 +6,10 @@ public sealed class SaveLoopKillTests : IDisposable
 {
     private const int Keys = 3000;
     private const int Rounds = 6;
+
+    // Kills go on past the rounds until this many fell mid-save, since a kill can still land between two saves.
+    private const int MidSaveKillsWanted = 3;
+    private const int MostRounds = 40;
     private static readonly TimeSpan StartLimit = TimeSpan.FromSeconds(30);
     private readonly TempFolder _folder = new();
 
@@ -20,10 +24,9 @@ public sealed class SaveLoopKillTests : IDisposable
     {
         string path = _folder.File("prefs.json");
         int killedMidSave = 0;
-        for (int round = 0; round < Rounds; round++)
+        for (int round = 0; round < MostRounds && (round < Rounds || killedMidSave < MidSaveKillsWanted); round++)
         {
-            // Kills at a spread of moments, so they fall at different points of a save.
-            await RunSaveLoopAndKill(path, TimeSpan.FromMilliseconds(5 + round * 7));
+            await RunSaveLoopAndKill(path);
             if (File.Exists(path + ".tmp"))
             {
                 killedMidSave++;
@@ -42,14 +45,19 @@ public sealed class SaveLoopKillTests : IDisposable
         Assert.True(killedMidSave > 0, "no kill landed while a save was being written");
     }
 
-    private static async Task RunSaveLoopAndKill(string path, TimeSpan after)
+    /// <summary>Kills the save loop as soon as a save is seen under way: its temporary file is there.</summary>
+    private static async Task RunSaveLoopAndKill(string path)
     {
         using var child = StartSaveLoop(path);
         try
         {
             // A child that never gets going fails the test instead of hanging it.
             Assert.Equal("saved", await child.StandardOutput.ReadLineAsync().WaitAsync(StartLimit));
-            await Task.Delay(after);
+            var deadline = DateTime.UtcNow + StartLimit;
+            while (!File.Exists(path + ".tmp") && !child.HasExited && DateTime.UtcNow < deadline)
+            {
+                await Task.Yield();
+            }
             Assert.False(child.HasExited, "the save loop stopped before it was killed");
         }
         finally

@@ -62,6 +62,11 @@ public sealed class CrossPromotionMenuTests : IDisposable
         var card = Card();
 
         WaitingHost.StepUntil(rig.Host, () => RemoteConfigManager.Instance!.m_cross_promo_imgURL == picture, "the load starts");
+        if (pictureShown)
+        {
+            // Decoded off the game thread: ready after some frames, not a set number.
+            WaitingHost.StepUntil(rig.Host, () => card.img!.sprite != CrossPromoDefaults.Picture, "the picture is shown");
+        }
         rig.Host.Step(10);
         TapCard(rig, card);
 
@@ -84,6 +89,10 @@ public sealed class CrossPromotionMenuTests : IDisposable
         var ads = new GameObject("Ads").AddComponent<AdmobAdsManager>();
         rig.Host.Step(5);
         var run = MenuRig.Run;
+        if (earlierRun)
+        {
+            WaitingHost.StepUntil(rig.Host, () => run.m_crossPromoInfoLoaded, "the kept picture is decoded");
+        }
 
         run.ClickCrossPromo();
 

@@ -41,6 +41,7 @@ public sealed class LocalRemoteConfigTests : IDisposable
         { "not json", "no JSON here" },
         { "no parameters", """{"values":{}}""" },
         { "a number", """{"parameters":{"cross_promo_image_android":7}}""" },
+        { "a lone surrogate", """{"parameters":{"cross_promo_image_android":"\ud800"}}""" },
     };
 
     [Theory]
@@ -81,6 +82,33 @@ public sealed class LocalRemoteConfigTests : IDisposable
 
         Assert.Equal("DEFAULT", client.GetValue(ConfigFiles.ImageParameter));
         Assert.Single(_warnings);
+    }
+
+    [Fact]
+    public async Task A_damaged_kept_file_is_written_over_by_the_next_good_fetch_even_one_with_no_values()
+    {
+        File.WriteAllText(Kept.Path, "{\"parameters\":");
+        string served = _folder.File("remote-config.json");
+        File.WriteAllText(served, """{"parameters":{}}""");
+        var client = Client(new FileConfigSource(served));
+        Assert.Equal("", client.GetValue(ConfigFiles.ImageParameter));
+
+        await client.FetchAsync(TimeSpan.Zero);
+        await client.ActivateAsync();
+        _warnings.Clear();
+
+        Assert.Equal("", Client(source: null).GetValue(ConfigFiles.ImageParameter));
+        Assert.Empty(_warnings);
+    }
+
+    [Fact]
+    public void Bytes_that_are_not_UTF_8_are_not_configuration()
+    {
+        byte[] body = [.. "{\"parameters\":{\"a\":\""u8, 0xC3, 0x28, .. "\"}}"u8];
+
+        Assert.False(RemoteConfigJson.TryRead(body, out var values, out string problem));
+        Assert.Empty(values);
+        Assert.Equal("not UTF-8 text", problem);
     }
 
     [Fact]
