@@ -11,14 +11,18 @@ public sealed class MashAssistTests
 {
     private const int Frames = 180;
 
-    /// <summary>Player 1's presses, shortest interval and distance run over three seconds of the race.</summary>
+    /// <summary>Player 1's presses, shortest interval and distance run over three seconds of the race; letting go stops the presses.</summary>
     private static (int Presses, float Shortest, float Distance) ThreeSeconds(bool assist, Action<AthleticsRig> play)
     {
         using var rig = new AthleticsRig(PlayerAmount.TWO_PLAYERS);
         Model.EasierPlay.SetMashAssist(assist);
         rig.UntilRace();
         play(rig);
-        return (Race.m_tapping.m_pressAmount[0], Race.m_tapping.m_min[0], Lane(1).m_distanceRun);
+        int presses = Race.m_tapping.m_pressAmount[0];
+        rig.Host.HoldKey(KeyCode.Space, false);
+        rig.Host.StepSeconds(1);
+        Assert.Equal(presses, Race.m_tapping.m_pressAmount[0]);
+        return (presses, Race.m_tapping.m_min[0], Lane(1).m_distanceRun);
     }
 
     private static void Hold(AthleticsRig rig)
