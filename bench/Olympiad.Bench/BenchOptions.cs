@@ -1,3 +1,5 @@
+using Olympiad.Bench.Balance;
+
 namespace Olympiad.Bench;
 
 /// <summary>What to measure, from the command line.</summary>
@@ -22,7 +24,7 @@ internal sealed record BenchOptions(bool Synthetic, bool Games, bool Window, boo
           --help        this text
 
         Reliability, instead of measuring:
-        """ + "\n" + ReliabilityRun.Usage;
+        """ + "\n" + ReliabilityRun.Usage + "\n\n        Balance, instead of measuring:\n" + BalanceCommand.Usage;
 
     /// <summary>The options, or null after writing what was wrong.</summary>
     public static BenchOptions? Parse(IReadOnlyList<string> args, TextWriter error)

@@ -1,6 +1,7 @@
 // Frame cost and start-up, measured: see BenchOptions.Usage (--help) for what is measured and the options.
 using System.Globalization;
 using Olympiad.Bench;
+using Olympiad.Bench.Balance;
 using Olympiad.Bench.Floor;
 using Olympiad.Desktop.Platform;
 
@@ -11,6 +12,10 @@ if (ReliabilityRun.TryRun(args, Console.Out, Console.Error) is int reliabilityEx
 if (args.Length > 0 && args[0] == FloorProgram.Flag)
 {
     return FloorProgram.Run(args[1..]);
+}
+if (BalanceCommand.Handles(args))
+{
+    return BalanceCommand.Run(args, Console.Out, Console.Error);
 }
 var options = BenchOptions.Parse(args, Console.Error);
 if (options is null)

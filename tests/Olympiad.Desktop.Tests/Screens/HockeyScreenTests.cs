@@ -5,11 +5,10 @@ namespace Olympiad.Desktop.Tests.Screens;
 /// <summary>
 /// Air hockey played through in the real window: the tutorial, a rally, the pause window and the results. A scripted
 /// tap lasts one frame and a striker follows the keys only while one of them is down, so each move taps its keys in
-/// turn, one a frame: tapping up on every other frame and left and right between goes straight up. Alone, player 1
-/// keeps going straight up from the goal, meets each serve in their half head on and sends it to the CPU, which
-/// scores five. With two players (on seed 2, whose first serve is player 1's), player 1 goes round the puck on its
-/// serve spot and pushes it down into their own goal, five times, while player 2 stands still: every serve then comes
-/// back to player 1, so the match never stalls on a puck player 2 would have to play.
+/// turn, one a frame. Alone, player 1 stands still and the CPU, striking at the goal, scores five. With two players
+/// (on seed 2, whose first serve is player 1's), player 1 goes round the puck on its serve spot and pushes it down into
+/// their own goal, five times, while player 2 stands still: every serve then comes back to player 1, so the match
+/// never waits on a puck player 2 would have to play.
 /// </summary>
 public sealed class HockeyScreenTests : IClassFixture<VirtualDisplay>
 {
@@ -24,8 +23,8 @@ public sealed class HockeyScreenTests : IClassFixture<VirtualDisplay>
         var pausing = new ScreenRun("hockey-1p-pause", "HOCKEY", 1, Seed: 1,
             new PressScript().Tap("Space", 2).Tap("Escape", 7).Tap("Escape", 8.5),
             new Dictionary<string, double> { ["tutorial"] = 1.5, ["play"] = 6.5, ["pause"] = 8 });
-        var losing = new ScreenRun("hockey-1p-lose", "HOCKEY", 1, Seed: 1, StraightUp(new PressScript().Tap("Space", 2), 5.5, 62),
-            new Dictionary<string, double> { ["play"] = 20, ["result"] = 64 });
+        var losing = new ScreenRun("hockey-1p-lose", "HOCKEY", 1, Seed: 1, new PressScript().Tap("Space", 2),
+            new Dictionary<string, double> { ["play"] = 20, ["result"] = 170 });
         var twoPlayers = new ScreenRun("hockey-2p", "HOCKEY", 2, Seed: 2, OwnGoals(new PressScript().Tap("Enter", 2), 5.5, 30),
             new Dictionary<string, double> { ["play"] = 12, ["result"] = 32 });
 
@@ -42,9 +41,6 @@ public sealed class HockeyScreenTests : IClassFixture<VirtualDisplay>
             ["hockey-2p-result"] = ScreenCheck.Won(player: 2),
         });
     }
-
-    private static PressScript StraightUp(PressScript script, double fromSeconds, double toSeconds) =>
-        Steer(script, fromSeconds, toSeconds, [("W+A+W+D", 1)]);
 
     /// <summary>
     /// Down and left along the goal end, straight up past the puck to the centre line, right along it by as much as it

@@ -20,7 +20,7 @@ public sealed class SumoScreenTests : IClassFixture<VirtualDisplay>
         string display = _display.Require();
         var losing = new ScreenRun("sumo-1p-lose", "SUMO", 1, Seed: 1,
             new PressScript().Tap("Space", 2).Tap("Escape", 6).Tap("Escape", 8),
-            new Dictionary<string, double> { ["tutorial"] = 1.5, ["play"] = 5.8, ["pause"] = 7, ["result"] = 34 });
+            new Dictionary<string, double> { ["tutorial"] = 1.5, ["play"] = 5.8, ["pause"] = 7, ["result"] = 50 });
         var winning = new ScreenRun("sumo-1p-win", "SUMO", 1, Seed: 2,
             new PressScript().Tap("Space", 2).Mash("Z", 4.5, 22),
             new Dictionary<string, double> { ["result"] = 24 });

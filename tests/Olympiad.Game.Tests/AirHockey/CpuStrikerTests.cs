@@ -70,10 +70,14 @@ public sealed class CpuStrikerTests
         Assert.Equal(Ctrl_HockeyPlayer.GuardSlowSpeed, cpu.body.velocity.magnitude, 3);
     }
 
-    [Fact]
-    public void OnceThePuckComesOverTheCpuKeepsItsAimForOneDecisionThenGoesForThePuckEveryFourTenthsOfASecond()
+    [Theory]
+    [InlineData(Difficulty.VERY_EASY, 0.6f, 0.3f)]
+    [InlineData(Difficulty.NORMAL, 0.28f, 0.9f)]
+    [InlineData(Difficulty.VERY_HARD, 0.12f, 1.5f)]
+    public void OnceThePuckComesOverTheCpuKeepsItsAimForOneDecisionThenStrikesThroughThePuckAfterItsLevelsWait(Difficulty level,
+        float reaimSeconds, float strikeThrough)
     {
-        using var rig = new HockeyRig(PlayerAmount.ONE_PLAYER);
+        using var rig = new HockeyRig(PlayerAmount.ONE_PLAYER, level: level);
         rig.UntilRally();
         var cpu = HockeyRig.Striker(1);
         Place(new Vector2(-300, -500));
@@ -89,42 +93,16 @@ public sealed class CpuStrikerTests
         Assert.Equal(aim, cpu.posObj);
 
         rig.Host.RunUntil(() => cpu.posObj != aim, what: "the next aim");
-        Assert.InRange(Time.unscaledTime - cameOver, 0.4f - Slack, 0.4f + Slack);
-        HockeyRig.AssertNear(puck, HockeyRig.Offset(cpu.posObj));
-    }
-
-    [Theory]
-    [InlineData(Difficulty.EASY)]
-    [InlineData(Difficulty.NORMAL)]
-    [InlineData(Difficulty.HARD)]
-    [InlineData(Difficulty.VERY_HARD)]
-    public void TheCpuPlaysAlikeAtEveryLevel(Difficulty level)
-    {
-        var easiest = CpuAims(Difficulty.VERY_EASY);
-
-        Assert.Equal(easiest, CpuAims(level));
+        Assert.InRange(Time.unscaledTime - cameOver, reaimSeconds - Slack, reaimSeconds + Slack);
+        // From its guard near its goal the CPU is behind the puck, so it aims through it towards the rival's goal.
+        var puckWorld = HockeyRig.World(puck);
+        Assert.InRange(Vector2.Distance(puckWorld, cpu.posObj), strikeThrough - 0.05f, strikeThrough + 0.05f);
+        Assert.True(cpu.posObj.y < puckWorld.y, "the strike goes on towards the bottom goal");
     }
 
     private static void Place(Vector2 puck)
     {
         HockeyRig.PuckBody.position = HockeyRig.World(puck);
         HockeyRig.PuckBody.velocity = Vector2.zero;
-    }
-
-    // Where the CPU aims, frame by frame, through a scripted rally.
-    private static List<Vector2> CpuAims(Difficulty level)
-    {
-        using var rig = new HockeyRig(PlayerAmount.ONE_PLAYER, level: level);
-        rig.UntilRally();
-        HockeyRig.PuckBody.position = HockeyRig.World(new Vector2(-200, -500));
-        HockeyRig.PuckBody.velocity = new Vector2(2, 6);
-        var aims = new List<Vector2>();
-        for (int frame = 0; frame < 150; frame++)
-        {
-            rig.Host.Step();
-            aims.Add(HockeyRig.Striker(1).posObj);
-        }
-        Assert.Contains(aims, aim => HockeyRig.Offset(aim).y < HockeyGeometry.FieldHalfHeight - 200);
-        return aims;
     }
 }

@@ -149,6 +149,23 @@ public sealed class HockeyMatchTests
         Assert.True(HockeyRig.Match.m_winWindow!.activeSelf);
     }
 
+    [Fact]
+    public void APuckLeftStandingInOneHalfIsServedFromTheOtherHalfsSpotAfterSevenSeconds()
+    {
+        using var rig = new HockeyRig();
+        rig.UntilRally();
+        var resting = new Vector2(-HockeyGeometry.FieldHalfWidth + HockeyGeometry.PuckRadius + 5, -150);
+        HockeyRig.PuckBody.position = HockeyRig.World(resting);
+        HockeyRig.PuckBody.velocity = Vector2.zero;
+
+        rig.Host.StepSeconds(Ctrl_GameHockey.PossessionSeconds - 0.5);
+        HockeyRig.AssertNear(resting, HockeyRig.Offset(HockeyRig.PuckBody.position));
+
+        rig.Host.StepSeconds(0.6);
+        HockeyRig.AssertNear(new Vector2(0, HockeyGeometry.ServeY), HockeyRig.Offset(HockeyRig.PuckBody.position), 5);
+        Assert.Equal((0, 0), (HockeyRig.Match.puntosP1, HockeyRig.Match.puntosP2));
+    }
+
     private static Vector2Int Scores()
     {
         var scores = Vector2Int.zero;

@@ -9,10 +9,10 @@ namespace Olympiad.Game.Tests.Basketball;
 public sealed class CpuShooterTests(ITestOutputHelper output)
 {
     [Theory]
-    [InlineData(Difficulty.VERY_EASY, 3f)]
-    [InlineData(Difficulty.EASY, 4f)]
-    [InlineData(Difficulty.NORMAL, 5f)]
-    [InlineData(Difficulty.HARD, 6f)]
+    [InlineData(Difficulty.VERY_EASY, 1.2f)]
+    [InlineData(Difficulty.EASY, 2f)]
+    [InlineData(Difficulty.NORMAL, 3f)]
+    [InlineData(Difficulty.HARD, 5f)]
     [InlineData(Difficulty.VERY_HARD, 7f)]
     public void TheCpuThinksThenDrawsItsChosenThrowAtTheSpeedOfItsLevel(Difficulty level, float drawingSpeed)
     {

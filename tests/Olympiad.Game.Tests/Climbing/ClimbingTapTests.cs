@@ -42,8 +42,8 @@ public sealed class ClimbingTapTests
         rig.TapPerfect(1);
         rig.Settle();
         Assert.Equal(wallStart - 3 * climber.wallMoveDist, climber.wallMove.anchoredPosition.y, 0.2f);
-        // Each frame's travel is counted in whole units, so the count falls a little short of the wall's travel.
-        Assert.InRange(climber.distanceMoved, 3 * 90 - 30, 3 * 90);
+        // The climb counts exactly what the wall travelled, with no share lost to rounding.
+        Assert.Equal(wallStart - climber.wallMove.anchoredPosition.y, climber.distanceMoved, 0.2f);
         Assert.Equal(0.605f, climber.velMov, 4);
     }
 

@@ -80,7 +80,8 @@ public sealed class FencingCpuTests
         using var rig = new FencingRig(PlayerAmount.ONE_PLAYER, level: Difficulty.VERY_HARD);
         rig.Host.RunUntil(() => Waiting && Attacker == 1, what: "player 1 attacks");
 
-        rig.Host.StepSeconds(20);
+        // Short of the wait that would hand the attack over.
+        rig.Host.StepSeconds(6);
 
         Assert.True(Waiting);
         Assert.Equal(3, Bout.m_strikeManagers[1]!.GetStrikesLeft());

@@ -111,10 +111,11 @@ public sealed class FencingRoundTests
         Assert.All(Bout.m_strikeManagers, strikes => Assert.Equal(3, strikes!.GetStrikesLeft()));
         rig.UntilWaiting();
 
+        // Sampled short of the wait that prompts the attacker.
         var seen = new HashSet<Vector2>();
-        for (int second = 0; second < 30; second++)
+        for (int sample = 0; sample < 30; sample++)
         {
-            rig.Host.StepSeconds(1);
+            rig.Host.StepSeconds(0.12);
             seen.Add(Bout.m_players[0]!.transform.anchoredPosition);
         }
 
@@ -124,6 +125,28 @@ public sealed class FencingRoundTests
         Assert.Equal(Bout.m_players[0]!.transform.anchoredPosition, Bout.m_players[1]!.transform.anchoredPosition);
         var corner = FencingPisteParts.DriftCorner;
         Assert.All(seen, position => Assert.True(Mathf.Abs(position.x) <= corner.x + 0.01f && Mathf.Abs(position.y) <= corner.y + 0.01f));
+    }
+
+    [Fact]
+    public void AnAttackerWhoWillNotLungeIsToldToAndThenLosesTheAttackWithoutAPoint()
+    {
+        using var rig = new FencingRig();
+        rig.UntilWaiting();
+        int attacker = Attacker;
+        var prompted = new List<int>();
+        var lost = new List<int>();
+        Bout.OnAttackPrompt.AddListener(prompted.Add);
+        Bout.OnAttackLost.AddListener(lost.Add);
+
+        rig.Host.StepSeconds(Bout.m_attackPromptSeconds + 0.1);
+        Assert.Equal([attacker - 1], prompted);
+        Assert.Empty(lost);
+
+        rig.Host.StepSeconds(Bout.m_attackLostSeconds - Bout.m_attackPromptSeconds);
+        Assert.Equal([attacker - 1], lost);
+        rig.UntilWaiting();
+        Assert.Equal(3 - attacker, Attacker);
+        Assert.Equal((0, 0), (Points(1), Points(2)));
     }
 
     [Fact]

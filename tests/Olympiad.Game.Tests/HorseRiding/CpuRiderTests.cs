@@ -9,8 +9,8 @@ namespace Olympiad.Game.Tests.HorseRiding;
 public sealed class CpuRiderTests
 {
     [Theory]
-    [InlineData(Difficulty.VERY_EASY, 0.3f)]
-    [InlineData(Difficulty.NORMAL, 0.24f)]
+    [InlineData(Difficulty.VERY_EASY, 0.42f)]
+    [InlineData(Difficulty.NORMAL, 0.27f)]
     [InlineData(Difficulty.VERY_HARD, 0.18f)]
     public void TheCpuRidesItsLevelsRhythmAndClearsEveryFence(Difficulty level, float rate)
     {

@@ -7,13 +7,13 @@ namespace Olympiad.Game.Tests.Kayak;
 public sealed class KayakCpuTests
 {
     [Theory]
-    [InlineData(Difficulty.VERY_EASY, 50)]
-    [InlineData(Difficulty.EASY, 40)]
-    [InlineData(Difficulty.NORMAL, 30)]
-    [InlineData(Difficulty.HARD, 20)]
+    [InlineData(Difficulty.VERY_EASY, 85)]
+    [InlineData(Difficulty.EASY, 70)]
+    [InlineData(Difficulty.NORMAL, 45)]
+    [InlineData(Difficulty.HARD, 25)]
     [InlineData(Difficulty.VERY_HARD, 15)]
-    [InlineData((Difficulty)9, 50)]
-    [InlineData((Difficulty)(-1), 50)]
+    [InlineData((Difficulty)9, 85)]
+    [InlineData((Difficulty)(-1), 85)]
     public void EachLevelHasItsHesitationThreshold(Difficulty level, int threshold) =>
         Assert.Equal(threshold, KayakCpuLevel.Threshold(level));
 

@@ -11,7 +11,7 @@ public sealed class SoccerCpuTests
     [InlineData(Difficulty.EASY, 0.71, 0.26)]
     [InlineData(Difficulty.NORMAL, 0.76, 0.36)]
     [InlineData(Difficulty.HARD, 0.81, 0.41)]
-    [InlineData(Difficulty.VERY_HARD, 0.91, 0.16)]
+    [InlineData(Difficulty.VERY_HARD, 0.91, 0.46)]
     public void The_level_sets_how_often_the_cpu_shoots_safe_or_at_a_target(Difficulty level, double safeRate, double targetRate)
     {
         using var rig = new SoccerRig(level: level);

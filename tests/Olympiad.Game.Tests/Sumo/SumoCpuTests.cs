@@ -10,9 +10,9 @@ public sealed class SumoCpuTests
     private const float Slack = 1.5f / 60;
 
     [Theory]
-    [InlineData(Difficulty.VERY_EASY, 0.6f)]
-    [InlineData(Difficulty.EASY, 0.5f)]
-    [InlineData(Difficulty.NORMAL, 0.4f)]
+    [InlineData(Difficulty.VERY_EASY, 0.9f)]
+    [InlineData(Difficulty.EASY, 0.6f)]
+    [InlineData(Difficulty.NORMAL, 0.45f)]
     [InlineData(Difficulty.HARD, 0.3f)]
     [InlineData(Difficulty.VERY_HARD, 0.2f)]
     public void TheCpuPushesAtItsLevelsRhythmFromOneIntervalAfterTheGong(Difficulty level, float interval)

@@ -30,11 +30,11 @@ public sealed class CpuSwimmerTests
     }
 
     [Theory]
-    [InlineData(Difficulty.VERY_EASY, 0.9f)]
-    [InlineData(Difficulty.EASY, 0.825f)]
-    [InlineData(Difficulty.NORMAL, 0.75f)]
-    [InlineData(Difficulty.HARD, 0.675f)]
-    [InlineData(Difficulty.VERY_HARD, 0.6f)]
+    [InlineData(Difficulty.VERY_EASY, 0.55f)]
+    [InlineData(Difficulty.EASY, 0.46f)]
+    [InlineData(Difficulty.NORMAL, 0.38f)]
+    [InlineData(Difficulty.HARD, 0.31f)]
+    [InlineData(Difficulty.VERY_HARD, 0.25f)]
     public void TheCpuOpensWithTwoTapsATickApartThenTapsAtItsLevelsRhythmAndHoldsThatSpeed(Difficulty level, float rate)
     {
         using var rig = new SwimmingRig(level: level);

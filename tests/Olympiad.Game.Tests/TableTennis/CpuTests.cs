@@ -15,12 +15,12 @@ public sealed class CpuTests
     private sealed record Swing(posPelota Incoming, posPelota Went, float ChanceLeft, bool Serve);
 
     [Theory]
-    [InlineData(Difficulty.VERY_EASY)]
-    [InlineData(Difficulty.EASY)]
-    [InlineData(Difficulty.NORMAL)]
-    [InlineData(Difficulty.HARD)]
-    [InlineData(Difficulty.VERY_HARD)]
-    public void AtEveryLevelTheCpusFirstReturnGoesRightAndEachReturnCostsItOnePointThreePercent(Difficulty level)
+    [InlineData(Difficulty.VERY_EASY, 50f)]
+    [InlineData(Difficulty.EASY, 12f)]
+    [InlineData(Difficulty.NORMAL, 5f)]
+    [InlineData(Difficulty.HARD, 2.5f)]
+    [InlineData(Difficulty.VERY_HARD, 1.3f)]
+    public void AtEveryLevelTheCpusFirstReturnGoesRightAndEachReturnCostsItTheLevelsShare(Difficulty level, float drop)
     {
         using var rig = new TennisRig(level: level);
         var swings = Watch(rig, seen => seen.Count(s => !s.Serve) >= 6 || Match.puntosP1 + Match.puntosP2 > 0);
@@ -30,7 +30,7 @@ public sealed class CpuTests
         Assert.Equal(returns[0].Incoming, returns[0].Went);
         for (int k = 0; k < returns.Count; k++)
         {
-            Assert.Equal(100f - 1.3f * (k + 1), returns[k].ChanceLeft, 3);
+            Assert.Equal(100f - drop * (k + 1), returns[k].ChanceLeft, 3);
         }
     }
 

@@ -31,6 +31,27 @@ public sealed class PointTests
     }
 
     [Fact]
+    public void AServeLeftWaitingIsHintedAfterThreeSecondsAndMadeForThePlayerAfterSix()
+    {
+        using var rig = new TennisRig(PlayerAmount.TWO_PLAYERS);
+        rig.UntilPlay();
+        rig.UntilServeWaits();
+        int server = EsArriba(Match.posPelotaAct) ? 1 : 0;
+        var hint = Match.m_serveHints[server]!;
+
+        rig.Host.StepSeconds(ServeHintSeconds - 0.1);
+        Assert.False(hint.activeSelf);
+        rig.Host.StepSeconds(0.2);
+        Assert.True(hint.activeSelf);
+        Assert.False(Match.m_serveHints[1 - server]!.activeSelf);
+        Assert.True(Match.saque);
+
+        rig.Host.RunUntil(() => !Match.saque, maxSeconds: ServeForPlayerSeconds - ServeHintSeconds + 0.5, what: "the serve is made for the player");
+        Assert.False(hint.activeSelf);
+        Assert.Equal(0, Match.puntosP1 + Match.puntosP2);
+    }
+
+    [Fact]
     public void AtFourAllTheNextPointEndsTheMatchAndItsWindowShowsAtOnce()
     {
         using var rig = new TennisRig(PlayerAmount.TWO_PLAYERS);

@@ -26,7 +26,7 @@ public sealed class BA_IA : Behaviour
     public bool tirando;
 
     /// <summary>How fast the throw is drawn, in world units per second per second, by level.</summary>
-    public float[] vMovFuerzas = [3f, 4f, 5f, 6f, 7f];
+    public float[] vMovFuerzas = [1.2f, 2f, 3f, 5f, 7f];
 
     private Vector2 AimPoint => Camera.main.ScreenToWorldPoint(goObj!.position);
 

@@ -7,8 +7,8 @@ public sealed partial class CL_GameManager
     /// <summary>Ends the race with whoever has climbed further (the top climber when level).</summary>
     public override void Win()
     {
-        int top = topController?.distanceMoved ?? 0;
-        int bottom = botController?.distanceMoved ?? 0;
+        float top = topController?.distanceMoved ?? 0;
+        float bottom = botController?.distanceMoved ?? 0;
         var leader = bottom > top ? botController : topController;
         if (leader is not null)
         {
@@ -25,8 +25,8 @@ public sealed partial class CL_GameManager
         }
         Finished = true;
         bool topWon = cl_playerConroller == topController;
-        int top = topController?.distanceMoved ?? 0;
-        int bottom = botController?.distanceMoved ?? 0;
+        float top = topController?.distanceMoved ?? 0;
+        float bottom = botController?.distanceMoved ?? 0;
         if (topWon)
         {
             m_p1Score = 100;
@@ -46,6 +46,6 @@ public sealed partial class CL_GameManager
     }
 
     /// <summary>Whole percent of the winner's climb, 0..100; a winner that never moved leaves the loser a full share.</summary>
-    private static int Share(int climbed, int winnerClimbed) =>
+    private static int Share(float climbed, float winnerClimbed) =>
         winnerClimbed <= 0 ? 100 : Math.Clamp((int)(100.0 * climbed / winnerClimbed), 0, 100);
 }

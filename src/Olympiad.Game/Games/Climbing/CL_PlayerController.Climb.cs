@@ -38,7 +38,7 @@ public sealed partial class CL_PlayerController
         CheckWin();
     }
 
-    /// <summary>One step down at a steady pace, counting each frame's travel in whole units.</summary>
+    /// <summary>One step down at a steady pace, counting the wall's travel as it goes.</summary>
     private IEnumerator MoveWall(float seconds, float closeEnough)
     {
         if (wallMove is null)
@@ -53,7 +53,7 @@ public sealed partial class CL_PlayerController
             elapsed += Time.deltaTime;
             float y = start + (target - start) * Math.Min(1f, elapsed / seconds);
             float step = wallMove.anchoredPosition.y - y;
-            distanceMoved += (int)step;
+            distanceMoved += step;
             wallMove.anchoredPosition = new Vector2(wallMove.anchoredPosition.x, y);
             yield return null;
         }

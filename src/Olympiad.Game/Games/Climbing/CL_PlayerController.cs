@@ -50,7 +50,8 @@ public sealed partial class CL_PlayerController : Behaviour
     /// <summary>Half-width of the good zone, bar units.</summary>
     public float movBueno = 100f;
 
-    public int distanceMoved;
+    /// <summary>Height climbed, UI units, exactly as the wall moved.</summary>
+    public float distanceMoved;
     public bool startNextMove;
     public GameObject? correct;
 

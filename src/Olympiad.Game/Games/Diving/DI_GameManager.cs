@@ -30,7 +30,7 @@ public sealed partial class DI_GameManager : StandardGameManager<DI_GameManager,
     public (float Min, float Max)[] m_IAtimes = [(4.0f, 4.8f), (3.3f, 4.2f), (2.6f, 3.4f), (2.0f, 2.7f), (1.5f, 2.1f)];
 
     /// <summary>A per-level range of CPU slips, drawn with the CPU's dive; the dive itself is always clean.</summary>
-    public (int Min, int Max)[] m_IAerrors = [(2, 3), (1, 2), (1, 1), (0, 1), (0, 0)];
+    public (int Min, int Max)[] m_IAerrors = [(3, 4), (1, 2), (1, 1), (0, 1), (0, 0)];
 
     public float m_p1Score;
     public float m_p2Score;

@@ -38,6 +38,12 @@ public sealed partial class FE_GameManager
     /// <summary>Raised with the defender's index at a false start.</summary>
     public SceneEvent<int> OnFalseStart { get; } = new();
 
+    /// <summary>Raised with the attacker's index when it has waited long enough to be told to lunge.</summary>
+    public SceneEvent<int> OnAttackPrompt { get; } = new();
+
+    /// <summary>Raised with the attacker's index when it waited too long and the attack passed to the rival.</summary>
+    public SceneEvent<int> OnAttackLost { get; } = new();
+
     /// <summary>Raised with the scorer's index when a point is given.</summary>
     public SceneEvent<int> OnPoint { get; } = new();
 

@@ -25,6 +25,7 @@ public sealed partial class FE_GameManager
 
     private void Lunge()
     {
+        ResetAttackWait();
         m_playersMovement?.EnableMovment(false);
         PlayOne(m_swingClips);
         m_isAttacking = true;

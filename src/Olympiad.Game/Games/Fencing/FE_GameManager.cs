@@ -69,6 +69,7 @@ public sealed partial class FE_GameManager : StandardGameManager<FE_GameManager,
     public void Iniciar()
     {
         StopAllCoroutines();
+        ResetAttackWait();
         if (CpuAttacks)
         {
             EnableIAAttack(true);
@@ -79,6 +80,7 @@ public sealed partial class FE_GameManager : StandardGameManager<FE_GameManager,
     protected override void Update()
     {
         base.Update();
+        WatchHesitation();
         if (m_IACanAttack && Time.time - m_IAstartTime >= m_IAAttackTime)
         {
             PressCpuButton();

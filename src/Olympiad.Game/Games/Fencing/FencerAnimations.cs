@@ -9,11 +9,12 @@ namespace Olympiad.Game.Games.Fencing;
 /// </summary>
 public static class FencerAnimations
 {
-    public const float LungeSeconds = 0.5f;
+    // As long as a quick player's reaction: one who answers the moment the lunge starts parries about half of them.
+    public const float LungeSeconds = 0.23f;
     public const float RecoverSeconds = 0.3f;
     public const float ParrySeconds = 0.32f;
 
-    private const float ReachSeconds = 0.14f;
+    private const float ReachSeconds = 0.12f;
     private const float LegStretch = 1.4f;
     private const float ArmReach = 1.08f;
 

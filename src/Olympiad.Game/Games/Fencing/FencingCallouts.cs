@@ -15,6 +15,8 @@ public sealed class FencingCallouts : Behaviour
     public const string ParryCode = "GAME_PARRY";
     public const string FalseStartCode = "GAME_FALSE_START";
     public const string TouchCode = "GAME_TOUCHE";
+    public const string LungeNowCode = "GAME_LUNGE_NOW";
+    public const string TooLateCode = "GAME_TOO_LATE";
 
     public FE_GameManager? m_manager;
     public FencingCallout? m_callout;
@@ -25,6 +27,8 @@ public sealed class FencingCallouts : Behaviour
         m_manager?.OnParry.AddListener(ShowParry);
         m_manager?.OnFalseStart.AddListener(ShowFalseStart);
         m_manager?.OnPoint.AddListener(ShowTouch);
+        m_manager?.OnAttackPrompt.AddListener(ShowLungeNow);
+        m_manager?.OnAttackLost.AddListener(ShowTooLate);
     }
 
     protected override void OnDestroy()
@@ -32,6 +36,8 @@ public sealed class FencingCallouts : Behaviour
         m_manager?.OnParry.RemoveListener(ShowParry);
         m_manager?.OnFalseStart.RemoveListener(ShowFalseStart);
         m_manager?.OnPoint.RemoveListener(ShowTouch);
+        m_manager?.OnAttackPrompt.RemoveListener(ShowLungeNow);
+        m_manager?.OnAttackLost.RemoveListener(ShowTooLate);
     }
 
     public void ShowParry(int defender) => Show(ParryCode, defender, FencingColours.Player(defender), Color.white);
@@ -39,6 +45,10 @@ public sealed class FencingCallouts : Behaviour
     public void ShowFalseStart(int defender) => Show(FalseStartCode, defender, FencingColours.Amber, Palette.Ink);
 
     public void ShowTouch(int scorer) => Show(TouchCode, scorer, FencingColours.Player(scorer), Color.white);
+
+    public void ShowLungeNow(int attacker) => Show(LungeNowCode, attacker, FencingColours.Amber, Palette.Ink);
+
+    public void ShowTooLate(int attacker) => Show(TooLateCode, attacker, FencingColours.Amber, Palette.Ink);
 
     private void Show(string code, int player, Color fill, Color ink) =>
         m_callout?.Show(code, fill, ink, m_turnForPlayer2 && player == 1);

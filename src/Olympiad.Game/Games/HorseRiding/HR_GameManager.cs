@@ -20,7 +20,7 @@ public sealed class HR_GameManager : LineRaceManager<HR_GameManager, HR_STATE, H
 
     /// <summary>The horse race's press-interval numbers; a horse covers twice the base movement a second at speed 1.</summary>
     public static readonly RaceTuning DefaultTuning =
-        new(BaseMovement: 150, SpeedLimit: 5, SpeedChangePace: 0.005f, CpuPressRates: [0.3f, 0.27f, 0.24f, 0.21f, 0.18f]);
+        new(BaseMovement: 150, SpeedLimit: 5, SpeedChangePace: 0.005f, CpuPressRates: [0.42f, 0.34f, 0.27f, 0.21f, 0.18f]);
 
     /// <summary>Recycled parts from one fence to the next.</summary>
     public int m_obstacleInterval = DefaultObstacleInterval;

@@ -8,7 +8,7 @@ namespace Olympiad.Game.Games.Penalties;
 public sealed partial class FB_PlayerController
 {
     /// <summary>Chance limits out of 100 for a safe shot and for a target shot, by level from VERY_EASY to VERY_HARD.</summary>
-    public static readonly (int SafeShot, int Target)[] CpuLimits = [(61, 16), (71, 26), (76, 36), (81, 41), (91, 16)];
+    public static readonly (int SafeShot, int Target)[] CpuLimits = [(61, 16), (71, 26), (76, 36), (81, 41), (91, 46)];
 
     /// <summary>Seconds the CPU looks at its goal before it decides each shot.</summary>
     public float timeForMovement = 0.4f;

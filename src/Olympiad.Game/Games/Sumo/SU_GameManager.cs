@@ -13,7 +13,7 @@ namespace Olympiad.Game.Games.Sumo;
 public sealed partial class SU_GameManager : StandardGameManager<SU_GameManager, SU_STATE>
 {
     /// <summary>Seconds between CPU pushes, by sumo level from VERY_EASY to VERY_HARD.</summary>
-    public float[] m_IApressRates = [0.6f, 0.5f, 0.4f, 0.3f, 0.2f];
+    public float[] m_IApressRates = [0.9f, 0.6f, 0.45f, 0.3f, 0.2f];
 
     /// <summary>Force of one push, over one physics tick.</summary>
     public float m_force = 3000f;

@@ -18,7 +18,7 @@ public sealed class SW_GameManager : LineRaceManager<SW_GameManager, SW_STATE, S
 
     /// <summary>The swimming race's press-interval numbers: its speed changes ten times as fast as the sprint's.</summary>
     public static readonly RaceTuning DefaultTuning =
-        new(BaseMovement: 150, SpeedLimit: 5, SpeedChangePace: 0.05f, CpuPressRates: [0.9f, 0.825f, 0.75f, 0.675f, 0.6f]);
+        new(BaseMovement: 150, SpeedLimit: 5, SpeedChangePace: 0.05f, CpuPressRates: [0.55f, 0.46f, 0.38f, 0.31f, 0.25f]);
 
     /// <summary>Seconds the buttons stay locked after a wrong colour.</summary>
     public float m_penalizationTime = DefaultPenalizationTime;

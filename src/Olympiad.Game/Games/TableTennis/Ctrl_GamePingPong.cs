@@ -23,7 +23,7 @@ public sealed partial class Ctrl_GamePingPong : StandardGameManager<Ctrl_GamePin
     }
 
     /// <summary>How much the CPU's return chance drops per return, in percent, by level from VERY_EASY to VERY_HARD.</summary>
-    public float[] m_difficultyIndexes = [1.3f, 1.3f, 1.3f, 1.3f, 1.3f];
+    public float[] m_difficultyIndexes = [50f, 12f, 5f, 2.5f, 1.3f];
 
     /// <summary>Points that win the match.</summary>
     public int puntosMax = 5;

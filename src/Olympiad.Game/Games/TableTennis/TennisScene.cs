@@ -53,6 +53,7 @@ public static class TennisScene
         manager.txtPuntosP1 = board.Top.Score;
         manager.txtPuntosP2 = board.Bottom.Score;
         manager.m_buttonsCG = [buttons1, buttons2];
+        manager.m_serveHints = [TennisServePrompt.Build(table, facingTop: false), TennisServePrompt.Build(table, facingTop: true)];
         MatchWidgets.AddStandard(canvas, manager);
     }
 
