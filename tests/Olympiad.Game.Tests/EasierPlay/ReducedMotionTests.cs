@@ -9,7 +9,7 @@ using static Olympiad.Game.Tests.Fencing.FencingRig;
 
 namespace Olympiad.Game.Tests.EasierPlay;
 
-/// <summary>Reduced motion takes out the bar's shake, the parry's flash and the champion's confetti, and only with it on.</summary>
+/// <summary>Reduced motion takes out the bar's shake, the parry's flash and the champion's confetti and quickens the windows, only with it on.</summary>
 [Collection(GameCollection.Name)]
 public sealed class ReducedMotionTests
 {
@@ -60,5 +60,18 @@ public sealed class ReducedMotionTests
         var ending = GameObject.FindObjectOfType<OlympicsEnding>()!;
         Assert.Equal(!reduced, ending.m_redConfetti!.activeSelf);
         Assert.False(ending.m_blueConfetti!.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 2f)]
+    public void AResultWindowOpensTwiceAsFastWithReducedMotion(bool reduced, float speed)
+    {
+        using var rig = new LongJump.LongJumpRig();
+        Model.EasierPlay.SetReducedMotion(reduced);
+
+        LongJump.LongJumpRig.Jump.ShowTieWindow();
+
+        Assert.Equal(speed, LongJump.LongJumpRig.Jump.m_tieWindow!.GetComponent<Animator>()!.speed);
     }
 }

@@ -2,7 +2,7 @@ using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
 using Olympiad.Game.Shell.Match;
 using Olympiad.Game.UI.Building;
-using Olympiad.Game.Model;
+using Olympiad.Game.UI.Effects;
 
 namespace Olympiad.Game.Frontend.MainMenu;
 
@@ -32,11 +32,8 @@ public static class MenuPopupFrame
         var close = MenuParts.RoundButton(card, "Close", Palette.Ink, MenuIcons.Close, 112, menu.PressPopupCloseButton);
         close.gameObject.Pinned(new Vector2(1, 1), 112, 112, 34, 34);
         var popup = root.Add<Popup>();
-        root.Add<Animator>(animator =>
-        {
-            animator.controller = WidgetAnimations.Popup();
-            animator.speed = EasierPlay.ReducedMotion ? EasierPlay.ReducedMotionAnimationSpeed : 1f;
-        });
+        root.Add<Animator>(animator => animator.controller = WidgetAnimations.Popup());
+        root.Add<MotionSpeed>();
         return new MenuPopupParts(root, card, ribbon.Title, popup);
     }
 }

@@ -3,7 +3,7 @@ using Olympiad.Game.Content.Art;
 using Olympiad.Game.Content.Sounds;
 using Olympiad.Game.Shell.Match;
 using Olympiad.Game.UI.Building;
-using Olympiad.Game.Model;
+using Olympiad.Game.UI.Effects;
 
 namespace Olympiad.Game.Shell.Windows;
 
@@ -40,12 +40,15 @@ public static class ResultWindowParts
         holder.Add<NewBestBadge>(b => b.m_badge = badge);
     }
 
-    public static void Animate(GameObject root) => root.Add<Animator>(animator =>
+    public static void Animate(GameObject root)
     {
-        animator.controller = WidgetAnimations.ResultShow();
-        animator.updateMode = AnimatorUpdateMode.UnscaledTime;
-        animator.speed = EasierPlay.ReducedMotion ? EasierPlay.ReducedMotionAnimationSpeed : 1f;
-    });
+        root.Add<Animator>(animator =>
+        {
+            animator.controller = WidgetAnimations.ResultShow();
+            animator.updateMode = AnimatorUpdateMode.UnscaledTime;
+        });
+        root.Add<MotionSpeed>();
+    }
 
     /// <summary>The title ribbon across the card's top edge.</summary>
     public static RibbonParts Ribbon(WindowFrame frame, Color colour) => WidgetParts.Ribbon(frame.Content, "Ribbon", colour, frame.Top - 40);
