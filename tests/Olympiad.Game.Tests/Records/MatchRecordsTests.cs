@@ -62,4 +62,24 @@ public sealed class MatchRecordsTests
 
         Assert.Equal(new OlympicsRecord(1, 1, 5), RecordBook.Current.OlympicsOf(PlayerAmount.ONE_PLAYER));
     }
+
+    /// <summary>Of two climbers only the one at the top has a time; the match counts as player 1's win.</summary>
+    [Fact]
+    public void AClimbToTheTopKeepsTheWinnersTimeAsTheTwoPlayerBest()
+    {
+        using var rig = new Climbing.ClimbingRig(PlayerAmount.TWO_PLAYERS);
+        rig.UntilPlay();
+        float started = Olympiad.Engine.Time.time;
+        while (!Climbing.ClimbingRig.Match.Finished)
+        {
+            rig.TapPerfect(1);
+            rig.Host.RunUntil(() => Climbing.ClimbingRig.Match.Finished || !Climbing.ClimbingRig.Climber(1).movidoEstePase, what: "the next sweep");
+        }
+        float climbed = Olympiad.Engine.Time.time - started;
+
+        var book = RecordBook.Current;
+        Assert.Equal(new Tally(1, 0, 0), book.TotalOf(OlympicGames.CLIMBING, PlayerAmount.TWO_PLAYERS));
+        Assert.InRange(book.BestOf(OlympicGames.CLIMBING, PlayerAmount.TWO_PLAYERS)!.Value, climbed - 0.5f, climbed + 0.05f);
+        Assert.True(Climbing.ClimbingRig.Match.m_newBest);
+    }
 }
