@@ -1,11 +1,11 @@
+using Olympiad.Game;
+using Olympiad.Game.Shell;
 using Olympiad.Reliability.Soak;
 
-using Olympiad.Game.Shell;
-
-namespace Olympiad.Game.Tests.Reliability;
+namespace Olympiad.Play.Tests;
 
 /// <summary>The short form of the monkey soak (the bench's --soak runs the long one): a few thousand frames of each scene.</summary>
-[Collection(GameCollection.Name)]
+[Collection(PlayCollection.Name)]
 public sealed class SoakTests
 {
     private const int Frames = 3000;

@@ -1,13 +1,13 @@
 using Olympiad.Bench.Balance.Bots;
 using Olympiad.Game.Model;
 
-namespace Olympiad.Game.Tests.Balance;
+namespace Olympiad.Play.Tests.Balance;
 
 /// <summary>
 /// Whole matches played by the bench's bots on game time, a few seeds each: every match ends, whoever plays it, and
 /// the CPU's levels make a fair ladder. The bench's balance run plays the same bots over fifty seeds.
 /// </summary>
-[Collection(GameCollection.Name)]
+[Collection(PlayCollection.Name)]
 public sealed class BalanceTests
 {
     private const double FourMinutes = 240;
