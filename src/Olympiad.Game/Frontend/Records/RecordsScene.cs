@@ -39,7 +39,7 @@ public static class RecordsScene
             EmptyNote(safeArea);
             return;
         }
-        var viewport = safeArea.Child("List").Stretch(40, 60, 40, 270).Image(null, Color.clear, raycastTarget: true).With<RectMask2D>();
+        var viewport = safeArea.Child("List").Stretch(40, 60, 40, 300).Image(null, Color.clear, raycastTarget: true).With<RectMask2D>();
         var list = viewport.Child("Content").Pinned(new Vector2(0.5f, 1), ListWidth, 100).Pivot(0.5f, 1);
         var cards = new List<RectTransform> { RecordCardTemplate.Olympics(list, book).transform };
         foreach (var game in GameRegistry.InMenuOrder)
