@@ -26,9 +26,9 @@ public abstract class GameRig : IDisposable
 
     /// <summary>Opens the run and asks for the game's scene, which is built on the first of two frames run.</summary>
     protected static GameHost Queued(OlympicGames game, string scene, PlayerAmount players, GameModes mode, Difficulty level,
-        bool tutorialSeen = true, int seed = 1)
+        bool tutorialSeen = true, int seed = 1, Seating seating = Seating.FACING)
     {
-        var host = GameRun.Open(game, players, mode, level, tutorialSeen, seed);
+        var host = GameRun.Open(game, players, mode, level, tutorialSeen, seed, seating: seating);
         SceneManager.LoadScene(scene);
         host.Step(2);
         return host;

@@ -11,17 +11,17 @@ namespace Olympiad.Game.Tests;
 internal static class GameRun
 {
     public static GameHost Open(OlympicGames game, PlayerAmount players, GameModes mode, Difficulty level,
-        bool tutorialSeen = true, int seed = 1, HeadlessDevice? device = null)
+        bool tutorialSeen = true, int seed = 1, HeadlessDevice? device = null, Seating seating = Seating.FACING)
     {
-        var host = NewHost(game, level, tutorialSeen, seed, device);
+        var host = NewHost(game, level, tutorialSeen, seed, device, seating);
         AddManager(game, players, mode);
         return host;
     }
 
     public static GameHost NewHost(OlympicGames game, Difficulty level, bool tutorialSeen = true, int seed = 1,
-        HeadlessDevice? device = null)
+        HeadlessDevice? device = null, Seating seating = Seating.FACING)
     {
-        var host = new GameHost(GameScenes.Create(), seed, device, ReturningPlayer.Store(game, level, tutorialSeen));
+        var host = new GameHost(GameScenes.Create(), seed, device, ReturningPlayer.Store(game, level, tutorialSeen, seating));
         host.Runtime.MakeCurrent();
         return host;
     }

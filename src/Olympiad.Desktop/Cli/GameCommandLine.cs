@@ -114,6 +114,7 @@ internal sealed class GameCommandLine
             Fullscreen = result.GetValue(_options.Fullscreen),
             Mute = result.GetValue(_options.Mute),
             Language = result.GetValue(_options.Language)?.ToUpperInvariant(),
+            Seating = result.GetValue(_options.Seating),
             CountryCode = result.GetValue(_options.Country)?.ToUpperInvariant(),
             Seed = result.GetValue(_options.Seed),
             PreferencesFile = result.GetValue(_options.Preferences),

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
 using Olympiad.Game.Ads;
+using Olympiad.Game.Model;
 
 namespace Olympiad.Desktop.Cli;
 
@@ -24,6 +25,14 @@ internal sealed class GameOptions
     {
         Description = "Play in this language, EN, ES, PT, FR or IT, and keep it as the chosen one",
         HelpName = "CODE",
+    };
+
+    public Option<Seating?> Seating { get; } = new("--seating")
+    {
+        Description = "Where the two players sit for this run: side-by-side (both facing the monitor, every word upright) or facing "
+            + "(either side of a screen lying flat, player 2's half turned to them); the settings keep their own choice",
+        HelpName = "side-by-side|facing",
+        CustomParser = ParseSeating,
     };
 
     public Option<string?> Country { get; } = new("--country") { Description = "Two-letter country code instead of the system's", HelpName = "CC" };
@@ -137,8 +146,22 @@ internal sealed class GameOptions
     };
 
     public IEnumerable<Option> All =>
-        [Window, Fullscreen, Mute, Language, Country, Seed, Preferences, Scene, Game, Players, Screenshot, At, Press, Frames, RealTime, Fps,
-            DebugLog, RemoteConfig, Ads, AdLatency, AdFill, Msaa, WriteIcons, Records];
+        [Window, Fullscreen, Mute, Language, Seating, Country, Seed, Preferences, Scene, Game, Players, Screenshot, At, Press, Frames, RealTime,
+            Fps, DebugLog, RemoteConfig, Ads, AdLatency, AdFill, Msaa, WriteIcons, Records];
+
+    private static Seating? ParseSeating(ArgumentResult result)
+    {
+        switch (Token(result))
+        {
+            case "side-by-side":
+                return Olympiad.Game.Model.Seating.SIDE_BY_SIDE;
+            case "facing":
+                return Olympiad.Game.Model.Seating.FACING;
+            default:
+                result.AddError($"unknown seating '{Token(result)}': use side-by-side or facing");
+                return null;
+        }
+    }
 
     private static int? ParseSamples(ArgumentResult result)
     {

@@ -1,4 +1,5 @@
 using Olympiad.Game.Ads;
+using Olympiad.Game.Model;
 
 namespace Olympiad.Desktop.Cli;
 
@@ -12,6 +13,9 @@ internal sealed record LaunchOptions
 
     /// <summary>The game's code of the language to play in ("FR"), or null to ask the system.</summary>
     public string? Language { get; init; }
+
+    /// <summary>The seating for this run, or null for the one chosen in the settings.</summary>
+    public Seating? Seating { get; init; }
 
     /// <summary>Two upper-case letters, or null to ask the system.</summary>
     public string? CountryCode { get; init; }

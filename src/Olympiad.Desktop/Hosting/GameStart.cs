@@ -20,6 +20,7 @@ internal static class GameStart
             // Stored as the player's choice, which the game prefers to the system's language from its second run on.
             GameLanguage.Store(language);
         }
+        Seats.ForThisRun = options.Seating;
         if (options.Game is string game && GameLaunch.TryGetScene(game, out string scene))
         {
             GameLaunch.StartSingleGame(game, (PlayerAmount)options.Players);

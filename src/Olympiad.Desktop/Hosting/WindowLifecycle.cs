@@ -24,6 +24,8 @@ internal sealed class RaylibWindowState : IWindowState
 internal sealed class WindowLifecycle
 {
     public const string MinimisedReason = "window minimised";
+    public const string MinimisedLog = "The window was minimised: the game goes to the background.";
+    public const string RestoredLog = "The window was restored: the game comes back from the background.";
 
     private readonly Runtime _runtime;
     private readonly IWindowState _window;
@@ -57,6 +59,7 @@ internal sealed class WindowLifecycle
             _background = background;
             // A minimised match waits for its players instead of playing on unseen.
             _runtime.Time.SetSuspended(MinimisedReason, background);
+            _runtime.Log.Write(LogLevel.Debug, background ? MinimisedLog : RestoredLog);
             _runtime.SetApplicationPaused(background);
         }
     }

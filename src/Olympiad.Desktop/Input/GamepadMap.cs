@@ -3,7 +3,10 @@ using Raylib_cs;
 
 namespace Olympiad.Desktop.Input;
 
-/// <summary>Gamepad 1 is player 1 and gamepad 2 player 2: each button and stick direction as the game's pad codes.</summary>
+/// <summary>
+/// Gamepad 1 is player 1 and gamepad 2 player 2, or the other way round when the players swapped them: each button and
+/// stick direction as the game's pad codes. A pad is looked for every frame, so one plugged in during play joins at once.
+/// </summary>
 internal static class GamepadMap
 {
     public const int Pads = 2;
@@ -34,20 +37,21 @@ internal static class GamepadMap
         {
             return;
         }
+        bool player1 = (pad == 0) != KeyMap.PadsSwapped;
         foreach (var (button, pad1, pad2) in Buttons)
         {
             if (gamepads.IsButtonDown(pad, button))
             {
-                held.Add(pad == 0 ? pad1 : pad2);
+                held.Add(player1 ? pad1 : pad2);
             }
         }
         float x = gamepads.Axis(pad, GamepadAxis.LeftX);
         float y = gamepads.Axis(pad, GamepadAxis.LeftY);
         // Stick y grows downwards.
-        AddIf(held, x <= -StickThreshold, pad == 0 ? KeyCode.Pad1Left : KeyCode.Pad2Left);
-        AddIf(held, x >= StickThreshold, pad == 0 ? KeyCode.Pad1Right : KeyCode.Pad2Right);
-        AddIf(held, y <= -StickThreshold, pad == 0 ? KeyCode.Pad1Up : KeyCode.Pad2Up);
-        AddIf(held, y >= StickThreshold, pad == 0 ? KeyCode.Pad1Down : KeyCode.Pad2Down);
+        AddIf(held, x <= -StickThreshold, player1 ? KeyCode.Pad1Left : KeyCode.Pad2Left);
+        AddIf(held, x >= StickThreshold, player1 ? KeyCode.Pad1Right : KeyCode.Pad2Right);
+        AddIf(held, y <= -StickThreshold, player1 ? KeyCode.Pad1Up : KeyCode.Pad2Up);
+        AddIf(held, y >= StickThreshold, player1 ? KeyCode.Pad1Down : KeyCode.Pad2Down);
     }
 
     private static void AddIf(HashSet<KeyCode> held, bool condition, KeyCode code)

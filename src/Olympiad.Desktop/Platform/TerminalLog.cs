@@ -11,7 +11,7 @@ internal sealed class TerminalLog
 
     public void Write(LogLine line)
     {
-        if (line.Level == LogLevel.Info)
+        if (line.Level is LogLevel.Debug or LogLevel.Info)
         {
             return;
         }

@@ -2,29 +2,29 @@ namespace Olympiad.Engine;
 
 /// <summary>
 /// The one key map of every game: two players side by side at one keyboard, each in their own half (cheap keyboards
-/// drop keys pressed close together), and gamepad 1 for player 1, gamepad 2 for player 2.
+/// drop keys pressed close together), and gamepad 1 for player 1, gamepad 2 for player 2 unless swapped. The
+/// keyboard keys can be rebound; scenes read the map when they are built, so a new binding shows from the next screen.
 /// </summary>
 public static class KeyMap
 {
-    public static PlayerKeys Player1 { get; } = new(
-        1,
-        [[KeyCode.Z, KeyCode.Pad1X], [KeyCode.X, KeyCode.Pad1Y], [KeyCode.C, KeyCode.Pad1B], [KeyCode.V, KeyCode.Pad1A]],
-        action: [KeyCode.Space, KeyCode.Pad1A],
-        secondAction: [KeyCode.LeftShift, KeyCode.Pad1B],
-        up: [KeyCode.W, KeyCode.Pad1Up],
-        down: [KeyCode.S, KeyCode.Pad1Down],
-        left: [KeyCode.A, KeyCode.Pad1Left],
-        right: [KeyCode.D, KeyCode.Pad1Right]);
+    /// <summary>Player 1's keys by <see cref="PlayerAction"/>: the left of the keyboard.</summary>
+    public static IReadOnlyList<KeyCode> Player1Defaults { get; } =
+        [KeyCode.Z, KeyCode.X, KeyCode.C, KeyCode.V, KeyCode.Space, KeyCode.LeftShift, KeyCode.W, KeyCode.S, KeyCode.A, KeyCode.D, KeyCode.Q];
 
-    public static PlayerKeys Player2 { get; } = new(
-        2,
-        [[KeyCode.M, KeyCode.Pad2X], [KeyCode.Comma, KeyCode.Pad2Y], [KeyCode.Period, KeyCode.Pad2B], [KeyCode.Slash, KeyCode.Pad2A]],
-        action: [KeyCode.Return, KeyCode.Pad2A],
-        secondAction: [KeyCode.RightShift, KeyCode.Pad2B],
-        up: [KeyCode.UpArrow, KeyCode.Pad2Up],
-        down: [KeyCode.DownArrow, KeyCode.Pad2Down],
-        left: [KeyCode.LeftArrow, KeyCode.Pad2Left],
-        right: [KeyCode.RightArrow, KeyCode.Pad2Right]);
+    /// <summary>Player 2's keys by <see cref="PlayerAction"/>: the right of the keyboard.</summary>
+    public static IReadOnlyList<KeyCode> Player2Defaults { get; } =
+        [KeyCode.M, KeyCode.Comma, KeyCode.Period, KeyCode.Slash, KeyCode.Return, KeyCode.RightShift, KeyCode.UpArrow, KeyCode.DownArrow,
+            KeyCode.LeftArrow, KeyCode.RightArrow, KeyCode.P];
+
+    /// <summary>Keys no player can take: the back key and the window's own.</summary>
+    public static IReadOnlyList<KeyCode> Reserved { get; } = [KeyCode.Escape, KeyCode.F3, KeyCode.F11];
+
+    public static PlayerKeys Player1 { get; private set; } = new(1, Player1Defaults);
+
+    public static PlayerKeys Player2 { get; private set; } = new(2, Player2Defaults);
+
+    /// <summary>Gamepad 1 plays for player 2 and gamepad 2 for player 1.</summary>
+    public static bool PadsSwapped { get; set; }
 
     /// <summary>Player 1 or 2.</summary>
     public static PlayerKeys ForPlayer(int player) => player switch
@@ -32,6 +32,95 @@ public static class KeyMap
         1 => Player1,
         2 => Player2,
         _ => throw new ArgumentOutOfRangeException(nameof(player), player, "There are two players."),
+    };
+
+    public static IReadOnlyList<KeyCode> DefaultsOf(int player) => player == 1 ? Player1Defaults : Player2Defaults;
+
+    /// <summary>Whether <paramref name="key"/> is a keyboard key a player may take.</summary>
+    public static bool CanBind(KeyCode key) => key is not KeyCode.None && key < KeyCode.Pad1Up && !Reserved.Contains(key);
+
+    /// <summary>
+    /// Binds <paramref name="key"/> to a player's action. A key of the other player's is refused (the result says whose);
+    /// one of the same player's other actions trades places with the action's old key.
+    /// </summary>
+    public static BindResult Bind(int player, PlayerAction action, KeyCode key)
+    {
+        if (!CanBind(key))
+        {
+            return BindResult.Reserved;
+        }
+        if (ForPlayer(3 - player).Keyboard.Contains(key))
+        {
+            return BindResult.OtherPlayers;
+        }
+        var keys = ForPlayer(player).Keyboard.ToArray();
+        int same = Array.IndexOf(keys, key);
+        if (same >= 0)
+        {
+            keys[same] = keys[(int)action];
+        }
+        keys[(int)action] = key;
+        Set(player, keys);
+        return BindResult.Bound;
+    }
+
+    /// <summary>
+    /// Puts a whole set of keys in place, as stored; a set that is not one key per action, holds a key that cannot be
+    /// bound, a key twice or one of the other player's keeps the player's keys as they are and gives false.
+    /// </summary>
+    public static bool TrySet(int player, IReadOnlyList<KeyCode> keys)
+    {
+        if (keys.Count != PlayerKeys.Actions.Count || !keys.All(CanBind) || keys.Distinct().Count() != keys.Count
+            || keys.Intersect(ForPlayer(3 - player).Keyboard).Any())
+        {
+            return false;
+        }
+        Set(player, keys);
+        return true;
+    }
+
+    public static void ResetToDefaults(int player)
+    {
+        var defaults = DefaultsOf(player);
+        // The other player may hold one of these defaults: they get their own default back for it.
+        var other = ForPlayer(3 - player).Keyboard.ToArray();
+        for (int i = 0; i < other.Length; i++)
+        {
+            if (defaults.Contains(other[i]))
+            {
+                other[i] = DefaultsOf(3 - player)[i];
+            }
+        }
+        Set(3 - player, other.Distinct().Count() == other.Length ? other : DefaultsOf(3 - player));
+        Set(player, defaults);
+    }
+
+    /// <summary>Both players back to their defaults and the pads to their numbers.</summary>
+    public static void ResetAll()
+    {
+        Player1 = new PlayerKeys(1, Player1Defaults);
+        Player2 = new PlayerKeys(2, Player2Defaults);
+        PadsSwapped = false;
+    }
+
+    private static void Set(int player, IReadOnlyList<KeyCode> keys)
+    {
+        if (player == 1)
+        {
+            Player1 = new PlayerKeys(1, keys);
+        }
+        else
+        {
+            Player2 = new PlayerKeys(2, keys);
+        }
+    }
+
+    /// <summary>The name a list of keys shows: as on a control, but telling the two shift keys apart.</summary>
+    public static string LongName(KeyCode key) => key switch
+    {
+        KeyCode.LeftShift => "Left Shift",
+        KeyCode.RightShift => "Right Shift",
+        _ => DisplayName(key),
     };
 
     /// <summary>The short name a control shows for its key ("Z", "Space", "Enter", "Shift", "←").</summary>

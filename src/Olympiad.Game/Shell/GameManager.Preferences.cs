@@ -7,7 +7,7 @@ using Olympiad.Game.Model;
 
 namespace Olympiad.Game.Shell;
 
-/// <summary>The first-launch reset and the load of the stored switch and language.</summary>
+/// <summary>The first-launch reset and the load of the stored switch, language and keys.</summary>
 public sealed partial class GameManager
 {
     public const string PP_gameLaunched________ = PreferenceKeys.PP_gameLaunched________;
@@ -36,6 +36,7 @@ public sealed partial class GameManager
         var audio = AudioManager.Instance!;
         audio.SetVolume(PlayerPrefs.GetInt(PP_audioOnOff__________, 1) == 1);
         SetLanguage(GameLanguage.Stored());
+        StoredBindings.Load();
         PlayerPrefs.SetInt(PP_gameLaunched________, 1);
         PlayerPrefs.SetInt(PP_audioOnOff__________, audio.GetVolume() ? 1 : 0);
         GameLanguage.Store(language_);

@@ -4,5 +4,5 @@ namespace Olympiad.Game.Shell;
 public interface IMeasuredMatch
 {
     /// <summary>Player 1's (0) or player 2's (1) value in this match; null when there is none, as after a foul.</summary>
-    float? Measured(int player);
+    float? RecordValue(int player);
 }

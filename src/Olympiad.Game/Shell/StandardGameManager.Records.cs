@@ -37,7 +37,7 @@ public abstract partial class StandardGameManager
         int humans = players == PlayerAmount.ONE_PLAYER ? 1 : 2;
         for (int player = 0; player < humans; player++)
         {
-            if (match.Measured(player) is float value)
+            if (match.RecordValue(player) is float value)
             {
                 measured.Add(value);
             }

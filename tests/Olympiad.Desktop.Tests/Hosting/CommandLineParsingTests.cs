@@ -1,6 +1,7 @@
 using Olympiad.Desktop.Cli;
 using Olympiad.Engine;
 using Olympiad.Game;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 
 namespace Olympiad.Desktop.Tests.Hosting;
@@ -37,6 +38,17 @@ public sealed class CommandLineParsingTests
 
         Assert.Equal("", error);
         Assert.Equal(expected, parsed.Options);
+    }
+
+    [Theory]
+    [InlineData("side-by-side", Seating.SIDE_BY_SIDE)]
+    [InlineData("facing", Seating.FACING)]
+    public void A_seating_is_taken_for_the_run(string seating, Seating expected)
+    {
+        var (parsed, error) = Parse(new SceneRegistry().Add(GameScenes.StartScene, _ => { }), ["--seating", seating]);
+
+        Assert.Equal("", error);
+        Assert.Equal(Defaults with { Seating = expected }, parsed.Options);
     }
 
     [Theory]

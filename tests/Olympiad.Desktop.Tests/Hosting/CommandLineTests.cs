@@ -14,6 +14,7 @@ public sealed class CommandLineTests
         { ["--window", "10x960"] },
         { ["--window", "-540x960"] },
         { ["--language", "DE"] },
+        { ["--seating", "across"] },
         { ["--country", "FRA"] },
         { ["--country", "1X"] },
         { ["--seed", "seven"] },

@@ -4,7 +4,7 @@ namespace Olympiad.Desktop.Tests.Screens;
 
 /// <summary>
 /// A dive played through in the real window: the tutorial, the row to memorise, the pause window, the press phase and
-/// the endings. Seed 1 draws the row left, left, up, down, right; the pads open at about 11.5 s. Entering nothing is a
+/// the endings. Seed 1 draws the row left, left, up, down, right; the row hides and the pads open at about 10.3 s. Entering nothing is a
 /// foul and loses; player 1 typing the row in a second beats the easiest CPU, and player 2 typing it from the far end
 /// (the same arrows as seen on the monitor, right to left) beats a player 1 who enters nothing.
 /// </summary>
@@ -44,11 +44,23 @@ public sealed class DivingScreenTests : IClassFixture<VirtualDisplay>
         });
     }
 
-    private static PressScript Enter(PressScript script, string[] keys)
+    [SkippableFact]
+    public void Arrows_typed_the_moment_the_row_hides_all_count()
+    {
+        string display = _display.Require();
+        var quick = new ScreenRun("diving-1p-quick", "DIVING", 1, Seed: 1, Enter(new PressScript().Tap("Space", 2), RowOnMonitor, from: 10.3, every: 0.1),
+            new Dictionary<string, double> { ["result"] = 20 });
+
+        var shots = ScreenRun.PlayAll(display, quick);
+
+        ScreenTable.AssertAll(shots, new Dictionary<string, ScreenCheck> { ["diving-1p-quick-result"] = ScreenCheck.Won(player: 1) });
+    }
+
+    private static PressScript Enter(PressScript script, string[] keys, double from = 12, double every = 0.2)
     {
         for (int i = 0; i < keys.Length; i++)
         {
-            script.Tap(keys[i], Math.Round(12 + i * 0.2, 1));
+            script.Tap(keys[i], Math.Round(from + i * every, 1));
         }
         return script;
     }

@@ -51,4 +51,21 @@ public sealed class FrontEndScreenTests : IClassFixture<VirtualDisplay>
             ["olympics-1p-progress"] = FrontEndCheck.OlympicsProgress,
         });
     }
+
+    [SkippableFact]
+    public void A_key_hurries_the_splash_and_the_intro_to_a_menu_that_takes_presses_at_once()
+    {
+        string display = _display.Require();
+        // Untouched, the splash runs to 2.8 s and the intro to 5.5 s; a key at 0.8 s and another at 1.3 s skip both.
+        var hurried = new FrontEndRun("hurried", new PressScript().Tap("Space", 0.8).Tap("Space", 1.3).Tap("Down", 1.8).Tap("Enter", 2.3),
+            new Dictionary<string, double> { ["title"] = 1.7, ["olympics"] = 3.5 });
+
+        var shots = FrontEndRun.PlayAll(display, hurried);
+
+        ScreenTable.AssertAll(shots, new Dictionary<string, ScreenCheck>
+        {
+            ["hurried-title"] = FrontEndCheck.Title,
+            ["hurried-olympics"] = FrontEndCheck.PopupOver("hurried-title", PlayerButtons),
+        });
+    }
 }

@@ -44,9 +44,10 @@ public sealed class HorseRidingScreenTests : IClassFixture<VirtualDisplay>
         });
     }
 
-    private static PressScript Ride(PressScript script, string run, string jump)
+    /// <summary>Gallops at full speed and clears every fence; the run key stays mashed until <paramref name="until"/>.</summary>
+    internal static PressScript Ride(PressScript script, string run, string jump, double until = 25.5)
     {
-        script.Mash(run, 5, 25.5);
+        script.Mash(run, 5, until);
         foreach (int frame in JumpFrames)
         {
             script.Tap(jump, frame / 60.0);

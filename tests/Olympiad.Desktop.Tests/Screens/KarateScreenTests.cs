@@ -6,7 +6,7 @@ namespace Olympiad.Desktop.Tests.Screens;
 /// A karate duel played through in the real window: the tutorial, the fight banner, the reveal and the endings. A
 /// player who never picks loses every exchange to the CPU; always picking rock beats the easiest CPU on seed 2, which
 /// gives up often; in a two-player duel player 1 always picks scissors and player 2 rock, so player 2 wins six
-/// exchanges straight. A duel has no back-key pause: P pauses it and Space resumes. Picks are tapped every quarter
+/// exchanges straight. Escape pauses a duel as it pauses every match, and so does P; Space resumes. Picks are tapped every quarter
 /// second: only the first of each exchange counts.
 /// </summary>
 public sealed class KarateScreenTests : IClassFixture<VirtualDisplay>
@@ -41,6 +41,22 @@ public sealed class KarateScreenTests : IClassFixture<VirtualDisplay>
             ["karate-1p-win-result"] = ScreenCheck.Won(player: 1),
             ["karate-2p-reveal"] = ScreenCheck.Playing,
             ["karate-2p-result"] = ScreenCheck.Won(player: 2),
+        });
+    }
+
+    [SkippableFact]
+    public void Escape_pauses_a_karate_duel()
+    {
+        string display = _display.Require();
+        var duel = new ScreenRun("karate-1p-escape", "KARATE", 1, Seed: 1, new PressScript().Tap("Space", 2).Tap("Escape", 9.2),
+            new Dictionary<string, double> { ["fight"] = 5.5, ["pause"] = 10 });
+
+        var shots = ScreenRun.PlayAll(display, duel);
+
+        ScreenTable.AssertAll(shots, new Dictionary<string, ScreenCheck>
+        {
+            ["karate-1p-escape-fight"] = ScreenCheck.Playing,
+            ["karate-1p-escape-pause"] = ScreenCheck.PausedOver("karate-1p-escape-fight"),
         });
     }
 }

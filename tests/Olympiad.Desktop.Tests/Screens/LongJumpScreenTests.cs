@@ -43,4 +43,17 @@ public sealed class LongJumpScreenTests : IClassFixture<VirtualDisplay>
             ["longjump-2p-result"] = ScreenCheck.Won(player: 2),
         });
     }
+
+    [SkippableFact]
+    public void A_French_result_shows_both_jumps_in_metres_under_the_score_line()
+    {
+        string display = _display.Require();
+        var french = new ScreenRun("longjump-1p-fr", "LONG_JUMP", 1, Seed: 1,
+            new PressScript().Tap("Space", 2).Mash("Space", 5, LateTakeOff).Tap("LeftShift", LateTakeOff),
+            new Dictionary<string, double> { ["result"] = 18 }, "--language", "FR");
+
+        var shots = ScreenRun.PlayAll(display, french);
+
+        ScreenTable.AssertAll(shots, new Dictionary<string, ScreenCheck> { ["longjump-1p-fr-result"] = ScreenCheck.WonMeasured(player: 1) });
+    }
 }

@@ -30,6 +30,10 @@ internal abstract record ScreenCheck
     public static ScreenCheck Won(int player) => new WindowCheck(Ribbon: player == 1 ? ResultWindow.Player1Colour : ResultWindow.Player2Colour,
         Turned: player == 2, Parts: ResultButtons, Scores: true, Star: StarRule.BeyondRibbon);
 
+    /// <summary>The winner's window of a game that measures both sides, with what they measured under the score line.</summary>
+    public static ScreenCheck WonMeasured(int player) => new WindowCheck(Ribbon: player == 1 ? ResultWindow.Player1Colour : ResultWindow.Player2Colour,
+        Turned: player == 2, Parts: ResultButtons, Scores: true, Star: StarRule.BeyondRibbon, Measured: true);
+
     /// <summary>Whichever result window the match ended with, with its score line.</summary>
     public static ScreenCheck Result { get; } = new WindowCheck(Parts: ResultButtons, Scores: true);
 

@@ -21,10 +21,11 @@ internal sealed record CardPart(string What, Color Colour, double Share);
 /// <summary>
 /// A window on a light card: the card is mostly light paper with dark type on it; its title ribbon, in its colour, lies
 /// across the card's top edge, or its bottom one when the window is turned to face the top player. A result window
-/// shows the score in both players' colours.
+/// shows the score in both players' colours and, for a game that measures both sides, what they measured on a band of
+/// its own under it.
 /// </summary>
 internal sealed record WindowCheck(Color? Ribbon = null, bool Turned = false, IReadOnlyList<CardPart>? Parts = null, bool Scores = false,
-    StarRule Star = StarRule.Either) : ScreenCheck
+    StarRule Star = StarRule.Either, bool Measured = false) : ScreenCheck
 {
     public override IEnumerable<string> Problems(PngImage shot, IReadOnlyDictionary<string, PngImage> shots)
     {
@@ -62,24 +63,42 @@ internal sealed record WindowCheck(Color? Ribbon = null, bool Turned = false, IR
         {
             yield return $"the card at {card} does not show the score in red and blue: only {scoreRows} rows hold both colours";
         }
+        int bands = Measured ? BandsWithBoth(shot, card, ResultWindow.Player1Colour, ResultWindow.Player2Colour) : 0;
+        if (Measured && bands < 2)
+        {
+            yield return $"the card at {card} shows {bands} bands of red and blue rows, not the score line and what was measured under it";
+        }
         foreach (string problem in RibbonAndStar(shot, card))
         {
             yield return problem;
         }
     }
 
-    private static int RowsWithBoth(PngImage shot, Region card, Color first, Color second)
+    private static int RowsWithBoth(PngImage shot, Region card, Color first, Color second) =>
+        Enumerable.Range(card.Y, card.Height).Count(y => RowHoldsBoth(shot, card, y, first, second));
+
+    /// <summary>Runs of at least five rows in a row that hold both colours: one per line of text in them.</summary>
+    private static int BandsWithBoth(PngImage shot, Region card, Color first, Color second)
     {
-        int rows = 0;
-        for (int y = card.Y; y < card.Y + card.Height; y++)
+        int bands = 0;
+        int run = 0;
+        for (int y = card.Y; y <= card.Y + card.Height; y++)
         {
-            var row = new Region(card.X, y, card.Width, 1);
-            if (shot.Count(row, c => Near(c, first)) >= 2 && shot.Count(row, c => Near(c, second)) >= 2)
+            if (y < card.Y + card.Height && RowHoldsBoth(shot, card, y, first, second))
             {
-                rows++;
+                run++;
+                continue;
             }
+            bands += run >= 5 ? 1 : 0;
+            run = 0;
         }
-        return rows;
+        return bands;
+    }
+
+    private static bool RowHoldsBoth(PngImage shot, Region card, int y, Color first, Color second)
+    {
+        var row = new Region(card.X, y, card.Width, 1);
+        return shot.Count(row, c => Near(c, first)) >= 2 && shot.Count(row, c => Near(c, second)) >= 2;
     }
 
     private IEnumerable<string> RibbonAndStar(PngImage shot, Region card)

@@ -49,6 +49,12 @@ public sealed class XdoTool
         Run("keyup", key);
     }
 
+    /// <summary>Asks the window manager to minimise the window (there must be one for the window to be iconified).</summary>
+    public void Minimise(string window) => Run("windowminimize", "--sync", window);
+
+    /// <summary>Brings a minimised window back and gives it the focus.</summary>
+    public void Restore(string window) => Run("windowactivate", "--sync", window);
+
     /// <summary>Clicks the left mouse button at a point of the window, in its pixels from the top left.</summary>
     public void Click(string window, int x, int y)
     {

@@ -1,4 +1,5 @@
 using Olympiad.Engine;
+using Olympiad.Game.Ads.Formats;
 using Quillmoor;
 
 namespace Olympiad.Game.Tests.Ads;
@@ -49,6 +50,26 @@ public sealed class ReturnToAppTests
 
         Assert.Equal(1, ad.Shows);
         Assert.False(rig.Ads.m_checkForAppOpenAdAtStartup);
+    }
+
+    [Theory]
+    [InlineData(true, 0, AppOpenAds.ReturnAfterLaunchLog)]
+    [InlineData(true, 1, AppOpenAds.ReturnShowLog)]
+    [InlineData(false, 1, AppOpenAds.ReturnNotInUseLog)]
+    public void Each_return_logs_its_decision_at_debug_level(bool appOpenAds, int earlierReturns, string decision)
+    {
+        using var rig = new AdsRig(AdsRig.Everything with { UseAppOpenAd = appOpenAds });
+        rig.Initialise();
+        for (int i = 0; i < earlierReturns; i++)
+        {
+            Return(rig);
+        }
+        int before = rig.Host.Runtime.Log.Lines.Count;
+
+        Return(rig);
+
+        var logged = rig.Host.Runtime.Log.Lines.Skip(before).Where(line => line.Level == LogLevel.Debug).Select(line => line.Message);
+        Assert.Equal([decision], logged);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class CpuStrikerTests
     [Theory]
     [InlineData(-300, -500)]
     [InlineData(420, -60)]
-    [InlineData(0, -800)]
+    [InlineData(0, -700)]
     public void WhileThePuckIsInTheOtherHalfTheCpuGuardsHalfAUnitOutFromItsGoalOnTheLineToThePuck(float x, float y)
     {
         using var rig = new HockeyRig(PlayerAmount.ONE_PLAYER);

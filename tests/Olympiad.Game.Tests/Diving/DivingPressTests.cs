@@ -25,7 +25,28 @@ public sealed class DivingPressTests
     }
 
     [Fact]
-    public void TheRowShowsForItsFadeAndMemoriseTimeBeforeThePadsOpenAtTheEdge()
+    public void SideBySidePlayer2TypesTheRowAsShownOnTheKeysItsCapsShow()
+    {
+        using var rig = new DivingRig(PlayerAmount.TWO_PLAYERS, seating: Seating.SIDE_BY_SIDE);
+        rig.Host.RunUntil(() => DivingRig.Match.m_sequenceCG!.alpha > 0, what: "the row shows");
+        var shown = DivingRig.Match.m_sequenceItems.Take(DivingRig.Match.RowLength).Select(item => item.m_arrow).ToList();
+        // Each of player 2's buttons shows the arrow key that points its own way.
+        var caps = DivingRig.Match.m_buttons[1]!.GetComponentsInChildren<DI_Button>(includeInactive: true).ToDictionary(b => b.m_direction, b => b.GetComponent<KeyBinding>()!.keys[0]);
+        rig.UntilPress();
+
+        foreach (var arrow in shown)
+        {
+            rig.Host.PressKey(caps[arrow]);
+        }
+
+        Assert.Equal(shown, DivingRig.Match.m_P2_sequence);
+        Assert.True(DivingRig.Match.m_sequenceCorrectness[1]);
+        Assert.Equal(KeyCode.LeftArrow, caps[DI_ARROW.LEFT]);
+        Assert.Equal(KeyCode.UpArrow, caps[DI_ARROW.UP]);
+    }
+
+    [Fact]
+    public void TheRowShowsForItsFadeAndMemoriseTimeAndThePadsOpenTheMomentItHides()
     {
         using var rig = new DivingRig(PlayerAmount.TWO_PLAYERS);
         rig.Host.RunUntil(() => DivingRig.Match.m_state == DI_STATE.MEMORIZE, what: "the countdown ends");
@@ -34,12 +55,14 @@ public sealed class DivingPressTests
         rig.Host.RunUntil(() => DivingRig.Match.m_sequenceCG!.alpha == 0 && DivingRig.Match.m_players[0]!.m_animationSpeed > 0,
             what: "the row is gone");
         Assert.InRange(Time.time - shownAt, 5.5f - 3 * Slack, 5.5f + 3 * Slack);
-        Assert.False(DivingRig.PadShown(1));
-
-        rig.UntilPress();
-        Assert.InRange(Time.time - shownAt, 5.5f + DI_Player.WalkSeconds - 3 * Slack, 5.5f + DI_Player.WalkSeconds + 3 * Slack);
+        Assert.True(DivingRig.PadShown(1));
         Assert.True(DivingRig.PadShown(2));
         Assert.True(DivingRig.Match.m_pressedSequences[1]!.activeSelf);
+
+        // A quick player's arrows count from the first.
+        rig.EnterRow(1);
+        Assert.Equal(DivingRig.Model(1).Take(DivingRig.Match.RowLength), DivingRig.Match.m_P1_sequence);
+        Assert.True(DivingRig.Match.IsDiveValid(0));
     }
 
     [Fact]

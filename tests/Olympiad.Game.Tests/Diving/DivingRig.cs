@@ -9,8 +9,8 @@ namespace Olympiad.Game.Tests.Diving;
 /// level. Arrows go in through the keys, so they reach the pads as a player's would.
 /// </summary>
 public sealed class DivingRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
-    Difficulty level = Difficulty.NORMAL, bool tutorialSeen = true)
-    : GameRig(Queued(OlympicGames.DIVING, DivingScene.Name, players, mode, level, tutorialSeen))
+    Difficulty level = Difficulty.NORMAL, bool tutorialSeen = true, Seating seating = Seating.FACING)
+    : GameRig(Queued(OlympicGames.DIVING, DivingScene.Name, players, mode, level, tutorialSeen, seating: seating))
 {
     public static DI_GameManager Match => DI_GameManager.Instance ?? throw new InvalidOperationException("No dive is running.");
 

@@ -86,22 +86,19 @@ public sealed class KarateMatchTests
     }
 
     [Theory]
+    [InlineData(KeyCode.Escape)]
     [InlineData(KeyCode.P)]
     [InlineData(KeyCode.Pad1Start)]
     [InlineData(KeyCode.Pad2Start)]
-    public void The_back_key_does_not_pause_and_the_pause_key_freezes_the_exchange(KeyCode pauseKey)
+    public void The_back_key_and_the_pause_key_freeze_the_exchange(KeyCode pauseKey)
     {
         using var rig = new KarateRig();
         rig.UntilPicking();
-        rig.Host.PressKey(KeyCode.Escape);
-        rig.Host.Step(2);
-        Assert.Equal(1f, Time.timeScale);
-        Assert.False(KarateRig.Match.m_pauseGO!.activeSelf);
 
         rig.Host.PressKey(pauseKey);
         rig.Host.Step(2);
         Assert.Equal(0f, Time.timeScale);
-        Assert.True(KarateRig.Match.m_pauseGO.activeSelf);
+        Assert.True(KarateRig.Match.m_pauseGO!.activeSelf);
         rig.Host.StepSeconds(KarateAnimations.FightSeconds + 1);
         Assert.True(KarateRig.Picking);
 

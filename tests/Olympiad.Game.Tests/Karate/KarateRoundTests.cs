@@ -63,6 +63,7 @@ public sealed class KarateRoundTests
         var pauseButton = rig.Host.Find("PauseButton").transform;
         var caps = Enumerable.Range(0, pauseButton.childCount).Select(pauseButton.GetChild).Where(child => child.name == "Key").ToList();
         var cap = Assert.Single(caps);
-        Assert.Equal("P", rig.Host.Draw().TextOf(cap.Find("Name")!.gameObject));
+        // Each player's pause key.
+        Assert.Equal("Q  P", rig.Host.Draw().TextOf(cap.Find("Name")!.gameObject));
     }
 }

@@ -6,8 +6,8 @@ namespace Olympiad.Game.Tests.Kayak;
 
 /// <summary>A run of the real game opened on the kayak scene, tutorial seen or not, with the CPU at a chosen level.</summary>
 public sealed class KayakRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, GameModes mode = GameModes.SINGLE_GAME,
-    Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true)
-    : GameRig(Queued(OlympicGames.KAYAK, KayakScene.Name, players, mode, level, tutorialSeen))
+    Difficulty level = Difficulty.VERY_EASY, bool tutorialSeen = true, Seating seating = Seating.FACING)
+    : GameRig(Queued(OlympicGames.KAYAK, KayakScene.Name, players, mode, level, tutorialSeen, seating: seating))
 {
     public static KY_GameManager Match => KY_GameManager.Insntance ?? throw new InvalidOperationException("No kayak race is running.");
 

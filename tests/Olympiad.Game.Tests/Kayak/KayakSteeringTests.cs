@@ -27,14 +27,19 @@ public sealed class KayakSteeringTests
         Assert.Equal(2, steering.target);
     }
 
+    // Across the screen, player 2's river is turned: the right arrow takes them to the lane on the monitor's right,
+    // their own left. Side by side their river stands upright and right is right.
     [Theory]
-    [InlineData(KeyCode.D, 1, 2)]
-    [InlineData(KeyCode.A, 1, 0)]
-    [InlineData(KeyCode.RightArrow, 2, 0)]
-    [InlineData(KeyCode.LeftArrow, 2, 2)]
-    public void LaneKeysFollowTheMonitorForBothPlayers(KeyCode key, int player, int lane)
+    [InlineData(Seating.FACING, KeyCode.D, 1, 2)]
+    [InlineData(Seating.FACING, KeyCode.A, 1, 0)]
+    [InlineData(Seating.FACING, KeyCode.RightArrow, 2, 0)]
+    [InlineData(Seating.FACING, KeyCode.LeftArrow, 2, 2)]
+    [InlineData(Seating.SIDE_BY_SIDE, KeyCode.D, 1, 2)]
+    [InlineData(Seating.SIDE_BY_SIDE, KeyCode.RightArrow, 2, 2)]
+    [InlineData(Seating.SIDE_BY_SIDE, KeyCode.LeftArrow, 2, 0)]
+    public void LaneKeysFollowTheMonitorForBothPlayers(Seating seating, KeyCode key, int player, int lane)
     {
-        using var rig = new KayakRig(PlayerAmount.TWO_PLAYERS);
+        using var rig = new KayakRig(PlayerAmount.TWO_PLAYERS, seating: seating);
         rig.UntilRace();
         rig.Host.PressKey(key);
         rig.Host.PressKey(key);

@@ -1,6 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.LongJump;
 using Olympiad.Game.Model;
+using Olympiad.Game.Shell.Windows;
 using static Olympiad.Game.Tests.GameRig;
 using static Olympiad.Game.Tests.LongJump.LongJumpRig;
 
@@ -112,4 +113,27 @@ public sealed class ResultTests
             Assert.StartsWith("Win", State(2));
         }
     }
+
+    [Fact]
+    public void InFrenchTheWindowAndThePlatesWriteTheDistancesInMetresWithADecimalComma()
+    {
+        using var rig = new LongJumpRig(level: Difficulty.VERY_HARD);
+        Run.SetLanguage(LanguageCode.FR);
+        rig.UntilGame();
+        rig.JumpAt(1, -2000);
+        rig.UntilBothJumped();
+        rig.Host.RunUntil(() => Jump.m_loseWindow!.activeSelf, what: "the lose window");
+
+        string[] metres = [.. Jump.m_jumpDistances.Select(Comma)];
+        var window = Jump.m_loseWindow!.GetComponent<LoseWindow>()!;
+        Assert.Equal($"<color=#E63946>{metres[0]} m</color><color=#1D2B4F> - </color><color=#2F6FE4>{metres[1]} m</color>",
+            window.m_measuredText!.text);
+        Assert.DoesNotContain(".", window.m_scoreText!.text.Replace("</color>", ""));
+        Assert.Contains(",", window.m_scoreText.text);
+        var plates = rig.Host.Find("Canvas").GetComponentsInChildren<LJ_DistancePlate>().Select(plate => plate.m_distanceText!.text).Order();
+        Assert.Equal(metres.Select(distance => distance + " m").Order(), plates);
+    }
+
+    private static string Comma(float metres) =>
+        metres.ToString("F2", System.Globalization.CultureInfo.InvariantCulture).Replace('.', ',');
 }

@@ -34,6 +34,43 @@ public sealed class IntroTests
         Assert.True(MenuRig.Menu.m_introAnimator!.GetCurrentAnimatorStateInfo().IsName(MenuAnimations.TitleState));
     }
 
+    [Theory]
+    [InlineData(KeyCode.Space, 0.3)]
+    [InlineData(KeyCode.Escape, 0.9)]
+    [InlineData(KeyCode.Pad1A, 1.8)]
+    public void A_press_during_the_intro_jumps_to_its_end_with_the_buttons_on_and_only_the_menu_music(KeyCode key, double at)
+    {
+        using var rig = new MenuRig();
+        rig.Host.StepSeconds(at);
+        Assert.False(MenuRig.Menu.m_isInteractable);
+        var drumRoll = MenuRig.Menu.m_introStartAS;
+
+        rig.Host.PressKey(key);
+
+        Assert.True(MenuRig.Menu.m_isInteractable);
+        Assert.Null(MenuRig.Menu.m_introStartAS);
+        Assert.False(drumRoll?.isPlaying ?? false);
+        Assert.True(Music.isPlaying);
+        Assert.Equal(MenuRig.Run.m_menuMusicClip, Music.clip);
+        Assert.Equal(MainMenuState.NORMAL, MenuRig.Menu.m_state);
+        rig.Host.StepSeconds(3);
+        Assert.True(MenuRig.Menu.m_introAnimator!.GetCurrentAnimatorStateInfo().IsName(MenuAnimations.TitleState));
+        Assert.True(MenuRig.Menu.m_isInteractable);
+        Assert.Equal(MenuRig.Run.m_menuMusicClip, Music.clip);
+    }
+
+    [Fact]
+    public void A_click_during_the_intro_skips_it_too()
+    {
+        using var rig = new MenuRig();
+        rig.Host.StepSeconds(0.5);
+
+        rig.Tap(rig.Host.Find("Canvas"));
+
+        Assert.True(MenuRig.Menu.m_isInteractable);
+        Assert.True(Music.isPlaying);
+    }
+
     [Fact]
     public void Coming_back_later_skips_the_intro_starts_the_music_at_once_and_opens_a_ready_rating_window()
     {

@@ -90,9 +90,10 @@ public sealed class OlympicsRig : IDisposable
         return window!;
     }
 
-    /// <summary>Continue on the Olympics result window, and the curtain to the next screen.</summary>
+    /// <summary>Continue on the Olympics result window once it takes keys, and the curtain to the next screen.</summary>
     public void Continue()
     {
+        Host.StepSeconds(ResultWindow.KeySettleSeconds);
         Host.PressKey(KeyCode.Space);
         UntilCurtainOpen();
     }

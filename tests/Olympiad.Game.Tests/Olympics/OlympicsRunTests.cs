@@ -66,7 +66,7 @@ public sealed class OlympicsRunTests
     [Theory]
     [InlineData(4, 3, PlayerAmount.TWO_PLAYERS, "PLAYER 1", "Analytics: Olimpiadas 2Player Ganar")]
     [InlineData(3, 4, PlayerAmount.TWO_PLAYERS, "PLAYER 2", "Analytics: Olimpiadas 2Player Perder")]
-    [InlineData(2, 5, PlayerAmount.ONE_PLAYER, "PLAYER 2", "Analytics: Olimpiadas 1Player Perder")]
+    [InlineData(2, 5, PlayerAmount.ONE_PLAYER, "CPU", "Analytics: Olimpiadas 1Player Perder")]
     [InlineData(7, 0, PlayerAmount.ONE_PLAYER, "PLAYER 1", "Analytics: Olimpiadas 1Player Ganar")]
     public void TheFinalScreenTakesTheColourOfThePlayerWithMoreWins(int p1, int p2, PlayerAmount players, string winner, string report)
     {
@@ -86,6 +86,28 @@ public sealed class OlympicsRunTests
         Assert.Equal(OlympicsSounds.ChampionMusic, AudioManager.Instance!.musicSource_!.clip);
     }
 
+    [Theory]
+    [InlineData(PlayerAmount.ONE_PLAYER, "CPU")]
+    [InlineData(PlayerAmount.TWO_PLAYERS, "PLAYER 2")]
+    public void TheProgressScreenAndTheOlympicsWindowNamePlayer2AsTheMatchDoes(PlayerAmount players, string player2)
+    {
+        using var rig = new OlympicsRig();
+        rig.StartRun(players);
+        var tally = rig.Host.Find("Tally").transform;
+        Assert.Equal(("PLAYER 1", player2), (NameIn(tally, "Player1/Name"), NameIn(tally, "Player2/Name")));
+
+        rig.Play();
+        var window = rig.Win(Player2);
+        Assert.Equal(("PLAYER 1", player2), (NameIn(window.transform, "Content/P1/Name"), NameIn(window.transform, "Content/P2/Name")));
+        rig.Continue();
+
+        var point = OlympicsRig.Progress.olymPicPoints[0].transform;
+        Assert.Equal(player2, NameIn(point, "WonByPlayer2/Chip/Name"));
+    }
+
+    private static string NameIn(RectTransform parent, string path) =>
+        (parent.Find(path) ?? throw new InvalidOperationException($"No {path} under {parent.name}.")).GetComponent<Text>()!.text;
+
     [Fact]
     public void ALevelGameRecordsNothingAndItsReplayPlaysTheSameGameAgain()
     {
@@ -99,6 +121,7 @@ public sealed class OlympicsRunTests
         OlympicsRig.Match.Draw();
         rig.Host.RunUntil(() => GameObject.FindObjectOfType<DrawWindow>() is { m_inShowAnimation: false }, what: "the tie window opens");
         Assert.Null(rig.Host.TryFind("Canvas/TieWindow/Content/Home"));
+        rig.Host.StepSeconds(ResultWindow.KeySettleSeconds);
         rig.Host.PressKey(KeyCode.Space);
         rig.UntilCurtainOpen();
 

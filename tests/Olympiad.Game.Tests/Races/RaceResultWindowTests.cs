@@ -1,6 +1,8 @@
+using System.Globalization;
 using Olympiad.Engine;
 using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
+using Olympiad.Game.Shell.Windows;
 
 namespace Olympiad.Game.Tests.Races;
 
@@ -37,6 +39,18 @@ public abstract class RaceResultWindowTests<TRig, TRace, TState>
     {
     }
 
+    /// <summary>Only the winner ran the race through: the window shows the winner's time, in seconds, in their colour.</summary>
+    private static void AssertWinnersTime(ResultWindow window, int winner, float raced)
+    {
+        var measured = (IMeasuredResults)Race;
+        Assert.Null(measured.Measured(2 - winner));
+        var time = measured.Measured(winner - 1)!.Value;
+        Assert.Equal(MeasureUnit.Seconds, time.Unit);
+        Assert.InRange(time.Value, raced - Slack, raced + Slack);
+        string colour = winner == 1 ? "#E63946" : "#2F6FE4";
+        Assert.Equal($"<color={colour}>{time.Value.ToString("F2", CultureInfo.InvariantCulture)} s</color>", window.m_measuredText!.text);
+    }
+
     private static GameObject WindowObject(RaceWindow window) => window switch
     {
         RaceWindow.Win => Race.m_winWindow!,
@@ -62,6 +76,7 @@ public abstract class RaceResultWindowTests<TRig, TRace, TState>
             host.PressKey(KeyCode.Space);
         }
         rig.UntilRace();
+        float started = Time.time;
 
         if (winner == 1 || players == PlayerAmount.TWO_PLAYERS)
         {
@@ -83,6 +98,7 @@ public abstract class RaceResultWindowTests<TRig, TRace, TState>
         Assert.Equal(levelAfter, run.GetDifficulty(Game));
         Assert.All(Enum.GetValues<RaceWindow>().Where(other => other != window), other => Assert.False(WindowObject(other).activeSelf));
         AssertSettled(Race);
+        AssertWinnersTime(shown.GetComponent<ResultWindow>()!, winner, finished - started);
         if (mode == GameModes.OLYMPICS)
         {
             Assert.Equal(winner == 1 ? (1, 0) : (0, 1), (run.m_P1_OlympicScore, run.m_P2_OlympicScore));

@@ -13,14 +13,16 @@ public sealed class ResultWindowTests
     private static readonly Color Blue = Color.Hex("#2F6FE4");
     private static readonly Color White = new(1, 1, 1, 1);
 
+    // Across the screen the window turns to face a winning player 2; beside player 1 they read it upright.
     [Theory]
-    [InlineData(3, 1, 1, "PLAYER 1")]
-    [InlineData(1, 3, -1, "PLAYER 2")]
-    public void TheWinWindowFacesTheWinnerInTheirColour(int p1, int p2, int facing, string winner)
+    [InlineData(Seating.FACING, 3, 1, 1, "PLAYER 1")]
+    [InlineData(Seating.FACING, 1, 3, -1, "PLAYER 2")]
+    [InlineData(Seating.SIDE_BY_SIDE, 1, 3, 1, "PLAYER 2")]
+    public void TheWinWindowFacesTheWinnerInTheirColour(Seating seating, int p1, int p2, int facing, string winner)
     {
-        using var rig = new MatchRig(players: PlayerAmount.TWO_PLAYERS);
+        using var rig = new MatchRig(players: PlayerAmount.TWO_PLAYERS, seating: seating);
         var window = rig.PlayTo<WinWindow>(p1, p2);
-        var colour = facing == 1 ? Red : Blue;
+        var colour = winner == "PLAYER 1" ? Red : Blue;
 
         AssertScale(new Vector3(facing, facing, 1), window.m_contentRT!.localScale);
         Assert.All(new[] { window.m_ribbonFront, window.m_ribbonLeft, window.m_ribbonRight }, ribbon => Assert.Equal(colour, ribbon!.color));
@@ -51,16 +53,80 @@ public sealed class ResultWindowTests
     }
 
     [Theory]
-    [InlineData(0f, 5.25f, "<color=#E63946>FOUL</color><color=#1D2B4F> - </color><color=#2F6FE4>5.25</color>")]
-    [InlineData(-1.5f, 0.5f, "<color=#E63946>FOUL</color><color=#1D2B4F> - </color><color=#2F6FE4>0.5</color>")]
-    [InlineData(2.75f, 8.125f, "<color=#E63946>2.75</color><color=#1D2B4F> - </color><color=#2F6FE4>8.125</color>")]
-    public void DecimalScoresShowWithAPointInEveryCultureAndNothingOrLessIsAFoul(float p1, float p2, string line)
+    [InlineData(KeyCode.Space)]
+    [InlineData(KeyCode.Return)]
+    public void KeysMashedOrHeldFromTheMatchNeverPressTheWindowOnlyAFreshPressOnceItHasSettled(KeyCode key)
+    {
+        using var rig = new MatchRig(players: PlayerAmount.TWO_PLAYERS);
+        rig.UntilPlay();
+        MatchRig.Match.m_P1Points = 2;
+        MatchRig.Match.PressP1();
+        var window = MatchRig.Match.m_winWindow!;
+        while (!window.activeSelf)
+        {
+            rig.Host.PressKey(key);
+        }
+        // Mashed on, well past the window's settling: nothing.
+        for (int i = 0; i < 90; i++)
+        {
+            rig.Host.PressKey(key);
+        }
+        Assert.False(MatchRig.Run.IsChangingScene);
+        // Held for two seconds and pressed again just after letting go: still the same press going on.
+        rig.Host.HoldKey(key, true);
+        rig.Host.StepSeconds(2);
+        rig.Host.HoldKey(key, false);
+        rig.Host.StepSeconds(ResultWindow.KeyRestSeconds / 2);
+        rig.Host.PressKey(key);
+        Assert.False(MatchRig.Run.IsChangingScene);
+
+        rig.Host.StepSeconds(ResultWindow.KeyRestSeconds);
+        rig.Host.PressKey(key);
+
+        Assert.True(MatchRig.Run.IsChangingScene);
+        Assert.Equal(1, rig.InterstitialRequests);
+    }
+
+    [Fact]
+    public void AFreshKeyTooSoonAfterTheWindowShowsIsIgnoredAndOneAfterItSettlesCounts()
+    {
+        using var rig = new MatchRig();
+        rig.PlayTo<LoseWindow>(1, 3);
+        rig.Host.PressKey(KeyCode.Space);
+        Assert.False(MatchRig.Run.IsChangingScene);
+
+        rig.Host.StepSeconds(ResultWindow.KeySettleSeconds);
+        rig.Host.PressKey(KeyCode.Space);
+
+        Assert.True(MatchRig.Run.IsChangingScene);
+    }
+
+    [Fact]
+    public void AClickPressesTheWindowAsSoonAsItsShowAnimationEnds()
+    {
+        using var rig = new MatchRig();
+        rig.PlayTo<LoseWindow>(1, 3);
+
+        rig.Host.Tap("PlayAgain");
+
+        Assert.True(MatchRig.Run.IsChangingScene);
+    }
+
+    [Theory]
+    [InlineData(LanguageCode.EN, 0f, 5.25f, "<color=#E63946>FOUL</color><color=#1D2B4F> - </color><color=#2F6FE4>5.25</color>")]
+    [InlineData(LanguageCode.EN, -1.5f, 0.5f, "<color=#E63946>FOUL</color><color=#1D2B4F> - </color><color=#2F6FE4>0.5</color>")]
+    [InlineData(LanguageCode.EN, 2.75f, 8.125f, "<color=#E63946>2.75</color><color=#1D2B4F> - </color><color=#2F6FE4>8.125</color>")]
+    [InlineData(LanguageCode.FR, 2.75f, 8.125f, "<color=#E63946>2,75</color><color=#1D2B4F> - </color><color=#2F6FE4>8,125</color>")]
+    [InlineData(LanguageCode.IT, 0f, 5.5f, "<color=#E63946>NULLO</color><color=#1D2B4F> - </color><color=#2F6FE4>5,5</color>")]
+    public void DecimalScoresShowWithTheLanguagesSeparatorWhateverTheMachinesCultureAndNothingOrLessIsAFoul(LanguageCode language,
+        float p1, float p2, string line)
     {
         var culture = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("fr-FR");
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(language == LanguageCode.EN ? "fr-FR" : "en-US");
         try
         {
             using var rig = new MatchRig();
+            MatchRig.Run.SetLanguage(language);
             MatchRig.Match.m_floatScores = true;
             MatchRig.Match.m_decimalScores = new Vector2(p1, p2);
             var window = rig.PlayTo<LoseWindow>(0, 3);

@@ -19,6 +19,7 @@ public sealed class SceneFlowTests
         using var rig = new MatchRig(tutorialSeen: false);
         var firstMatch = MatchRig.Match;
         rig.PlayTo<LoseWindow>(1, 3);
+        rig.Host.StepSeconds(ResultWindow.KeySettleSeconds);
 
         rig.Host.PressKey(KeyCode.Space);
 
@@ -71,6 +72,7 @@ public sealed class SceneFlowTests
             run.m_currentOlympicModeGameIndex = 2;
         });
         var window = rig.PlayTo<WinOlympicsWindow>(3, 1);
+        rig.Host.StepSeconds(ResultWindow.KeySettleSeconds);
 
         rig.Host.PressKey(KeyCode.Space);
         window.m_continueButton!.onClick.Invoke();

@@ -32,6 +32,30 @@ public sealed class SplashTests
         Assert.Same(GameManager.Instance, host.Get<GameManager>("GameManager"));
     }
 
+    [Theory]
+    [InlineData("a key", 0.5)]
+    [InlineData("a pad button", 1.5)]
+    [InlineData("a click", 2.2)]
+    public void APressSkipsTheSplashStoppingItsSoundAndOpensTheMenuAtOnce(string press, double at)
+    {
+        using var host = Start(new MemoryPreferenceStore());
+        host.StepSeconds(at);
+        var sting = host.Get<SplashAnimFunctions>("Canvas/Splash").AS!;
+
+        if (press == "a click")
+        {
+            host.Tap("Canvas/Splash");
+        }
+        else
+        {
+            host.PressKey(press == "a key" ? KeyCode.Space : KeyCode.Pad1A);
+        }
+        host.Step();
+
+        Assert.False(sting.isPlaying, press);
+        Assert.Equal(GameManager.MainMenuScene, host.Runtime.Scenes.active!.name);
+    }
+
     public static TheoryData<string, MemoryPreferenceStore, bool> Launches => new()
     {
         { "the very first launch", new MemoryPreferenceStore(), true },

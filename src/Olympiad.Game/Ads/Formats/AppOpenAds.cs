@@ -11,6 +11,10 @@ namespace Olympiad.Game.Ads.Formats;
 /// </summary>
 public sealed class AppOpenAds : AdFormatService
 {
+    public const string ReturnNotInUseLog = "Back in the app: app-open ads are not in use, so none is shown.";
+    public const string ReturnAfterLaunchLog = "Back in the app for the first time since launch: that is the start, so no app-open ad.";
+    public const string ReturnShowLog = "Back in the app: an app-open ad is asked for.";
+
     private static readonly TimeSpan AppOpenAdValidity = TimeSpan.FromHours(4);
 
     /// <summary>Null when none is held.</summary>
@@ -44,13 +48,16 @@ public sealed class AppOpenAds : AdFormatService
     {
         if (!InUse)
         {
+            Debug.LogDebug(ReturnNotInUseLog);
             return;
         }
         if (Manager.m_appJustLaunchedPause)
         {
             Manager.m_appJustLaunchedPause = false;
+            Debug.LogDebug(ReturnAfterLaunchLog);
             return;
         }
+        Debug.LogDebug(ReturnShowLog);
         Show();
     }
 

@@ -1,6 +1,7 @@
 using Olympiad.Game.Audio;
 using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
+using Olympiad.Game.UI;
 
 namespace Olympiad.Game.Frontend.MainMenu;
 
@@ -13,6 +14,10 @@ public sealed partial class MainMenu
     // One intro per menu load: a second call (the consent window also asks for it) must not start the music and
     // switch the buttons on while the intro is still playing.
     private bool _introAsked;
+
+    // From the intro's trigger to its end, when a press may cut it short; and whether its music has begun.
+    private bool _introRunning;
+    private bool _introMusicStarted;
 
     /// <summary>The intro waits while the consent window is up; accepting it asks again.</summary>
     public void Intro()
@@ -32,6 +37,41 @@ public sealed partial class MainMenu
         }
         m_introAnimator?.SetTrigger(IntroTrigger);
         manager.m_introPlayed = true;
+        _introRunning = m_introAnimator is not null;
+    }
+
+    /// <summary>
+    /// A key, a click or a pad button during the intro jumps to its end: the intro sound stops, the menu music plays,
+    /// everything stands where the intro leaves it and the buttons take presses. True when the press was taken so.
+    /// </summary>
+    private bool SkipIntroOnPress()
+    {
+        if (!_introRunning || !HurryPress.ThisFrame)
+        {
+            return false;
+        }
+        StopIntroSound();
+        if (!_introMusicStarted)
+        {
+            _introMusicStarted = true;
+            AudioManager.Instance?.PlayMusic(GameManager.Instance?.m_menuMusicClip, 1f);
+        }
+        m_introAnimator?.ResetTrigger(IntroTrigger);
+        m_introAnimator?.ResetTrigger(CloudsTrigger);
+        m_introAnimator?.Play(MenuAnimations.TitleState);
+        EnableButtons();
+        return true;
+    }
+
+    private void StopIntroSound()
+    {
+        if (m_introStartAS is null)
+        {
+            return;
+        }
+        m_introStartAS.Stop();
+        AudioManager.Instance?.DeleteManualAudioSource(m_introStartAS);
+        m_introStartAS = null;
     }
 
     public void IntroStart()
@@ -50,19 +90,16 @@ public sealed partial class MainMenu
         {
             return;
         }
-        if (m_introStartAS is not null)
-        {
-            m_introStartAS.Stop();
-            audio.DeleteManualAudioSource(m_introStartAS);
-            m_introStartAS = null;
-        }
+        StopIntroSound();
         audio.PlaySound(manager.m_menuIntroFlameClip, false);
         audio.PlayMusic(manager.m_menuMusicClip, 1f);
+        _introMusicStarted = true;
     }
 
     /// <summary>The end of the intro and of each move between the title screen and the list.</summary>
     public void EnableButtons()
     {
+        _introRunning = false;
         SetInteractable(true);
         OfferKeys(_showingList ? FirstListChoice() : m_titleChoice);
     }

@@ -83,7 +83,11 @@ public sealed partial class MainMenu : Behaviour
     protected override void Update()
     {
         UpdateCrossPromo();
-        HandleBackKey();
+        // The press that cuts the intro short does nothing else.
+        if (!SkipIntroOnPress())
+        {
+            HandleBackKey();
+        }
     }
 
     /// <summary>Back closes the open popup (or the settings' open list first), else asks whether to leave.</summary>

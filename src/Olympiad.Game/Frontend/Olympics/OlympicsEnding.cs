@@ -36,7 +36,7 @@ public sealed class OlympicsEnding : Behaviour
         Tint(m_winnerText, colour);
         if (m_playerText is not null)
         {
-            m_playerText.text = MatchText.Get(player1Won ? "player1" : "player2");
+            m_playerText.text = SeatNames.Of(player1Won ? 1 : 2);
         }
         bool confetti = !EasierPlay.ReducedMotion;
         m_redConfetti?.SetActive(confetti && player1Won);

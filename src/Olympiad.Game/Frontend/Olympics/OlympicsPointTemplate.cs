@@ -30,22 +30,22 @@ public static class OlympicsPointTemplate
         string number = (index + 1).ToString(CultureInfo.InvariantCulture);
         var lane = point.Child("Lane").Stretch().With<Image>(image => Pill(image, LaneColour));
         Number(lane, number, NumberColour, Palette.Ink);
-        Won(point, "WonByPlayer1", number, Palette.Player1, "player1", "PLAYER 1");
-        Won(point, "WonByPlayer2", number, Palette.Player2, "player2", "PLAYER 2");
+        Won(point, 1, number, Palette.Player1);
+        Won(point, 2, number, Palette.Player2);
         Game(point, game);
         Next(point);
         Complete(point);
         return point;
     }
 
-    private static void Won(GameObject point, string name, string number, Color colour, string code, string fallback)
+    private static void Won(GameObject point, int player, string number, Color colour)
     {
-        var mark = point.Child(name).Stretch().Hidden();
+        var mark = point.Child("WonByPlayer" + player).Stretch().Hidden();
         mark.Child("Tint").Stretch().With<Image>(image => Pill(image, colour.WithAlpha(0.16f)));
         Number(mark, number, colour, Color.white);
         var chip = Chip(mark, colour);
         chip.Child("Medal").Pinned(new Vector2(0, 0.5f), 64, 64, 10, 0).Image(OlympicsArt.Medal);
-        chip.Child("Name").Stretch(76, 6, 14, 6).LocalLabel(code, fallback, 34, Color.white).ShrinkToFit(20);
+        chip.Child("Name").Stretch(76, 6, 14, 6).SeatLabel(player, 34, Color.white).ShrinkToFit(20);
     }
 
     private static void Game(GameObject point, GameInfo? game)

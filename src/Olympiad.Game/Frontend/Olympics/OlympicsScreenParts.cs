@@ -32,16 +32,16 @@ public static class OlympicsScreenParts
     public static (Text Player1, Text Player2) Tally(GameObject content, float y, float scale = 1)
     {
         var tally = content.Child("Tally").Centered(2 * TallyWidth + 60, TallyHeight, 0, y).Scaled(scale);
-        var player1 = Side(tally, "Player1", "player1", "PLAYER 1", Palette.Player1, -(TallyWidth + 60) / 2);
-        var player2 = Side(tally, "Player2", "player2", "PLAYER 2", Palette.Player2, (TallyWidth + 60) / 2);
+        var player1 = Side(tally, 1, Palette.Player1, -(TallyWidth + 60) / 2);
+        var player2 = Side(tally, 2, Palette.Player2, (TallyWidth + 60) / 2);
         tally.Child("Medal").Centered(150, 150, 0, -6).Image(OlympicsArt.Medal);
         return (player1, player2);
     }
 
-    private static Text Side(GameObject tally, string name, string code, string fallback, Color colour, float x)
+    private static Text Side(GameObject tally, int player, Color colour, float x)
     {
-        var side = tally.Child(name).Centered(TallyWidth, TallyHeight, x, 0).SlicedImage(SharedArt.Panel, colour);
-        side.Child("Name").Band(1, 50, -34).LocalLabel(code, fallback, 34, Color.white).ShrinkToFit(22);
+        var side = tally.Child("Player" + player).Centered(TallyWidth, TallyHeight, x, 0).SlicedImage(SharedArt.Panel, colour);
+        side.Child("Name").Band(1, 50, -34).SeatLabel(player, 34, Color.white).ShrinkToFit(22);
         return side.Child("Games").Stretch(20, 4, 20, 52).Label("0", 92, Color.white, style: FontStyle.Bold)
             .With<Shadow>(shadow => shadow.effectDistance = new Vector2(0, -4)).Get<Text>();
     }

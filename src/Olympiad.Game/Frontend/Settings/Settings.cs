@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
+using Olympiad.Game.Frontend.Controls;
 using Olympiad.Game.Localisation;
 using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
@@ -27,6 +28,7 @@ public sealed class Settings : Behaviour
     public List<LanguageCode> lIdiomas = [];
     public Text? texts;
     public DropdownList? dropdown;
+    public ControlsScreen? m_controls;
     public int langPointer;
 
     protected override void Start()
@@ -115,9 +117,16 @@ public sealed class Settings : Behaviour
         }
     }
 
-    /// <summary>Closes the drop-down list when it is open; true when it was.</summary>
+    /// <summary>
+    /// The back key's first use inside the settings: the controls screen takes it when open, else it closes the
+    /// drop-down list when that is open; true when one of them took it.
+    /// </summary>
     public bool CloseOpenList()
     {
+        if (m_controls?.Back() == true)
+        {
+            return true;
+        }
         if (dropdown is not { IsOpen: true })
         {
             return false;

@@ -32,7 +32,7 @@ public static class SettingsRows
     public static Button EasierPlayRow(GameObject card, string name, string code, string fallback, float y, Func<bool> read,
         Action<bool> store)
     {
-        var row = card.Child(name).Centered(760, 130, 0, y);
+        var row = card.Child(name).Centered(760, 110, 0, y);
         MenuParts.Caption(row, "Label", code, fallback, 46, TextAnchor.MiddleLeft).Stretch(10, 0, 270, 0);
         var toggle = row.Child("Switch").Pinned(new Vector2(1, 0.5f), 240, 120, -10).Image(null, Color.clear, raycastTarget: true);
         var owner = toggle.Add<EasierPlaySwitch>(s =>

@@ -1,17 +1,20 @@
 using Olympiad.Engine;
 using Olympiad.Game.Model;
+using Olympiad.Game.UI;
 
 namespace Olympiad.Game.Frontend.Splash;
 
 /// <summary>
 /// The splash animation's events: its sound (on the very first launch, or with the sound switch on) and, at its end,
-/// the scene that follows, loaded directly without the curtain.
+/// the scene that follows, loaded directly without the curtain. A key, a click or a pad button skips to that end.
 /// </summary>
 public sealed class SplashAnimFunctions : Behaviour
 {
     public AudioClip? sound;
     public string sceneToGo = "Game";
     public AudioSource? AS;
+
+    private bool _leaving;
 
     protected override void Start()
     {
@@ -30,5 +33,22 @@ public sealed class SplashAnimFunctions : Behaviour
         }
     }
 
-    public void GoToScene() => SceneManager.LoadScene(sceneToGo);
+    protected override void Update()
+    {
+        if (!_leaving && HurryPress.ThisFrame)
+        {
+            AS?.Stop();
+            GoToScene();
+        }
+    }
+
+    public void GoToScene()
+    {
+        if (_leaving)
+        {
+            return;
+        }
+        _leaving = true;
+        SceneManager.LoadScene(sceneToGo);
+    }
 }

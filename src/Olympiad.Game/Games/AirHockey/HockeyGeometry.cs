@@ -4,12 +4,12 @@ namespace Olympiad.Game.Games.AirHockey;
 
 /// <summary>
 /// The table's measures in canvas units, from its centre (the centre line's middle). The table fits the smallest
-/// canvas, 1080 x 1920, so every window shows all of it.
+/// canvas, 1080 x 1920, with the banner's band along its bottom, so every window shows all of it, goals and hints.
 /// </summary>
 public static class HockeyGeometry
 {
     public const float FieldHalfWidth = 490;
-    public const float FieldHalfHeight = 850;
+    public const float FieldHalfHeight = 780;
     public const float CornerRadius = 90;
     public const float GoalHalfWidth = 190;
     public const float SideRail = 50;

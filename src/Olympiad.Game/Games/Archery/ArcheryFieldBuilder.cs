@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
+using Olympiad.Game.Shell.Match;
 using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.Games.Archery;
@@ -10,7 +11,7 @@ internal sealed record FieldParts(GameObject Root, AR_ArrowManager Archer, AR_Wi
 
 /// <summary>
 /// One player's half of the screen, in its own frame (the archer at the bottom, the board up the lane); player 2's
-/// half is turned to face the top. Drawn back to front: the range, the board, the gauges, the bow and arrow, the
+/// half is turned to face the top when the players sit across the screen, and stands upright beside player 1's else. Drawn back to front: the range, the board, the gauges, the bow and arrow, the
 /// score pop-ups, and over everything a clear touch area that takes the player's taps and key.
 /// </summary>
 internal static class ArcheryFieldBuilder
@@ -21,7 +22,7 @@ internal static class ArcheryFieldBuilder
         var field = canvas.Child(top ? "TopField" : "BottomField").Span(new Vector2(0, top ? 0.5f : 0), new Vector2(1, top ? 1 : 0.5f));
         if (top)
         {
-            field.FacingTop();
+            field.TurnedForPlayer2();
         }
         field.Child("Range").Stretch().Image(ArcheryArt.Field);
         Board(field);
@@ -58,7 +59,7 @@ internal static class ArcheryFieldBuilder
         var hint = touch.Child("KeyHint").Pinned(new Vector2(0.5f, 0), 150, 50, 0, 37).Pivot(0.5f, 0.5f).SlicedImage(SharedArt.Pill, Palette.Ink.WithAlpha(0.85f));
         if (player == 2)
         {
-            hint.FacingTop();
+            hint.TurnedForPlayer2();
         }
         hint.Child("Key").Stretch(0, 2, 0, 0).Label(binding.keyLabel, 30, Color.white, style: FontStyle.Bold);
         return (touch, hint);

@@ -1,4 +1,6 @@
 using Olympiad.Engine;
+using Olympiad.Game.Content.Art;
+using Olympiad.Game.Games.Shared.Racing;
 using Olympiad.Game.Model;
 using Olympiad.Game.Shell.Match;
 using Olympiad.Game.Shell;
@@ -23,6 +25,7 @@ public static class AthleticsScene
         var shell = ShellObjects.AddGameManager();
         _ = AthleticsIcon.Icon;
         bool twoPlayers = shell.m_currentPlayerAmount == PlayerAmount.TWO_PLAYERS;
+        bool player2Turned = MatchSeating.Player2WordsTurned;
         var canvas = Scene.Canvas("Canvas");
         canvas.Child("Backdrop").Stretch().Image(StadiumArt.Backdrop);
         var stadium = StadiumParts.Column(canvas);
@@ -30,20 +33,28 @@ public static class AthleticsScene
 
         var player1Side = stadium.Child("Player1Side").Stretch();
         var player2Side = stadium.Child("Player2Side").Stretch();
-        if (twoPlayers)
+        if (player2Turned)
         {
             player2Side.FacingTop();
         }
         // Lane 1 first, so on a tick where both runners reach the line, player 1's lane is processed first.
         var lane1 = LaneParts.Lane(player1Side, 1, -LaneOffset);
-        var lane2 = LaneParts.Lane(player2Side, 2, twoPlayers ? -LaneOffset : LaneOffset);
+        var lane2 = LaneParts.Lane(player2Side, 2, player2Turned ? -LaneOffset : LaneOffset);
         var deck1 = StadiumParts.Deck(player1Side);
-        var deck2 = twoPlayers ? StadiumParts.Deck(player2Side) : StadiumParts.Grandstand(player2Side);
-        StadiumParts.ProgressBand(stadium, lane1, lane2, twoPlayers);
+        var deck2 = twoPlayers ? StadiumParts.Deck(player2Side, towardsTop: !player2Turned) : CpuStand(player2Side);
+        StadiumParts.ProgressBand(stadium, lane1, lane2, player2Turned);
 
         manager.m_trackmanagers = [lane1, lane2];
         manager.m_buttonsCG = [DeckParts.Controls(deck1, 1, lane1), DeckParts.Controls(deck2, 2, lane2)];
         AthleticsSetup.DebugLabels(player1Side, player2Side, manager);
         MatchWidgets.AddStandard(canvas, manager);
+    }
+
+    /// <summary>The grandstand above the CPU's lane, with the CPU's name by the lane as a player's deck has theirs.</summary>
+    private static GameObject CpuStand(GameObject side)
+    {
+        var stand = StadiumParts.Grandstand(side);
+        RaceCpuName.Build(stand, Palette.Player2);
+        return stand;
     }
 }

@@ -24,14 +24,15 @@ public static class DeckParts
 
     private static void RunButton(GameObject controls, int player, Color colour)
     {
-        var button = controls.Child($"RunButton{player}").Centered(ButtonSize, ButtonSize, 0, 14)
+        var button = controls.Child($"RunButton{player}").Centered(ButtonSize, ButtonSize, 0, 30)
             .Image(SharedArt.RoundButton, colour, raycastTarget: true);
         button.Add<AT_Button>(b => b.m_playerIndex = player);
         var binding = button.Add<KeyBinding>(b => b.keys = KeyMap.ForPlayer(player).Action);
         button.Child("Icon").Centered(150, 150, 0, 46).Image(StadiumArt.RunIcon);
         button.Child("Caption").Centered(280, 70, 0, -74).LocalLabel("GAME_RUN", "RUN", 58, Color.white)
             .With<Shadow>(shadow => shadow.effectDistance = new Vector2(0, -3));
-        var key = button.Child("Key").Pinned(new Vector2(0.5f, 0), 150, 50, 0, -62).SlicedImage(SharedArt.Pill, Palette.Paper);
+        // Across the button's lower edge: hung below it, the key ran off the deck and under the banner.
+        var key = button.Child("Key").Pinned(new Vector2(0.5f, 0), 150, 50).Pivot(0.5f, 0.5f).SlicedImage(SharedArt.Pill, Palette.Paper);
         key.Child("Label").Stretch().Label(binding.keyLabel, KeyCapTextSize, Palette.Ink, style: FontStyle.Bold);
     }
 

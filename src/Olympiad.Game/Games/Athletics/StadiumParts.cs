@@ -18,11 +18,14 @@ public static class StadiumParts
 
     public static GameObject Column(GameObject canvas) => canvas.Child("Stadium").Column(ColumnWidth);
 
-    /// <summary>A player's deck, from the outer edge of their lane to the screen's edge below it, as the side is turned.</summary>
-    public static GameObject Deck(GameObject side)
+    /// <summary>
+    /// A player's deck, from the outer edge of their lane to the screen's edge beyond it, as the side is turned: below
+    /// the lane, or above it for player 2 seated beside player 1.
+    /// </summary>
+    public static GameObject Deck(GameObject side, bool towardsTop = false)
     {
-        var deck = Outside(side.Child("Deck"), towardsTop: false).Image(StadiumArt.Deck);
-        deck.Child("Kerb").Band(1, 10).Image(null, Palette.Paper);
+        var deck = Outside(side.Child("Deck"), towardsTop).Image(StadiumArt.Deck);
+        deck.Child("Kerb").Band(towardsTop ? 0 : 1, 10).Image(null, Palette.Paper);
         return deck;
     }
 
@@ -30,10 +33,10 @@ public static class StadiumParts
     public static GameObject Grandstand(GameObject side) => Outside(side.Child("Grandstand"), towardsTop: true).Image(StadiumArt.Grandstand);
 
     /// <summary>The band between the lanes: each runner's dot on a rail from the start to the flag.</summary>
-    public static void ProgressBand(GameObject stadium, AT_TrackManager lane1, AT_TrackManager lane2, bool twoPlayers)
+    public static void ProgressBand(GameObject stadium, AT_TrackManager lane1, AT_TrackManager lane2, bool player2Turned)
     {
         var band = RaceBand.Build(stadium, BandHeight, StadiumArt.Night, Palette.Gold, edgeHeight: 6);
-        RaceBand.Rails(band, lane1, lane2, 44, twoPlayers, Rail);
+        RaceBand.Rails(band, lane1, lane2, 44, player2Turned, Rail);
     }
 
     private static GameObject Rail(GameObject band, AT_TrackManager lane, Color colour, float y)

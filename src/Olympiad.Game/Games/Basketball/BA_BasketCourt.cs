@@ -19,6 +19,9 @@ public sealed partial class BA_BasketCourt : Behaviour, IBeginDragHandler, IDrag
     /// <summary>Gravity scale of this court's balls: 1 falls towards the bottom of the screen, -1 towards the top.</summary>
     public int dirGravedad = 1;
 
+    /// <summary>Whose court this is: its balls glow in that player's colour.</summary>
+    public int m_player = 1;
+
     public BA_Ball? m_ball;
     public bool m_CPU;
     public bool m_dragging;
@@ -93,7 +96,7 @@ public sealed partial class BA_BasketCourt : Behaviour, IBeginDragHandler, IDrag
         {
             ball.body.gravityScale = dirGravedad;
         }
-        (dirGravedad == 1 ? ball.goAura2 : ball.goAura1)?.SetActive(true);
+        (m_player == 1 ? ball.goAura2 : ball.goAura1)?.SetActive(true);
         if (m_CPU)
         {
             manager.m_IA?.EmpezarCalculoTiro();

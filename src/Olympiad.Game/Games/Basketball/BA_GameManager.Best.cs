@@ -6,7 +6,7 @@ namespace Olympiad.Game.Games.Basketball;
 /// <summary>The match's points are the best kept.</summary>
 public sealed partial class BA_GameManager : IMeasuredMatch
 {
-    public float? Measured(int player)
+    public float? RecordValue(int player)
     {
         var scores = Vector2Int.zero;
         GetScores(ref scores);

@@ -1,5 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.Basketball.Art;
+using Olympiad.Game.Model;
+using Olympiad.Game.Shell.Match;
 using Olympiad.Game.UI.Building;
 using static Olympiad.Game.Games.Basketball.BasketballGeometry;
 
@@ -12,7 +14,7 @@ internal sealed record CourtParts(BA_BasketCourt Court, GameObject Background, B
 
 /// <summary>
 /// One player's half of the screen, in its own frame (floor at the bottom, basket on the left); player 2's half is
-/// turned to face the top. Arena wall, floor, the court background with the basket and the balls, the beam with the
+/// turned to face the top when the players sit across the screen. Arena wall, floor, the court background with the basket and the balls, the beam with the
 /// scoreboard, the walls that keep balls in, the drag area, and the keys that drive it.
 /// </summary>
 internal static class BasketballCourtBuilder
@@ -22,13 +24,15 @@ internal static class BasketballCourtBuilder
         var root = courts.Child(player == 1 ? "BottomCourt" : "TopCourt")
             .Span(new Vector2(0, player == 1 ? 0 : 0.5f), new Vector2(1, player == 1 ? 0.5f : 1))
             .Image(ArenaArt.Wall);
-        if (player == 2)
+        bool turned = player == 2 && MatchSeating.TopTurned;
+        if (turned)
         {
             root.FacingTop();
         }
         var court = root.Add<BA_BasketCourt>(c =>
         {
-            c.dirGravedad = player == 1 ? 1 : -1;
+            c.m_player = player;
+            c.dirGravedad = turned ? -1 : 1;
             c.m_ballTemplate = ball;
         });
         root.Child("Stands").Span(new Vector2(0, ArenaArt.StandsBottom), new Vector2(1, ArenaArt.StandsTop)).Image(ArenaArt.Stands);

@@ -10,7 +10,7 @@ public sealed partial class CL_GameManager : IMeasuredMatch
     public float m_climbStartTime;
 
     /// <summary>Read as the result window opens, in the frame the winner reached the top.</summary>
-    public float? Measured(int player)
+    public float? RecordValue(int player)
     {
         var climber = player == 0 ? botController : topController;
         bool atTop = climber is { wallMove: { } wall } && wall.anchoredPosition.y < climber.winHeight;

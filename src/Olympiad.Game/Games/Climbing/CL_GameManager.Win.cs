@@ -1,9 +1,13 @@
 using Olympiad.Game.Model;
+using Olympiad.Game.Shell.Windows;
 
 namespace Olympiad.Game.Games.Climbing;
 
-public sealed partial class CL_GameManager
+public sealed partial class CL_GameManager : IMeasuredResults
 {
+    /// <summary>Each side's share of the winner's course, in percent; the bottom player is player 1.</summary>
+    public Measurement? Measured(int player) => new Measurement(player == 0 ? m_p2Score : m_p1Score, MeasureUnit.Percent);
+
     /// <summary>Ends the race with whoever has climbed further (the top climber when level).</summary>
     public override void Win()
     {

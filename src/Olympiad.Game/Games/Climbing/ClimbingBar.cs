@@ -77,7 +77,7 @@ public static class ClimbingBar
         if (player == 2)
         {
             // Reads upright on the monitor, like every key cap.
-            cap.FacingTop();
+            cap.TurnedForPlayer2();
         }
     }
 }

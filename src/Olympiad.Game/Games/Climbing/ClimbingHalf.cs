@@ -1,11 +1,13 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
+using Olympiad.Game.Shell.Match;
 using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.Games.Climbing;
 
 /// <summary>
-/// One player's half of the screen, built upright and turned half a turn for player 2: the scrolling wall with its
+/// One player's half of the screen, built upright and turned half a turn for player 2 when the
+/// players sit across the screen: the scrolling wall with its
 /// summit, the rope, the climber, and at the player's own edge the timing bar and the tap button.
 /// </summary>
 public static class ClimbingHalf
@@ -25,7 +27,7 @@ public static class ClimbingHalf
         var half = canvas.Child($"Half{player}").Span(new Vector2(0, top ? 0.5f : 0), new Vector2(1, top ? 1 : 0.5f));
         if (top)
         {
-            half.FacingTop();
+            half.TurnedForPlayer2();
         }
         var view = half.Child("WallView").Stretch().With<RectMask2D>();
         var wall = Wall(view, winHeight);

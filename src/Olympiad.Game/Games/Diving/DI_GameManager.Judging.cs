@@ -161,7 +161,7 @@ public sealed partial class DI_GameManager
             return;
         }
         verdict.text = m_sequenceCorrectness[index]
-            ? m_sequenceTimes[index].ToString("0.00", CultureInfo.InvariantCulture) + "''"
+            ? MatchText.Fixed(m_sequenceTimes[index], 2) + "''"
             : MatchText.Get(MatchScores.FoulCode);
         var plate = m_verdictGO[index];
         if (plate is null)

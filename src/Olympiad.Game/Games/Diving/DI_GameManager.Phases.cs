@@ -11,7 +11,10 @@ public sealed partial class DI_GameManager
     public const float FadeInSpeed = 2f;
     public const float DropSpeed = 0.5f;
 
-    /// <summary>Draws the row, which is player 1's model; player 2 reads it from the far end, every arrow turned.</summary>
+    /// <summary>
+    /// Draws the row, which is player 1's model. Player 2 beside player 1 reads the same; across the screen, they read
+    /// it from the far end, every arrow turned.
+    /// </summary>
     public void SetSequence()
     {
         m_P1_sequenceModel.Clear();
@@ -22,6 +25,11 @@ public sealed partial class DI_GameManager
             m_P1_sequenceModel.Add(arrow);
         }
         m_P2_sequenceModel.Clear();
+        if (!m_player2ReadsFromFarEnd)
+        {
+            m_P2_sequenceModel.AddRange(m_P1_sequenceModel);
+            return;
+        }
         for (int i = m_P1_sequenceModel.Count - 1; i >= 0; i--)
         {
             m_P2_sequenceModel.Add(GetOpposite(m_P1_sequenceModel[i]));
@@ -57,9 +65,11 @@ public sealed partial class DI_GameManager
         {
             diver?.ResumeAnimation();
         }
+        // The pads open as the row hides, while the divers walk on, so a quick player's first arrows count.
+        EnableButtons(1);
     }
 
-    /// <summary>The press phase begins; only player 1's diver starts it, once it stands at the edge.</summary>
+    /// <summary>The press phase begins; it is player 1's number that opens it.</summary>
     public void EnableButtons(int player)
     {
         if (player != 1)

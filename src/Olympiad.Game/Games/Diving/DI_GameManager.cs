@@ -18,6 +18,9 @@ public sealed partial class DI_GameManager : StandardGameManager<DI_GameManager,
     public float m_memorizeTime = 5;
     public float m_pressTime = 5;
 
+    /// <summary>Player 2 sits across the screen and reads the row from its far end; else beside player 1, as shown.</summary>
+    public bool m_player2ReadsFromFarEnd;
+
     public List<DI_ARROW> m_P1_sequenceModel = [];
     public List<DI_ARROW> m_P2_sequenceModel = [];
     public List<DI_ARROW> m_P1_sequence = [];

@@ -3,8 +3,8 @@ using Olympiad.Engine;
 namespace Olympiad.Game.Games.Diving;
 
 /// <summary>
-/// One diver and its animation: it waits at the back of the board until the row is gone, walks to the edge (where
-/// player 1's diver opens the press phase), stands ready, then dives as its trigger says or falls.
+/// One diver and its animation: it waits at the back of the board until the row is gone, walks to the edge while the
+/// players press, stands ready, then dives as its trigger says or falls.
 /// </summary>
 public sealed class DI_Player : Behaviour
 {
@@ -20,7 +20,6 @@ public sealed class DI_Player : Behaviour
     public float ClipTime { get; private set; }
 
     private bool _waitedAtTheBack;
-    private bool _reachedTheEdge;
 
     public void PauseAnimation()
     {
@@ -29,8 +28,6 @@ public sealed class DI_Player : Behaviour
     }
 
     public void ResumeAnimation() => m_animationSpeed = m_storedAnimationSpeed;
-
-    public void EnableButtons() => DI_GameManager.Instance?.EnableButtons(m_player);
 
     /// <summary>"jump1" to "jump4" pick a clean dive, "fall" a foul.</summary>
     public void SetTrigger(string trigger)
@@ -60,11 +57,6 @@ public sealed class DI_Player : Behaviour
         {
             Clip = DiverClip.READY;
             ClipTime = 0;
-            if (!_reachedTheEdge)
-            {
-                _reachedTheEdge = true;
-                EnableButtons();
-            }
         }
         m_animation.Pose(Clip, ClipTime);
     }

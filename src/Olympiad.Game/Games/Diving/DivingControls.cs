@@ -1,28 +1,30 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
+using Olympiad.Game.Model;
+using Olympiad.Game.Shell.Match;
 using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.Games.Diving;
 
 /// <summary>
 /// A player's pad of four arrow buttons in a cross, each with its direction key on a cap that reads upright on the
-/// monitor, and the player's row of lamps. Keys follow the arrows as seen on the monitor, so player 2's turned pad
-/// answers to the arrow key that points the way its button does there.
+/// monitor, and the player's row of lamps. Keys follow the arrows as seen on the monitor, so player 2's pad, when turned
+/// to face the top, answers to the arrow key that points the way its button does there.
 /// </summary>
 public static class DivingControls
 {
     public const float ButtonSize = 160;
     public const float Reach = 165;
 
-    // High enough that the lowest button's key cap clears the screen's edge.
-    public const float PadY = -180;
+    // High enough that the lowest button's key cap clears the screen's edge and the banner's band.
+    public const float PadY = -155;
 
     public static CanvasGroup Pad(GameObject half, int player, PlayerKeys keys)
     {
         var pad = half.Child("Pad").Centered(2 * Reach + ButtonSize, 2 * Reach + ButtonSize, 290, PadY).Group();
         foreach (var direction in Enum.GetValues<DI_ARROW>())
         {
-            var onMonitor = player == 1 ? direction : DI_GameManager.GetOpposite(direction);
+            var onMonitor = player == 1 || !MatchSeating.TopTurned ? direction : DI_GameManager.GetOpposite(direction);
             ArrowButton(pad, player, direction, KeysFor(keys, onMonitor));
         }
         return pad.Get<CanvasGroup>();
@@ -83,7 +85,7 @@ public static class DivingControls
         // The cap always reads upright on the monitor.
         if (player != 1)
         {
-            cap.FacingTop();
+            cap.TurnedForPlayer2();
         }
         cap.Child("Key").Stretch(0, 2, 0, 0).Label(label, arrowGlyph ? 48 : 30, Color.white, style: FontStyle.Bold);
     }

@@ -2,6 +2,7 @@ using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
 using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
+using Olympiad.Game.Shell.Match;
 using Olympiad.Game.UI.Building;
 using Olympiad.Game.Games.Shared;
 
@@ -21,7 +22,7 @@ public sealed class DivingCpuPlate : Behaviour
 
     public static DivingCpuPlate Build(GameObject half)
     {
-        var plate = half.Child("CpuPlate").Centered(420, 200, 290, -250).FacingTop();
+        var plate = half.Child("CpuPlate").Centered(420, 200, 290, -250).TurnedForPlayer2();
         plate.Image(SharedArt.Panel, Color.white).Get<Image>().type = Image.Type.Sliced;
         plate.Child("Name").Centered(360, 70, 0, 40).Label(CpuName, 52, Palette.Player2, style: FontStyle.Bold);
         var stars = new Image[5];

@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
+using Olympiad.Game.Shell.Match;
 using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.Games.Diving;
@@ -13,7 +14,7 @@ public sealed record DivingHalfParts(GameObject Root, RectTransform Scenery, DI_
 /// <summary>
 /// One player's half of the screen, masked: the sky and its clouds, the tower with the board high up and the pool far
 /// below (the scenery scrolls up during the drop), the diver, the splash and the verdict. Player 2's half is turned
-/// to face the top.
+/// to face the top when the players sit across the screen.
 /// </summary>
 public static class DivingHalf
 {
@@ -28,7 +29,7 @@ public static class DivingHalf
         var half = canvas.Child($"Player{player}Half").Span(new Vector2(0, player == 1 ? 0 : 0.5f), new Vector2(1, player == 1 ? 0.5f : 1));
         if (player != 1)
         {
-            half.FacingTop();
+            half.TurnedForPlayer2();
         }
         half.With<RectMask2D>();
         half.Child("Sky").Stretch().Image(DivingArt.Sky);

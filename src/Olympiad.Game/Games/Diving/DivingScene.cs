@@ -21,7 +21,7 @@ public static class DivingScene
     {
         ShellObjects.AddGameManager();
         var canvas = Scene.Canvas("Canvas");
-        var manager = new GameObject("DivingManager").Add<DI_GameManager>();
+        var manager = new GameObject("DivingManager").Add<DI_GameManager>(m => m.m_player2ReadsFromFarEnd = MatchSeating.TopTurned);
         var bottom = DivingHalf.Build(canvas, player: 1, manager.m_sceneMaxPos, manager.m_cloudsMaxPos);
         var top = DivingHalf.Build(canvas, player: 2, manager.m_sceneMaxPos, manager.m_cloudsMaxPos);
         var pad1 = DivingControls.Pad(bottom.Root, player: 1, KeyMap.Player1);

@@ -54,7 +54,7 @@ public sealed class FencingCallouts : Behaviour
         m_callout?.Show(code, fill, ink, m_turnForPlayer2 && player == 1);
 
     /// <summary>The callouts over the middle of the screen, listening to <paramref name="manager"/>.</summary>
-    public static FencingCallouts Build(GameObject canvas, FE_GameManager manager, bool twoPlayers)
+    public static FencingCallouts Build(GameObject canvas, FE_GameManager manager, bool player2Turned)
     {
         var holder = canvas.Child("Callouts").Stretch();
         var pop = holder.Child("Callout").Centered(560, 130).Group().Hidden();
@@ -72,7 +72,7 @@ public sealed class FencingCallouts : Behaviour
         {
             callouts.m_manager = manager;
             callouts.m_callout = callout;
-            callouts.m_turnForPlayer2 = twoPlayers;
+            callouts.m_turnForPlayer2 = player2Turned;
         });
     }
 }

@@ -21,6 +21,7 @@ public static class FencingScene
     {
         var shell = ShellObjects.AddGameManager();
         bool twoPlayers = shell.m_currentPlayerAmount == PlayerAmount.TWO_PLAYERS;
+        bool player2Turned = MatchSeating.Player2WordsTurned;
         var canvas = Scene.Canvas("Canvas");
         canvas.Child("Hall").Stretch().Image(FencingArt.Hall);
         var gameArea = canvas.Child("GameArea").With<FencingGameArea>();
@@ -28,11 +29,11 @@ public static class FencingScene
         var area = gameArea.transform;
 
         var seat1 = FencingSeatParts.Seat(canvas, player: 0, facingTop: false);
-        var seat2 = FencingSeatParts.Seat(canvas, player: 1, facingTop: twoPlayers);
+        var seat2 = FencingSeatParts.Seat(canvas, player: 1, facingTop: player2Turned);
         var (strikes1, strikeLights1) = FencingSeatParts.Strikes(seat1, area);
         var (strikes2, strikeLights2) = FencingSeatParts.Strikes(seat2, area);
         var (controls1, button1) = FencingControls.Build(seat1, player: 0, facingTop: false);
-        var (controls2, button2) = FencingControls.Build(seat2, player: 1, facingTop: twoPlayers);
+        var (controls2, button2) = FencingControls.Build(seat2, player: 1, facingTop: player2Turned);
         if (!twoPlayers)
         {
             FencingCpuPlate.Build(seat2);
@@ -60,7 +61,7 @@ public static class FencingScene
             WithSounds(m);
         });
         FencingScoringBox.Build(canvas, manager);
-        FencingCallouts.Build(canvas, manager, twoPlayers);
+        FencingCallouts.Build(canvas, manager, player2Turned);
         MatchWidgets.AddStandard(canvas, manager, area);
     }
 

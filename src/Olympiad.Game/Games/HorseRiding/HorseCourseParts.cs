@@ -11,14 +11,14 @@ public static class HorseCourseParts
     private const float BandHeight = 200;
 
     /// <summary>The band between the lanes: each rider's dot on a rail from the start to the flag.</summary>
-    public static void ProgressBand(GameObject course, HR_TrackManager lane1, HR_TrackManager lane2, bool twoPlayers)
+    public static void ProgressBand(GameObject course, HR_TrackManager lane1, HR_TrackManager lane2, bool player2Turned)
     {
         var band = course.Child("ProgressBand").Band(0.5f, BandHeight).Image(null, HorseTrackArt.Hedge);
         band.Child("EdgeLow").Band(0, 8).Image(null, Palette.Paper);
         band.Child("EdgeHigh").Band(1, 8).Image(null, Palette.Paper);
         Rail(band, lane1, Palette.Player1, -44);
         var rail2 = Rail(band, lane2, Palette.Player2, 44);
-        if (twoPlayers)
+        if (player2Turned)
         {
             // Player 2 rides towards their own right, which is the screen's left.
             rail2.FacingTop();

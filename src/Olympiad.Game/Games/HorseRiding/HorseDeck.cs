@@ -45,7 +45,7 @@ public static class HorseDeck
     private static (GameObject Button, CanvasGroup KeyCap) Button(GameObject controls, string name, float size, float x,
         (Color Body, Color Face) colours, Sprite icon, string captionCode, string caption, IReadOnlyList<KeyCode> keys, int player)
     {
-        var button = controls.Child(name).Centered(size, size, x, -10).Group()
+        var button = controls.Child(name).Centered(size, size, x, 0).Group()
             .Image(SharedArt.RoundButton, colours.Body, raycastTarget: true);
         var binding = button.Add<KeyBinding>(b => b.keys = keys);
         button.Child("Icon").Centered(size * 0.42f, size * 0.42f, 0, size * 0.13f).Image(icon, colours.Face);
@@ -56,8 +56,9 @@ public static class HorseDeck
             label.With<Shadow>(shadow => shadow.effectDistance = new Vector2(0, -3));
         }
         // The cap is the button's neighbour, not its child: dimming the button must leave its key readable.
-        var cap = controls.Child(name + "Key").Centered(size, size, x, -10).Group();
-        var key = cap.Child("Key").Pinned(new Vector2(0.5f, 0), 150, 50, 0, -35).Pivot(0.5f, 0.5f).With<Image>(image =>
+        var cap = controls.Child(name + "Key").Centered(size, size, x, 0).Group();
+        // Across the button's lower edge: hung below it, the key ran off the deck and under the banner.
+        var key = cap.Child("Key").Pinned(new Vector2(0.5f, 0), 150, 50).Pivot(0.5f, 0.5f).With<Image>(image =>
         {
             image.sprite = SharedArt.Pill;
             image.type = Image.Type.Sliced;
@@ -67,7 +68,7 @@ public static class HorseDeck
         // Both players read the keyboard from in front of the monitor: player 2's turned deck keeps its key upright there.
         if (player == 2)
         {
-            key.FacingTop();
+            key.TurnedForPlayer2();
         }
         key.Child("Label").Stretch().Label(binding.keyLabel, 30, Palette.Ink, style: FontStyle.Bold);
         return (button, cap.Get<CanvasGroup>());

@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
+using Olympiad.Game.Games.Shared.Racing;
 using Olympiad.Game.Model;
 using Olympiad.Game.Shell.Match;
 using Olympiad.Game.Shell;
@@ -30,6 +31,7 @@ public static class HorseRidingScene
         var shell = ShellObjects.AddGameManager();
         _ = HorseRidingIcon.Icon;
         bool twoPlayers = shell.m_currentPlayerAmount == PlayerAmount.TWO_PLAYERS;
+        bool player2Turned = MatchSeating.Player2WordsTurned;
         var canvas = Scene.Canvas("Canvas");
         canvas.Child("Backdrop").Stretch().Image(HorseRidingIcon.Backdrop);
         var course = Column(canvas);
@@ -37,19 +39,20 @@ public static class HorseRidingScene
 
         var player1Side = course.Child("Player1Side").Stretch();
         var player2Side = course.Child("Player2Side").Stretch();
-        if (twoPlayers)
+        if (player2Turned)
         {
             player2Side.FacingTop();
         }
         // Lane 1 first, so on a tick where both horses reach the line, player 1's lane is processed first.
         var lane1 = HorseLane.Lane(player1Side, 1, -LaneOffset);
-        var lane2 = HorseLane.Lane(player2Side, 2, twoPlayers ? -LaneOffset : LaneOffset);
+        var lane2 = HorseLane.Lane(player2Side, 2, player2Turned ? -LaneOffset : LaneOffset);
         var deck1 = Deck(player1Side, towardsTop: false);
-        var deck2 = Deck(player2Side, towardsTop: !twoPlayers);
-        HorseCourseParts.ProgressBand(course, lane1, lane2, twoPlayers);
+        var deck2 = Deck(player2Side, towardsTop: !player2Turned);
+        HorseCourseParts.ProgressBand(course, lane1, lane2, player2Turned);
         if (!twoPlayers)
         {
             HorseCourseParts.Stand(deck2);
+            RaceCpuName.Build(deck2, Palette.Player2);
         }
 
         manager.m_trackmanagers = [lane1, lane2];

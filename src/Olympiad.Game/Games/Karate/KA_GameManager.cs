@@ -33,10 +33,7 @@ public sealed class KA_GameManager : LegacyGameManager<KA_GameManager>
 
     public override OlympicGames Game => OlympicGames.KARATE;
 
-    // Only the pause button pauses this game; the back key does nothing.
-    protected override void Update()
-    {
-    }
+    protected override void Update() => CheckBackKey();
 
     protected override void PrepareMatch()
     {

@@ -19,9 +19,6 @@ public static class KarateScene
     public const float FighterSize = 330;
     public const float FighterY = 300;
 
-    /// <summary>Pauses the duel from the keyboard or either gamepad.</summary>
-    public static readonly IReadOnlyList<KeyCode> PauseKeys = [KeyCode.P, KeyCode.Pad1Start, KeyCode.Pad2Start];
-
     public static void Build(Scene scene)
     {
         var shell = ShellObjects.AddGameManager();
@@ -58,8 +55,8 @@ public static class KarateScene
     }
 
     /// <summary>
-    /// The back key does not pause a duel, so the pause button takes a key of its own, outside both players' keys,
-    /// and a gamepad's start button; its cap shows that key instead of the back key.
+    /// Besides the back key, the pause button answers the players' pause keys (and the gamepads' start buttons); its
+    /// cap shows those keys instead of the back key.
     /// </summary>
     private static void PauseKey(GameObject pauseButton)
     {
@@ -68,8 +65,7 @@ public static class KarateScene
         {
             GameObject.Destroy(backKeyHint.gameObject);
         }
-        pauseButton.transform.Find("Button")?.gameObject.Add<KeyBinding>(b => b.keys = PauseKeys);
-        pauseButton.KeyHint(PauseKeys[0]);
+        pauseButton.KeyHint(KeyMap.DisplayName(KeyMap.Player1.Pause[0]) + "  " + KeyMap.DisplayName(KeyMap.Player2.Pause[0]));
     }
 
     private static KA_PlayerController Fighter(GameObject canvas, int player, float y)

@@ -1,12 +1,15 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
+using Olympiad.Game.Model;
+using Olympiad.Game.Shell.Match;
 using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.Games.Karate;
 
 /// <summary>
-/// A player's end of the screen: a card with the three hearts and the three sign buttons, each showing its key. The
-/// top seat is turned half a turn to face its player; its keys still run left to right as seen on the monitor. A seat
+/// A player's end of the screen: a card with the player's name (or the CPU's), the three hearts and the three sign
+/// buttons, each showing its key. The
+/// top seat is turned half a turn to face its player when the players sit across the screen; its keys still run left to right as seen on the monitor. A seat
 /// without keys (the CPU's) shows no key caps.
 /// </summary>
 public static class KarateSeat
@@ -19,9 +22,10 @@ public static class KarateSeat
     public static (CanvasGroup Buttons, Animator Shake, List<Button> List, GameObject Hearts) Build(GameObject canvas, int player,
         PlayerKeys? keys, KA_PlayerController fighter)
     {
-        bool facingTop = player == 2;
-        var seat = canvas.Child(facingTop ? "TopSeat" : "BottomSeat")
-            .Pinned(new Vector2(0.5f, facingTop ? 1 : 0), 1040, Height, 0, facingTop ? -Height / 2 - 10 : Height / 2 + 10)
+        bool top = player == 2;
+        bool facingTop = top && MatchSeating.TopTurned;
+        var seat = canvas.Child(top ? "TopSeat" : "BottomSeat")
+            .Pinned(new Vector2(0.5f, top ? 1 : 0), 1040, Height, 0, top ? -Height / 2 - 10 : Height / 2 + 10)
             .Pivot(0.5f, 0.5f);
         if (facingTop)
         {
@@ -33,6 +37,7 @@ public static class KarateSeat
             image.type = Image.Type.Sliced;
             image.color = Color.Lerp(KarateColours.Of(player), Color.white, 0.82f);
         });
+        Name(seat, player, cpu: keys is null, facingTop);
         var hearts = Hearts(seat);
         var row = seat.Child("Buttons").Centered(3 * Spacing, ButtonSize + 70, 0, -60).Group();
         var shake = row.Add<Animator>(animator => animator.controller = KarateAnimations.Shake());
@@ -43,6 +48,30 @@ public static class KarateSeat
             list.Add(SignButton(row, sign, player, keys?.Row(keyIndex) ?? [], (sign - 1) * Spacing, fighter, facingTop));
         }
         return (row.Get<CanvasGroup>(), shake, list, hearts);
+    }
+
+    public const string CpuName = "CPU";
+
+    /// <summary>
+    /// Whose seat it is, at the card's top left as the seat's player reads it: their name, or the CPU's, which on a seat
+    /// turned to face the top turns back to read from the bottom, where its rival sits.
+    /// </summary>
+    private static void Name(GameObject seat, int player, bool cpu, bool facingTop)
+    {
+        var name = seat.Child("Name").Pinned(new Vector2(0, 1), 290, 70, 40, -46).Pivot(0.5f, 0.5f);
+        name.transform.anchoredPosition = new Vector2(40 + 145, -46 - 35);
+        var colour = Color.Lerp(KarateColours.Of(player), Palette.Ink, 0.25f);
+        if (cpu)
+        {
+            name.Label(CpuName, 40, colour, TextAnchor.MiddleLeft, FontStyle.Bold);
+            if (facingTop)
+            {
+                name.FacingTop();
+            }
+            return;
+        }
+        name.LocalLabel(player == 1 ? "player1" : "player2", player == 1 ? "PLAYER 1" : "PLAYER 2", 40, colour).ShrinkToFit(24)
+            .alignment = TextAnchor.MiddleLeft;
     }
 
     private static GameObject Hearts(GameObject seat)
@@ -88,7 +117,7 @@ public static class KarateSeat
         {
             cap.FacingTop();
         }
-        cap.Child("Key").Stretch(0, 2, 0, 0).Label(binding.keyLabel, 32, Color.white, style: FontStyle.Bold);
+        cap.Child("Key").Stretch(0, 2, 0, 0).KeyName(binding.keyLabel, 32, Color.white);
         return button;
     }
 }

@@ -1,9 +1,13 @@
 using Olympiad.Game.Model;
+using Olympiad.Game.Shell.Windows;
 
 namespace Olympiad.Game.Games.Kayak;
 
-public sealed partial class KY_GameManager
+public sealed partial class KY_GameManager : IMeasuredResults
 {
+    /// <summary>Each side's share of the winner's course, in percent; the bottom player is player 1.</summary>
+    public Measurement? Measured(int player) => new Measurement(player == 0 ? m_p2Score : m_p1Score, MeasureUnit.Percent);
+
     /// <summary>The first kayak over the line wins 100; the other scores its share of the winner's distance.</summary>
     public void Win(KY_PlayerController kY_PlayerController)
     {

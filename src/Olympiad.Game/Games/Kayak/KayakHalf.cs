@@ -1,12 +1,16 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
+using Olympiad.Game.Model;
 using Olympiad.Game.Shell.Match;
 using Olympiad.Game.UI;
 using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.Games.Kayak;
 
-/// <summary>One player's half of the screen: the banks, the river with its kayak, and the lane buttons beside it.</summary>
+/// <summary>
+/// One player's half of the screen: the banks, the river with its kayak, and the lane buttons beside it. Player 2's half
+/// is turned to face the top when the players sit across the screen.
+/// </summary>
 public static class KayakHalf
 {
     private const float WaterTile = 230;
@@ -16,8 +20,9 @@ public static class KayakHalf
 
     public static KayakHalfParts Build(GameObject canvas, int player, PlayerKeys keys)
     {
-        bool facingTop = player == 2;
-        var half = canvas.Child($"Half{player}").Span(new Vector2(0, facingTop ? 0.5f : 0), new Vector2(1, facingTop ? 1 : 0.5f));
+        bool top = player == 2;
+        bool facingTop = top && MatchSeating.TopTurned;
+        var half = canvas.Child($"Half{player}").Span(new Vector2(0, top ? 0.5f : 0), new Vector2(1, top ? 1 : 0.5f));
         if (facingTop)
         {
             half.FacingTop();
@@ -58,7 +63,7 @@ public static class KayakHalf
         {
             i.player = controller;
             i.river = river.transform;
-            i.isTop = facingTop;
+            i.isTop = top;
         });
         var buttons = LaneButtons(half, input, keys, facingTop);
         var progress = KayakProgressParts.Build(half, controller, player);

@@ -1,10 +1,11 @@
 using Olympiad.Engine;
 using Olympiad.Game.Shell;
+using Olympiad.Game.Shell.Windows;
 
 namespace Olympiad.Game.Games.LongJump;
 
 /// <summary>The jumps recorded, the scores in metres and who takes the match.</summary>
-public sealed partial class LJ_GameManager
+public sealed partial class LJ_GameManager : IMeasuredResults
 {
     public const float EndGameDelaySeconds = 0.5f;
 
@@ -18,6 +19,10 @@ public sealed partial class LJ_GameManager
     public float m_p2Score;
 
     public override void GetScoresFloat(ref Vector2 scores) => scores = new Vector2(m_p1Score, m_p2Score);
+
+    /// <summary>A jump's distance in metres; a foul measured nothing.</summary>
+    public Measurement? Measured(int player) =>
+        m_jumpDistances[player] > 0 ? new Measurement(m_jumpDistances[player], MeasureUnit.Metres) : null;
 
     /// <summary>Records the jump of player index 0 or 1; the second one decides the match.</summary>
     public void SetJumpDistance(int playerIndex, float distance)

@@ -18,11 +18,14 @@ public static class LongJumpBand
         band.Child("EdgeHigh").Band(1, 6).Image(null, Palette.Gold);
     }
 
-    /// <summary>The plate in the half of the band next to the side's lane; the CPU's is named as such.</summary>
-    public static void Plate(GameObject side, LJ_TrackManager lane, bool cpu)
+    /// <summary>
+    /// The plate in the half of the band next to the side's lane: the half above the middle as the side stands, or below
+    /// it; the CPU's is named as such.
+    /// </summary>
+    public static void Plate(GameObject side, LJ_TrackManager lane, bool cpu, bool aboveMiddle)
     {
         int player = lane.m_playerIndex;
-        var plate = side.Child($"Distance{player}").Centered(560, 76, 0, cpu ? Height / 4 : -Height / 4).With<Image>(image =>
+        var plate = side.Child($"Distance{player}").Centered(560, 76, 0, aboveMiddle ? Height / 4 : -Height / 4).With<Image>(image =>
         {
             image.sprite = SharedArt.Pill;
             image.type = Image.Type.Sliced;

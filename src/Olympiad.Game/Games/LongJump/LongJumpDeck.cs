@@ -15,6 +15,9 @@ public static class LongJumpDeck
     private const float KeyCapWidth = 150;
     private const float KeyCapHeight = 50;
 
+    /// <summary>A little above the deck's middle, so the key across the big button's lower edge stays clear of the banner.</summary>
+    private const float ButtonY = 10;
+
     public sealed record Controls(CanvasGroup Group, LJ_RunButton Run, LJ_JumpButton Jump);
 
     public static Controls Build(GameObject deck, int player)
@@ -47,14 +50,14 @@ public static class LongJumpDeck
     private static (GameObject Button, CanvasGroup KeyCap) Button(GameObject controls, string name, float size, float x, Color colour,
         Sprite icon, string code, string fallback, IReadOnlyList<KeyCode> keys, int player)
     {
-        var button = controls.Child(name).Centered(size, size, x, -20).Group(alpha: LJ_Button.DisabledAlpha, interactable: false)
+        var button = controls.Child(name).Centered(size, size, x, ButtonY).Group(alpha: LJ_Button.DisabledAlpha, interactable: false)
             .Image(SharedArt.RoundButton, colour, raycastTarget: true);
         var binding = button.Add<KeyBinding>(b => b.keys = keys);
         button.Child("Icon").Centered(size * 0.44f, size * 0.44f, 0, size * 0.13f).Image(icon);
         button.Child("Caption").Centered(size * 0.85f, 64, 0, -size * 0.22f).LocalLabel(code, fallback, 54, Color.white)
             .With<Shadow>(shadow => shadow.effectDistance = new Vector2(0, -3));
         // The cap is the button's neighbour, not its child: dimming the button must leave its key readable.
-        var cap = controls.Child(name + "Key").Centered(size, size, x, -20).Group(alpha: LJ_Button.DisabledKeyAlpha);
+        var cap = controls.Child(name + "Key").Centered(size, size, x, ButtonY).Group(alpha: LJ_Button.DisabledKeyAlpha);
         // The key sits across the button's lower edge: hung below it, the big run button's key ran off the deck.
         var key = cap.Child("Key").Pinned(new Vector2(0.5f, 0), KeyCapWidth, KeyCapHeight).Pivot(0.5f, 0.5f).With<Image>(image =>
         {
@@ -66,7 +69,7 @@ public static class LongJumpDeck
         // Both players read the keyboard from in front of the monitor: player 2's turned deck keeps its key upright there.
         if (player == 2)
         {
-            key.FacingTop();
+            key.TurnedForPlayer2();
         }
         key.Child("Label").Stretch().Label(binding.keyLabel, KeyCapTextSize, Palette.Ink, style: FontStyle.Bold);
         return (button, cap.Get<CanvasGroup>());

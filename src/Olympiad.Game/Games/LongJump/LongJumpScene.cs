@@ -25,6 +25,7 @@ public static class LongJumpScene
         var shell = ShellObjects.AddGameManager();
         _ = LongJumpIcons.Icon;
         bool twoPlayers = shell.m_currentPlayerAmount == PlayerAmount.TWO_PLAYERS;
+        bool player2Turned = MatchSeating.Player2WordsTurned;
         var canvas = Scene.Canvas("Canvas");
         canvas.Child("Backdrop").Stretch().Image(StadiumArt.Backdrop);
         var stadium = StadiumParts.Column(canvas);
@@ -34,16 +35,16 @@ public static class LongJumpScene
         LongJumpBand.Build(stadium);
         var player1Side = stadium.Child("Player1Side").Stretch();
         var player2Side = stadium.Child("Player2Side").Stretch();
-        if (twoPlayers)
+        if (player2Turned)
         {
             player2Side.FacingTop();
         }
         var lane1 = LongJumpLane.Build(player1Side, 1, -LaneOffset, manager);
-        var lane2 = LongJumpLane.Build(player2Side, 2, twoPlayers ? -LaneOffset : LaneOffset, manager);
+        var lane2 = LongJumpLane.Build(player2Side, 2, player2Turned ? -LaneOffset : LaneOffset, manager);
         var deck1 = StadiumParts.Deck(player1Side);
-        var deck2 = twoPlayers ? StadiumParts.Deck(player2Side) : StadiumParts.Grandstand(player2Side);
-        LongJumpBand.Plate(player1Side, lane1, cpu: false);
-        LongJumpBand.Plate(player2Side, lane2, cpu: !twoPlayers);
+        var deck2 = twoPlayers ? StadiumParts.Deck(player2Side, towardsTop: !player2Turned) : StadiumParts.Grandstand(player2Side);
+        LongJumpBand.Plate(player1Side, lane1, cpu: false, aboveMiddle: false);
+        LongJumpBand.Plate(player2Side, lane2, cpu: !twoPlayers, aboveMiddle: !player2Turned);
 
         // In one-player mode player 2's controls are there but hidden: the CPU reads whether its run button is on.
         var controls1 = LongJumpDeck.Build(deck1, 1);

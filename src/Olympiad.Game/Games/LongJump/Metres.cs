@@ -1,10 +1,9 @@
-using System.Globalization;
+using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Game.Games.LongJump;
 
-/// <summary>A distance as the jump area shows it, in metres, the same in every language.</summary>
+/// <summary>A distance as the jump area shows it, in metres, with the current language's decimal separator.</summary>
 public static class Metres
 {
-    public static string Format(float metres, int decimals = 2) =>
-        metres.ToString("F" + decimals.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture) + " m";
+    public static string Format(float metres, int decimals = 2) => MatchText.Fixed(metres, decimals) + " m";
 }

@@ -24,7 +24,7 @@ public sealed class FB_GameManager : LegacyGameManager<FB_GameManager>, IMeasure
     public override OlympicGames Game => OlympicGames.SOCCER;
 
     /// <summary>Goals scored: the bottom player's are kept in m_p2Score.</summary>
-    public float? Measured(int player) => player == 0 ? m_p2Score : m_p1Score;
+    public float? RecordValue(int player) => player == 0 ? m_p2Score : m_p1Score;
 
     protected override void PrepareMatch()
     {

@@ -1,11 +1,13 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
+using Olympiad.Game.Shell.Match;
 using Olympiad.Game.UI.Building;
 
 namespace Olympiad.Game.Games.Penalties;
 
 /// <summary>
-/// One player's half of the screen, built facing its player: the goal up the pitch, the spot and arrow near them,
+/// One player's half of the screen, built facing its player (player 2's turned to the
+/// top when the players sit across the screen): the goal up the pitch, the spot and arrow near them,
 /// the power gauge at the side, their points, and the whole half as the touch area with its key shown.
 /// </summary>
 public static class SoccerHalf
@@ -20,7 +22,7 @@ public static class SoccerHalf
         var half = canvas.Child("Player" + player).Span(new Vector2(0, top ? 0.5f : 0), new Vector2(1, top ? 1 : 0.5f));
         if (top)
         {
-            half.FacingTop();
+            half.TurnedForPlayer2();
         }
         half.Child("Pitch").Stretch().Image(SoccerArt.Half);
         var zone = TouchZone(half, keys, top);
@@ -57,7 +59,7 @@ public static class SoccerHalf
         var cap = zone.Child("KeyCap").Centered(170, 64, -250, SpotY - 120).SlicedImage(SharedArt.Pill, Palette.Ink);
         if (top)
         {
-            cap.FacingTop();
+            cap.TurnedForPlayer2();
         }
         cap.Child("Key").Stretch(0, 2, 0, 0).Label(binding.keyLabel, 32, Color.white, style: FontStyle.Bold);
         return zone;
@@ -69,7 +71,7 @@ public static class SoccerHalf
         var tag = half.Child("CpuTag").Centered(170, 64, -250, SpotY - 120).SlicedImage(SharedArt.Pill, Palette.Ink).Hidden();
         if (top)
         {
-            tag.FacingTop();
+            tag.TurnedForPlayer2();
         }
         tag.Child("Name").Stretch(0, 2, 0, 0).Label("CPU", 34, Color.white, style: FontStyle.Bold);
         return tag;

@@ -15,9 +15,9 @@ public static class SumoButtonRow
 
     private static readonly SU_Color[] Order = [SU_Color.PURPLE, SU_Color.GREEN, SU_Color.YELLOW];
 
-    public static CanvasGroup Build(GameObject seat, SU_Player wrestler, PlayerKeys keys, float y, bool facingTop)
+    public static CanvasGroup Build(GameObject seat, SU_Player wrestler, PlayerKeys keys, float y, bool atTop, bool facingTop)
     {
-        var row = seat.Child("Buttons").Pinned(new Vector2(0.5f, facingTop ? 1 : 0), 3 * Spacing, ButtonSize + 60, 0, y)
+        var row = seat.Child("Buttons").Pinned(new Vector2(0.5f, atTop ? 1 : 0), 3 * Spacing, ButtonSize + 60, 0, y)
             .Pivot(0.5f, 0.5f).Group();
         if (facingTop)
         {
@@ -56,6 +56,6 @@ public static class SumoButtonRow
         {
             cap.FacingTop();
         }
-        cap.Child("Key").Stretch(0, 2, 0, 0).Label(binding.keyLabel, 32, Color.white, style: FontStyle.Bold);
+        cap.Child("Key").Stretch(0, 2, 0, 0).KeyName(binding.keyLabel, 32, Color.white);
     }
 }

@@ -35,8 +35,8 @@ public static class SumoScene
         var wrestler2 = SumoRingParts.Wrestler(ring, player: 2, startY: StartMarkY);
         SumoRingParts.Rivals(wrestler1, wrestler2);
 
-        var buttons1 = SumoButtonRow.Build(bottom, wrestler1, KeyMap.Player1, ButtonsY, facingTop: false);
-        var buttons2 = SumoButtonRow.Build(top, wrestler2, KeyMap.Player2, -ButtonsY, facingTop: true);
+        var buttons1 = SumoButtonRow.Build(bottom, wrestler1, KeyMap.Player1, ButtonsY, atTop: false, facingTop: false);
+        var buttons2 = SumoButtonRow.Build(top, wrestler2, KeyMap.Player2, -ButtonsY, atTop: true, facingTop: MatchSeating.TopTurned);
         var strip1 = SumoSeatParts.ScoreStrip(bottom, player: 1, StripY, "player1", "PLAYER 1");
         var strip2 = SumoSeatParts.ScoreStrip(top, player: 2, -StripY, "player2", "PLAYER 2");
         var cpuName = SumoSeatParts.PlainName(strip2, SumoCpuPlate.CpuName);

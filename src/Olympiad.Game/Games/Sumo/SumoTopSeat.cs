@@ -5,7 +5,7 @@ using Olympiad.Game.Shell;
 namespace Olympiad.Game.Games.Sumo;
 
 /// <summary>
-/// The top of the screen belongs to player 2 in a two-player match (the score strip faces them) and to the CPU
+/// The top of the screen belongs to player 2 in a two-player match (the score strip faces them when they sit across the screen) and to the CPU
 /// otherwise (its plate stands where the buttons would be, the strip reads from the bottom).
 /// </summary>
 public sealed class SumoTopSeat : Behaviour
@@ -21,6 +21,6 @@ public sealed class SumoTopSeat : Behaviour
         m_cpuPlate?.SetActive(!twoPlayers);
         m_playerName?.SetActive(twoPlayers);
         m_cpuName?.SetActive(!twoPlayers);
-        m_strip?.localEulerAngles = new Vector3(0, 0, twoPlayers ? 180 : 0);
+        m_strip?.localEulerAngles = new Vector3(0, 0, twoPlayers && Seats.Player2Faces ? 180 : 0);
     }
 }

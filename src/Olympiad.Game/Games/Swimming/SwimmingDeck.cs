@@ -17,22 +17,23 @@ public static class SwimmingDeck
     private const float MarkerSize = 210;
 
     /// <summary>The area from the pool's edge to the screen's edge on this side.</summary>
-    public static GameObject Area(GameObject side, string name)
+    public static GameObject Area(GameObject side, string name, bool towardsTop = false)
     {
         var area = side.Child(name);
         var rect = area.transform;
-        rect.anchorMin = Vector2.zero;
-        rect.anchorMax = new Vector2(1, 0.5f);
+        rect.anchorMin = new Vector2(0, towardsTop ? 0.5f : 0);
+        rect.anchorMax = new Vector2(1, towardsTop ? 1 : 0.5f);
         rect.pivot = new Vector2(0.5f, 0.5f);
-        rect.offsetMin = Vector2.zero;
-        rect.offsetMax = new Vector2(0, -PoolReach);
+        rect.offsetMin = new Vector2(0, towardsTop ? PoolReach : 0);
+        rect.offsetMax = new Vector2(0, towardsTop ? 0 : -PoolReach);
         return area;
     }
 
-    public static GameObject Deck(GameObject side, int player)
+    /// <summary>A player's deck beyond their lane: below it, or above it for player 2 seated beside player 1.</summary>
+    public static GameObject Deck(GameObject side, int player, bool towardsTop = false)
     {
-        var deck = Area(side, "Deck").Image(SwimmingArt.PlayerDeck);
-        deck.Child("Gutter").Band(1, 34).Image(null, SwimmingColours.Gutter);
+        var deck = Area(side, "Deck", towardsTop).Image(SwimmingArt.PlayerDeck);
+        deck.Child("Gutter").Band(towardsTop ? 0 : 1, 34).Image(null, SwimmingColours.Gutter);
         var name = deck.Child("Name").Pinned(new Vector2(0, 1), 290, 72, 36, -62).SlicedImage(SharedArt.Pill, SwimmingColours.Player(player));
         name.Child("Label").Stretch(16, 4, 16, 0).LocalLabel(player == 1 ? "player1" : "player2", $"PLAYER {player}", 36, Color.white);
         return deck;
@@ -94,6 +95,6 @@ public static class SwimmingDeck
         {
             cap.FacingTop();
         }
-        cap.Child("Key").Stretch(0, 2, 0, 0).Label(binding.keyLabel, 32, Color.white, style: FontStyle.Bold);
+        cap.Child("Key").Stretch(0, 2, 0, 0).KeyName(binding.keyLabel, 32, Color.white);
     }
 }

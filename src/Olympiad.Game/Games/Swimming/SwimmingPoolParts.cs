@@ -32,10 +32,10 @@ public static class SwimmingPoolParts
     }
 
     /// <summary>The band between the lanes: each swimmer's dot on a rail from the start to the wall.</summary>
-    public static void ProgressBand(GameObject column, SW_TrackManager lane1, SW_TrackManager lane2, bool twoPlayers)
+    public static void ProgressBand(GameObject column, SW_TrackManager lane1, SW_TrackManager lane2, bool player2Turned)
     {
         var band = RaceBand.Build(column, BandHeight, SwimmingColours.Gutter, Palette.Paper, edgeHeight: 6);
-        RaceBand.Rails(band, lane1, lane2, 26, twoPlayers, Rail);
+        RaceBand.Rails(band, lane1, lane2, 26, player2Turned, Rail);
     }
 
     private static GameObject Rail(GameObject band, SW_TrackManager lane, Color colour, float y)

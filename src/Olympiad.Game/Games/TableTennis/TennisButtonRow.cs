@@ -20,7 +20,7 @@ public static class TennisButtonRow
 
     public static CanvasGroup Build(GameObject seat, Ctrl_PalaPingPong bat, PlayerKeys keys, int player, float y, bool facingTop)
     {
-        var row = seat.Child("Buttons").Pinned(new Vector2(0.5f, facingTop ? 1 : 0), 2 * ButtonWidth + 120, ButtonHeight + 60, 0, y)
+        var row = seat.Child("Buttons").Pinned(new Vector2(0.5f, player == 2 ? 1 : 0), 2 * ButtonWidth + 120, ButtonHeight + 60, 0, y)
             .Pivot(0.5f, 0.5f).Group();
         if (facingTop)
         {

@@ -34,7 +34,7 @@ public static class TennisScene
         var sparks = TennisTableParts.Sparks(table);
 
         var buttons1 = TennisButtonRow.Build(bottom, batBottom, KeyMap.Player1, player: 1, ButtonsY, facingTop: false);
-        var buttons2 = TennisButtonRow.Build(top, batTop, KeyMap.Player2, player: 2, -ButtonsY, facingTop: true);
+        var buttons2 = TennisButtonRow.Build(top, batTop, KeyMap.Player2, player: 2, -ButtonsY, facingTop: MatchSeating.TopTurned);
         var board = TennisScoreBoard.Build(canvas, manager.puntosMax);
         var cpuPlate = TennisCpuPlate.Build(top, CpuPlateY);
         top.With<TennisTopSeat>(seat =>

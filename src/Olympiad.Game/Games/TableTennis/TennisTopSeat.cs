@@ -21,6 +21,6 @@ public sealed class TennisTopSeat : Behaviour
         m_cpuPlate?.SetActive(!twoPlayers);
         m_playerName?.SetActive(twoPlayers);
         m_cpuName?.SetActive(!twoPlayers);
-        m_scoreHalf?.localEulerAngles = new Vector3(0, 0, twoPlayers ? 180 : 0);
+        m_scoreHalf?.localEulerAngles = new Vector3(0, 0, twoPlayers && Seats.Player2Faces ? 180 : 0);
     }
 }

@@ -11,7 +11,14 @@ public static class MatchText
     public static string Get(string code)
     {
         var texts = GameTextsContainer.Instance?.texts_;
-        var language = GameManager.Instance?.GetLanguage() ?? LanguageCode.EN;
-        return texts?.GetText(language, code) ?? code;
+        return texts?.GetText(Language, code) ?? code;
     }
+
+    /// <summary>A value with a fixed number of decimals, written the current language's way.</summary>
+    public static string Fixed(float value, int decimals) => LocalNumbers.Fixed(value, decimals, Language);
+
+    /// <summary>A value in its shortest form, written the current language's way.</summary>
+    public static string Shortest(float value) => LocalNumbers.Shortest(value, Language);
+
+    private static LanguageCode Language => GameManager.Instance?.GetLanguage() ?? LanguageCode.EN;
 }

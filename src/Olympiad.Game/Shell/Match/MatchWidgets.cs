@@ -12,6 +12,9 @@ public static class MatchWidgets
     /// <summary>The pause button's size; with its key hint under it, it fits the narrowest band between two halves.</summary>
     private const float PauseButtonSize = 110;
 
+    /// <summary>Either player's pause key or gamepad start button.</summary>
+    public static IReadOnlyList<KeyCode> PauseKeys => [.. KeyMap.Player1.Pause, .. KeyMap.Player2.Pause];
+
     /// <summary>
     /// Adds, in drawing order, the pause button, countdown, tutorial, result windows and pause window to
     /// <paramref name="canvas"/> and hands them to <paramref name="manager"/>. Result windows span
@@ -48,7 +51,10 @@ public static class MatchWidgets
     private static CanvasGroup PauseButton(GameObject canvas, StandardGameManager manager)
     {
         var holder = canvas.Child("PauseButton").Pinned(new Vector2(0, 0.5f), PauseButtonSize, PauseButtonSize + 20, 12, 30).Group();
-        WidgetParts.RoundButton(holder, "Button", Palette.Ink, SharedIcons.Pause, PauseButtonSize, new Vector2(0.5f, 0.5f), 0, 0, manager.Pause);
+        var button = WidgetParts.RoundButton(holder, "Button", Palette.Ink, SharedIcons.Pause, PauseButtonSize, new Vector2(0.5f, 0.5f), 0, 0,
+            manager.Pause);
+        // Each player's pause key presses it too.
+        button.gameObject.Add<KeyBinding>(b => b.keys = PauseKeys);
         // The back key pauses; the button says so like every other control shows its key.
         holder.KeyHint(KeyCode.Escape);
         return holder.Get<CanvasGroup>();

@@ -1,14 +1,18 @@
 using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
+using Olympiad.Game.Model;
 
 namespace Olympiad.Game.Shell.Match;
 
-/// <summary>How to play the current game: its name, icon and first description, read each time it is shown.</summary>
+/// <summary>
+/// How to play the current game: its name, icon, first description and each player's keys, read each time it is shown.
+/// </summary>
 public sealed class TutorialWindow : Behaviour
 {
     public Text? m_titleText;
     public Image? m_gameIcon;
     public Text? m_descriptionText;
+    public Text? m_keysText;
 
     /// <summary>Raised by the play button; the scene wires it to the manager.</summary>
     public SceneEvent OnCloseEvent { get; } = new();
@@ -33,6 +37,7 @@ public sealed class TutorialWindow : Behaviour
         {
             m_descriptionText.text = MatchText.Get(info.m_descriptionTextsCodes[0]);
         }
+        m_keysText?.text = TutorialKeys.Lines(manager.m_currentGame, manager.m_currentPlayerAmount == PlayerAmount.TWO_PLAYERS);
     }
 
     public void Close() => OnCloseEvent.Invoke();

@@ -25,6 +25,7 @@ public sealed class DrawWindow : ResultWindow
             string level = scores.Text(0);
             m_scoreText.text = MatchScores.Line(level, level);
         }
+        ShowMeasured(scores);
         HideContent();
         if (GameManager.Instance?.m_currentGameMode == GameModes.OLYMPICS)
         {

@@ -18,12 +18,14 @@ public static class DrawWindowTemplate
         ribbon.Title.gameObject.Localised("TIE_TITLE");
         content.Child("Level").Centered(860, 150, 0, frame.Top - 210).LocalLabel("TIE_TEXT", "Nobody wins this time!", 64, Palette.Ink);
         var score = ResultWindowParts.ScoreLine(content, frame.Top - 390);
+        var measured = ResultWindowParts.MeasuredLine(content, frame.Top - 540);
         var (replay, home) = ResultWindowParts.ReplayAndHome(frame, manager);
         var window = frame.Root.Add<DrawWindow>(w =>
         {
             w.m_iGameManager = manager;
             w.m_contentRT = content.transform;
             w.m_scoreText = score;
+            w.m_measuredText = measured;
             w.m_playAgainButton = replay;
             w.m_goHomeButton = home;
             w.m_homeButtonGO = home.gameObject;

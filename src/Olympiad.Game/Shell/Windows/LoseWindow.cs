@@ -19,6 +19,7 @@ public sealed class LoseWindow : ResultWindow
         {
             m_scoreText.text = MatchScores.Line(scores.Text(0), scores.Text(1));
         }
+        ShowMeasured(scores);
         HideContent();
         Report(LostResult);
         Disable();

@@ -17,12 +17,14 @@ public static class LoseWindowTemplate
         ribbon.Title.gameObject.Localised("LOSE_TITLE");
         content.Child("Comfort").Centered(860, 150, 0, frame.Top - 210).LocalLabel("LOSE_TEXT", "Keep trying!", 72, Palette.Ink);
         var score = ResultWindowParts.ScoreLine(content, frame.Top - 390);
+        var measured = ResultWindowParts.MeasuredLine(content, frame.Top - 540);
         var (replay, home) = ResultWindowParts.ReplayAndHome(frame, manager);
         var window = frame.Root.Add<LoseWindow>(w =>
         {
             w.m_iGameManager = manager;
             w.m_contentRT = content.transform;
             w.m_scoreText = score;
+            w.m_measuredText = measured;
             w.m_playAgainButton = replay;
             w.m_goHomeButton = home;
             w.m_soundClip = SharedSounds.LoseJingle;

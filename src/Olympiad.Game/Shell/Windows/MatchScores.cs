@@ -64,12 +64,32 @@ public readonly struct MatchScores
     public static string Line(string s1, string s2) =>
         Coloured(s1, Palette.Player1) + Coloured(" - ", Palette.Ink) + Coloured(s2, Palette.Player2);
 
-    private static string Coloured(string text, Color colour) => "<color=#" + HexOf(colour) + ">" + text + "</color>";
+    public static string Coloured(string text, Color colour) => "<color=#" + HexOf(colour) + ">" + text + "</color>";
 
     private static string HexOf(Color colour) =>
         string.Create(CultureInfo.InvariantCulture, $"{Channel(colour.r):X2}{Channel(colour.g):X2}{Channel(colour.b):X2}");
 
     private static int Channel(float value) => (int)MathF.Round(Math.Clamp(value, 0f, 1f) * 255f);
 
-    private static string Decimal(float value) => value.ToString(CultureInfo.InvariantCulture);
+    /// <summary>
+    /// What the sides measured, in their colours, when the manager measures anything: both sides, or the one side that
+    /// did (a race's winner); empty otherwise.
+    /// </summary>
+    public string MeasuredLine()
+    {
+        if (_manager is not IMeasuredResults measured)
+        {
+            return "";
+        }
+        var (m1, m2) = (measured.Measured(0), measured.Measured(1));
+        return (m1, m2) switch
+        {
+            ({ } a, { } b) => Line(a.Text(), b.Text()),
+            ({ } a, null) => Coloured(a.Text(), Palette.Player1),
+            (null, { } b) => Coloured(b.Text(), Palette.Player2),
+            _ => "",
+        };
+    }
+
+    private static string Decimal(float value) => MatchText.Shortest(value);
 }

@@ -20,8 +20,23 @@ public abstract class ResultWindow : Behaviour
     public const string LostResult = "Perder";
     public const string TieResult = "Empate";
 
+    /// <summary>
+    /// Seconds a shown window waits before its buttons' keys act. Run keys are also play-again keys, so a player still
+    /// tapping over the line must not accept a window they have not seen: only a fresh press once it has settled counts.
+    /// </summary>
+    public const float KeySettleSeconds = 1f;
+
+    /// <summary>
+    /// How long the window's keys must have rested before they act: presses closer together than this are a key still
+    /// being mashed (or held) from the match, not a choice made on the window.
+    /// </summary>
+    public const float KeyRestSeconds = 0.4f;
+
     public iGameManager? m_iGameManager;
     public Text? m_scoreText;
+
+    /// <summary>What the sides measured, under the score line; hidden when the game measures nothing.</summary>
+    public Text? m_measuredText;
     public RectTransform? m_contentRT;
     public float m_contentScale = 1f;
     public bool m_inShowAnimation;
@@ -29,6 +44,9 @@ public abstract class ResultWindow : Behaviour
 
     // The content follows the show animation until its last frame has been applied.
     private bool _contentSettled = true;
+    private bool _keysOpen;
+    private float _shownAt;
+    private float _restingSince;
 
     protected abstract IEnumerable<Button?> Buttons { get; }
 
@@ -42,6 +60,23 @@ public abstract class ResultWindow : Behaviour
         if (Input.backPressed)
         {
             m_iGameManager?.GoToMenu();
+        }
+        if (!_keysOpen)
+        {
+            SettleKeys();
+        }
+    }
+
+    private void SettleKeys()
+    {
+        float now = Time.unscaledTime;
+        if (ButtonKeys().Any(binding => binding.keys.Any(Input.GetKey)))
+        {
+            _restingSince = now;
+        }
+        if (!m_inShowAnimation && now - _shownAt >= KeySettleSeconds && now - _restingSince >= KeyRestSeconds)
+        {
+            SetKeys(true);
         }
     }
 
@@ -73,6 +108,16 @@ public abstract class ResultWindow : Behaviour
         }
     }
 
+    protected void ShowMeasured(MatchScores scores)
+    {
+        if (m_measuredText is null)
+        {
+            return;
+        }
+        m_measuredText.text = scores.MeasuredLine();
+        m_measuredText.gameObject.SetActive(m_measuredText.text.Length > 0);
+    }
+
     protected void HideContent()
     {
         if (m_contentRT is not null)
@@ -95,8 +140,26 @@ public abstract class ResultWindow : Behaviour
         AnalyticsManager.Instance?.AnalyticsEvent(manager.m_currentGame.ToString(), players, result);
     }
 
+    private IEnumerable<KeyBinding> ButtonKeys() =>
+        Buttons.OfType<Button>().Select(button => button.GetComponent<KeyBinding>()).OfType<KeyBinding>();
+
+    private void SetKeys(bool on)
+    {
+        foreach (var binding in ButtonKeys())
+        {
+            binding.enabled = on;
+        }
+        _keysOpen = on;
+    }
+
     private void SetButtons(bool on)
     {
+        if (!on)
+        {
+            SetKeys(false);
+            _shownAt = Time.unscaledTime;
+            _restingSince = _shownAt;
+        }
         foreach (var button in Buttons)
         {
             if (button is not null)

@@ -60,6 +60,10 @@ public static class ResultWindowParts
         return content.Child("Score").Centered(700, 150, 0, y).Label("", 110, Palette.Ink, style: FontStyle.Bold).ShrinkToFit(56);
     }
 
+    /// <summary>What the sides measured, in smaller type under the score line.</summary>
+    public static Text MeasuredLine(GameObject content, float y) =>
+        content.Child("Measured").Centered(760, 80, 0, y).Label("", 54, Palette.Ink, style: FontStyle.Bold).ShrinkToFit(32);
+
     /// <summary>Play again (wide, green) and home (round) along the card's foot.</summary>
     public static (Button Replay, Button Home) ReplayAndHome(WindowFrame frame, StandardGameManager manager)
     {

@@ -28,6 +28,7 @@ public sealed class WinOlympicsWindow : ResultWindow
         var scores = MatchScores.Read(m_iGameManager);
         SetText(m_P1Score, scores.Text(0));
         SetText(m_P2Score, scores.Text(1));
+        ShowMeasured(scores);
         m_baseScale = Vector3.one;
         if (manager is not null)
         {

@@ -25,8 +25,9 @@ public static class WinOlympicsWindowTemplate
             image.raycastTarget = false;
         }).Get<Image>();
         var ribbon = ResultWindowParts.Ribbon(frame, Palette.GoldDeep);
-        var (p1Score, p1Crown) = Side(content, "P1", "player1", "PLAYER 1", Palette.Player1, -210, frame.Top - 310);
-        var (p2Score, p2Crown) = Side(content, "P2", "player2", "PLAYER 2", Palette.Player2, 210, frame.Top - 310);
+        var (p1Score, p1Crown) = Side(content, 1, Palette.Player1, -210, frame.Top - 310);
+        var (p2Score, p2Crown) = Side(content, 2, Palette.Player2, 210, frame.Top - 310);
+        var measured = ResultWindowParts.MeasuredLine(content, frame.Top - 452);
         content.Child("RunLabel").Centered(800, 60, 0, frame.Top - 510).LocalLabel("OLYMPICS_GAMES_WON", "Games won", 44, Palette.Ink, FontStyle.Normal);
         var balls = BallRow(content, frame.Top - 610);
         var next = WidgetParts.WideButton(content, "Continue", Palette.Go, SharedIcons.Continue, "BUTTON_CONTINUE", "CONTINUE",
@@ -40,6 +41,7 @@ public static class WinOlympicsWindowTemplate
             w.m_gameNameTxt = ribbon.Title;
             w.m_P1Score = p1Score;
             w.m_P2Score = p2Score;
+            w.m_measuredText = measured;
             w.m_p1Crown = p1Crown;
             w.m_p2Crown = p2Crown;
             w.m_matchBalls = balls;
@@ -52,12 +54,12 @@ public static class WinOlympicsWindowTemplate
         return window;
     }
 
-    private static (Text Score, GameObject Crown) Side(GameObject content, string name, string code, string fallback, Color colour,
+    private static (Text Score, GameObject Crown) Side(GameObject content, int player, Color colour,
         float x, float y)
     {
-        var side = content.Child(name).Centered(360, 230, x, y);
+        var side = content.Child("P" + player).Centered(360, 230, x, y);
         side.SlicedImage(SharedArt.Panel, colour);
-        side.Child("Name").Band(1, 60, -40).LocalLabel(code, fallback, 40, Color.white);
+        side.Child("Name").Band(1, 60, -40).SeatLabel(player, 40, Color.white);
         var score = side.Child("Score").Stretch(10, 20, 10, 70).Label("", 96, Color.white, style: FontStyle.Bold)
             .With<Shadow>(shadow => shadow.effectDistance = new Vector2(0, -4)).Get<Text>();
         var crown = side.Child("Crown").Pinned(new Vector2(0.5f, 1), 150, 120, 0, 70).Image(Awards.Crown);

@@ -4,7 +4,10 @@ using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Game.Shell.Windows;
 
-/// <summary>The winner's window; when player 2 (top half) wins it is turned to face them and coloured blue.</summary>
+/// <summary>
+/// The winner's window; when player 2 (top half) wins it is coloured blue and, unless they sit beside player 1, turned
+/// to face them.
+/// </summary>
 public sealed class WinWindow : ResultWindow
 {
     public Button? m_playAgainButton;
@@ -24,7 +27,8 @@ public sealed class WinWindow : ResultWindow
         var scores = MatchScores.Read(m_iGameManager);
         bool player1Won = Player1Won(m_iGameManager, scores);
         Report(WonResult);
-        m_baseScale = player1Won ? Vector3.one : new Vector3(-1, -1, 1);
+        // Player 2 beside player 1 reads it upright like everything else.
+        m_baseScale = player1Won || !MatchSeating.TopTurned ? Vector3.one : new Vector3(-1, -1, 1);
         var colour = player1Won ? Player1Colour : Player2Colour;
         foreach (var ribbon in new[] { m_ribbonFront, m_ribbonLeft, m_ribbonRight })
         {
@@ -35,13 +39,14 @@ public sealed class WinWindow : ResultWindow
         }
         if (m_playerText is not null)
         {
-            m_playerText.text = MatchText.Get(player1Won ? "player1" : "player2");
+            m_playerText.text = SeatNames.Of(player1Won ? 1 : 2);
             m_playerText.color = colour;
         }
         if (m_scoreText is not null)
         {
             m_scoreText.text = MatchScores.Line(scores.Text(0), scores.Text(1));
         }
+        ShowMeasured(scores);
         HideContent();
         Disable();
     }

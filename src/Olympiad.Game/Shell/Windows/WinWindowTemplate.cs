@@ -18,12 +18,14 @@ public static class WinWindowTemplate
         ribbon.Title.gameObject.Localised("WIN_TITLE");
         var player = content.Child("Player").Centered(860, 150, 0, frame.Top - 210).Label("", 104, ResultWindow.Player1Colour, style: FontStyle.Bold);
         var score = ResultWindowParts.ScoreLine(content, frame.Top - 390);
+        var measured = ResultWindowParts.MeasuredLine(content, frame.Top - 540);
         var (replay, home) = ResultWindowParts.ReplayAndHome(frame, manager);
         var window = frame.Root.Add<WinWindow>(w =>
         {
             w.m_iGameManager = manager;
             w.m_contentRT = content.transform;
             w.m_scoreText = score;
+            w.m_measuredText = measured;
             w.m_playerText = player.Get<Text>();
             w.m_ribbonFront = ribbon.Front;
             w.m_ribbonLeft = ribbon.Left;

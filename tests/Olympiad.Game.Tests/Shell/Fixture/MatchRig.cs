@@ -19,17 +19,16 @@ public sealed class MatchRig : IDisposable
     private static readonly string GameScene = GameCatalogue.SceneName(Game);
 
     public MatchRig(GameModes mode = GameModes.SINGLE_GAME, PlayerAmount players = PlayerAmount.ONE_PLAYER,
-        bool tutorialSeen = true, Action<GameManager>? setUp = null, bool tieWindow = false)
+        bool tutorialSeen = true, Action<GameManager>? setUp = null, bool tieWindow = false, Seating seating = Seating.FACING)
     {
         var store = new MemoryPreferenceStore();
+        var stored = new Dictionary<string, PreferenceValue> { [DesktopPreferenceKeys.PP_seating] = PreferenceValue.Of((int)seating) };
         if (tutorialSeen)
         {
-            store.Save(new Dictionary<string, PreferenceValue>
-            {
-                [PreferenceKeys.PP_gameLaunched________] = PreferenceValue.Of(1),
-                [PreferenceKeys.TutorialKey(Game)] = PreferenceValue.Of(1),
-            });
+            stored[PreferenceKeys.PP_gameLaunched________] = PreferenceValue.Of(1);
+            stored[PreferenceKeys.TutorialKey(Game)] = PreferenceValue.Of(1);
         }
+        store.Save(stored);
         Host = new GameHost(Scenes(tieWindow), preferences: store);
         Host.Runtime.MakeCurrent();
         var manager = ShellObjects.AddGameManager();

@@ -2,6 +2,7 @@ using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
+using Olympiad.Game.Shell.Windows;
 
 namespace Olympiad.Game.Games.Shared.Racing;
 
@@ -9,7 +10,7 @@ namespace Olympiad.Game.Games.Shared.Racing;
 /// A race to a line: music through the race, and the first lane to reach its line takes it, a point to its player;
 /// both lanes stop at once, so a race has exactly one winner.
 /// </summary>
-public abstract class LineRaceManager<TSelf, TState, TLane> : RaceGameManager<TSelf, TState, TLane>, IMeasuredMatch
+public abstract class LineRaceManager<TSelf, TState, TLane> : RaceGameManager<TSelf, TState, TLane>, IMeasuredResults, IMeasuredMatch
     where TSelf : LineRaceManager<TSelf, TState, TLane>
     where TState : struct, Enum
     where TLane : RaceLane
@@ -25,11 +26,9 @@ public abstract class LineRaceManager<TSelf, TState, TLane> : RaceGameManager<TS
     public int m_p1Score;
     public int m_p2Score;
 
-    /// <summary>Game time at the start signal; a pause stops it, so a race time leaves pauses out.</summary>
+    /// <summary>Game time at the start, so pauses do not count, and the winner's time over the line in seconds.</summary>
     public float m_raceStartTime;
-
-    /// <summary>Each player's race time, index 0 for player 1; only the winner crosses the line.</summary>
-    public float?[] m_raceTimes = new float?[2];
+    public float m_winningTime;
 
     protected LineRaceManager(OlympicGames game, TState playState, RaceTuning tuning, int trackPartsToFinish)
         : base(game, playState, tuning)
@@ -39,18 +38,23 @@ public abstract class LineRaceManager<TSelf, TState, TLane> : RaceGameManager<TS
 
     public override void GetScores(ref Vector2Int scores) => scores = new Vector2Int(m_p1Score, m_p2Score);
 
-    public float? Measured(int player) => m_raceTimes[player];
+    /// <summary>Only the winner ran the whole race: the loser stopped short of the line and has no time.</summary>
+    public Measurement? Measured(int player) =>
+        (player == 0 ? m_p1Score : m_p2Score) > 0 ? new Measurement(m_winningTime, MeasureUnit.Seconds) : null;
+
+    public float? RecordValue(int player) => Measured(player)?.Value;
 
     protected override void ResetRace()
     {
         m_p1Score = 0;
         m_p2Score = 0;
+        m_winningTime = 0;
     }
 
     protected override void BeginPlay()
     {
-        m_raceStartTime = Time.time;
         AudioManager.Instance?.PlayMusic(m_backgroundMusic, MusicVolume);
+        m_raceStartTime = Time.time;
         StartCpu();
     }
 
@@ -58,7 +62,7 @@ public abstract class LineRaceManager<TSelf, TState, TLane> : RaceGameManager<TS
     public void ArrivedToFinish(TLane trackManager)
     {
         EnableButtons(false);
-        m_raceTimes[trackManager == m_trackmanagers[0] ? 0 : 1] = Time.time - m_raceStartTime;
+        m_winningTime = Time.time - m_raceStartTime;
         if (trackManager == m_trackmanagers[0])
         {
             m_p1Score++;

@@ -19,12 +19,12 @@ public static class RaceBand
     }
 
     /// <summary>Player 1's rail below the middle and player 2's above it, at <paramref name="offset"/> from it.</summary>
-    public static void Rails<TLane>(GameObject band, TLane lane1, TLane lane2, float offset, bool twoPlayers,
+    public static void Rails<TLane>(GameObject band, TLane lane1, TLane lane2, float offset, bool player2Turned,
         Func<GameObject, TLane, Color, float, GameObject> rail)
     {
         rail(band, lane1, Palette.Player1, -offset);
         var rail2 = rail(band, lane2, Palette.Player2, offset);
-        if (twoPlayers)
+        if (player2Turned)
         {
             // Player 2 races towards their own right, which is the screen's left.
             rail2.FacingTop();
