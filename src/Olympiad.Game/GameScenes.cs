@@ -3,6 +3,7 @@ using Olympiad.Game.EngineCheck;
 using Olympiad.Game.Frontend.Loading;
 using Olympiad.Game.Frontend.MainMenu;
 using Olympiad.Game.Frontend.Olympics;
+using Olympiad.Game.Frontend.Records;
 using Olympiad.Game.Frontend.Splash;
 using Olympiad.Game.Model;
 
@@ -18,7 +19,8 @@ public static class GameScenes
             .Add(SplashScene.Name, FirstScene.Build)
             .Add(OlympicsMenuScene.Name, OlympicsMenuScene.Build)
             .Add(OlympicsEndingScene.Name, OlympicsEndingScene.Build)
-            .Add(MainMenuScene.Name, MainMenuScene.Build);
+            .Add(MainMenuScene.Name, MainMenuScene.Build)
+            .Add(RecordsScene.Name, RecordsScene.Build);
         foreach (var game in GameRegistry.All)
         {
             scenes.Add(game.SceneName, game.BuildScene);

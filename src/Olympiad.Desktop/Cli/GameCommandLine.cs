@@ -34,6 +34,7 @@ internal sealed class GameCommandLine
             version.Action = new PrintVersion();
         }
         _options.WriteIcons.Action = new WriteIconsAction(_options.WriteIcons);
+        _options.Records.Action = new PrintRecordsAction(_options.Preferences);
         _root.Validators.Add(Validate);
     }
 

@@ -126,6 +126,11 @@ internal sealed class GameOptions
             + "fast as the machine can: for pictures of what happens in real time, such as ads loading, or to watch a run",
     };
 
+    public Option<bool> Records { get; } = new("--records")
+    {
+        Description = "Print the player's records (beside the preferences, or beside --prefs FILE) as a table, and open no window",
+    };
+
     public Option<string?> WriteIcons { get; } = new("--write-icons")
     {
         Description = "Write the game's icon as a PNG of each size and a Windows .ico into FOLDER, then exit",
@@ -142,7 +147,7 @@ internal sealed class GameOptions
 
     public IEnumerable<Option> All =>
         [Window, Fullscreen, Mute, Language, Seating, Country, Seed, Preferences, Scene, Game, Players, Screenshot, At, Press, Frames, RealTime,
-            Fps, DebugLog, RemoteConfig, Ads, AdLatency, AdFill, Msaa, WriteIcons];
+            Fps, DebugLog, RemoteConfig, Ads, AdLatency, AdFill, Msaa, WriteIcons, Records];
 
     private static Seating? ParseSeating(ArgumentResult result)
     {

@@ -40,6 +40,7 @@ internal static class DesktopSession
             Seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue),
             Device = device,
             Preferences = files.Preferences,
+            Records = files.Records,
             Audio = options.Mute ? new SilentAudioBackend() : RaylibAudioBackend.Open(files.Warn),
             TextMeasurer = new FontTextMeasurer(fonts),
             Scenes = scenes,

@@ -13,14 +13,17 @@ internal sealed class DesktopFiles : IDisposable
     private readonly UserFiles? _files;
     private readonly TerminalLog _terminal;
 
-    private DesktopFiles(UserFiles? files, IPreferenceStore preferences, TerminalLog terminal)
+    private DesktopFiles(UserFiles? files, IPreferenceStore preferences, IPreferenceStore records, TerminalLog terminal)
     {
         _files = files;
         Preferences = preferences;
+        Records = records;
         _terminal = terminal;
     }
 
     public IPreferenceStore Preferences { get; }
+
+    public IPreferenceStore Records { get; }
 
     /// <param name="folders">The user's folders, worked out but not yet made.</param>
     public static DesktopFiles Open(string? preferencesFile, TerminalLog terminal, Func<UserFolders> folders)
@@ -37,9 +40,12 @@ internal sealed class DesktopFiles : IDisposable
             var fallback = preferencesFile is null
                 ? (IPreferenceStore)new MemoryPreferenceStore()
                 : new FilePreferenceStore(preferencesFile, report => Warn(terminal, report.ToString()), RegularFile.Check);
+            var records = preferencesFile is null
+                ? (IPreferenceStore)new MemoryPreferenceStore()
+                : new FilePreferenceStore(UserFiles.RecordsBeside(preferencesFile), report => Warn(terminal, report.ToString()), RegularFile.Check);
             Warn(terminal, $"The game's folders in the user's profile could not be made ({failure.Message}): there is no log file, and "
                 + (preferencesFile is null ? "nothing is saved this run." : $"preferences are kept in '{preferencesFile}' only."));
-            return new DesktopFiles(null, fallback, terminal);
+            return new DesktopFiles(null, fallback, records, terminal);
         }
         if (files.Log.Failure is { } logFailure)
         {
@@ -47,11 +53,11 @@ internal sealed class DesktopFiles : IDisposable
         }
         if (preferencesFile is null && ConfigFolderProblem(resolved) is { } configProblem)
         {
-            var opened = new DesktopFiles(files, new MemoryPreferenceStore(), terminal);
+            var opened = new DesktopFiles(files, new MemoryPreferenceStore(), new MemoryPreferenceStore(), terminal);
             opened.Warn($"The config folder '{resolved.ConfigFolder}' could not be made ({configProblem}): nothing is saved this run.");
             return opened;
         }
-        return new DesktopFiles(files, files.Preferences, terminal);
+        return new DesktopFiles(files, files.Preferences, files.Records, terminal);
     }
 
     private static string? ConfigFolderProblem(UserFolders folders)

@@ -19,6 +19,7 @@ public sealed class Runtime : IDisposable
             RandomSource = new System.Random(options.Seed);
             Device = options.Device;
             Preferences = new PreferenceState(options.Preferences);
+            Records = new PreferenceState(options.Records);
             Objects = new ObjectRegistry();
             Lifecycle = new Lifecycle(this);
             Scheduler = new Scheduler(this);
@@ -49,6 +50,9 @@ public sealed class Runtime : IDisposable
     public System.Random RandomSource { get; }
     public IDevice Device { get; }
     public PreferenceState Preferences { get; }
+
+    /// <summary>The player's records, in a store of their own so a damaged file never costs the preferences.</summary>
+    public PreferenceState Records { get; }
     public InputState Input { get; }
     public ScreenState Screen { get; }
     public SceneState Scenes { get; }
@@ -172,6 +176,7 @@ public sealed class Runtime : IDisposable
             Lifecycle.DestroyObjectNow(root);
         }
         Preferences.Save();
+        Records.Save();
         Audio.Dispose();
         if (_current == this)
         {
@@ -186,6 +191,7 @@ public sealed class RuntimeOptions
     public int Seed { get; init; } = 1;
     public required IDevice Device { get; init; }
     public required IPreferenceStore Preferences { get; init; }
+    public IPreferenceStore Records { get; init; } = new MemoryPreferenceStore();
     public IAudioBackend Audio { get; init; } = new SilentAudioBackend();
     public ITextMeasurer TextMeasurer { get; init; } = new ApproximateTextMeasurer();
     public SceneRegistry Scenes { get; init; } = new();

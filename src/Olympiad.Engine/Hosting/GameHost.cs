@@ -7,15 +7,17 @@ namespace Olympiad.Engine;
 public sealed class GameHost : IDisposable
 {
     public GameHost(SceneRegistry scenes, int seed = 1, HeadlessDevice? device = null, MemoryPreferenceStore? preferences = null,
-        IAudioBackend? audio = null)
+        IAudioBackend? audio = null, MemoryPreferenceStore? records = null)
     {
         Device = device ?? new HeadlessDevice();
         Preferences = preferences ?? new MemoryPreferenceStore();
+        Records = records ?? new MemoryPreferenceStore();
         Runtime = new Runtime(new RuntimeOptions
         {
             Seed = seed,
             Device = Device,
             Preferences = Preferences,
+            Records = Records,
             Scenes = scenes,
             Audio = audio ?? new SilentAudioBackend(),
         });
@@ -24,6 +26,7 @@ public sealed class GameHost : IDisposable
     public Runtime Runtime { get; }
     public HeadlessDevice Device { get; }
     public MemoryPreferenceStore Preferences { get; }
+    public MemoryPreferenceStore Records { get; }
 
     /// <summary>When false, errors in the log do not fail the step (for tests that expect one).</summary>
     public bool FailOnLoggedError { get; set; } = true;

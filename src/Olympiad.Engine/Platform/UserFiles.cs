@@ -18,12 +18,19 @@ public sealed class UserFiles : IDisposable
         _alsoTell = alsoTell;
         Log = new FileLogSink(folders.LogFile, clock);
         Preferences = new FilePreferenceStore(preferencesFile ?? folders.PreferencesFile, Report, isOrdinaryFile);
+        Records = new FilePreferenceStore(RecordsBeside(Preferences.Path), Report, isOrdinaryFile);
     }
+
+    /// <summary>The records live beside the preferences in use, so a chosen preference file brings its own records.</summary>
+    public static string RecordsBeside(string preferencesFile) =>
+        System.IO.Path.Combine(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(preferencesFile))!, UserFolders.RecordsFileName);
 
     /// <summary>Attach to the game's log with <c>runtime.Log.AddSink(files.Log.Write)</c>.</summary>
     public FileLogSink Log { get; }
 
     public FilePreferenceStore Preferences { get; }
+
+    public FilePreferenceStore Records { get; }
 
     private void Report(PreferenceStoreReport report)
     {

@@ -24,6 +24,10 @@ public sealed record UserFolders(string ConfigFolder, string DataFolder)
 
     public string PreferencesFile => Path.Combine(ConfigFolder, "prefs.json");
 
+    public string RecordsFile => Path.Combine(ConfigFolder, RecordsFileName);
+
+    public const string RecordsFileName = "records.json";
+
     public string LogFile => Path.Combine(DataFolder, FileLogSink.FileName);
 
     /// <summary>

@@ -31,6 +31,9 @@ public abstract class GameDefinition
     /// <summary>The stored key of the CPU level.</summary>
     public abstract string DifficultyKey { get; }
 
+    /// <summary>The number a match of this game is remembered by (a race time, a distance...), or null when only wins count.</summary>
+    public abstract BestMeasure? Best { get; }
+
     public abstract string TitleCode { get; }
 
     public abstract IReadOnlyList<string> DescriptionCodes { get; }

@@ -9,6 +9,9 @@ public static class PreferenceKeys
     public const string PP_rateCountdown_______ = "mhJ.kJH45UgyGRFhj";
     public const string PP_rateWindowShown_____ = "9h3VjgNh4j,8bnis9";
 
+    public const string PP_mashAssist__________ = "q7Rk2!vLw0mZ4xTe";
+    public const string PP_reducedMotion_______ = "Hs9^bN3uPq6yC1dW";
+
     public const string PP_TUTO_Basketball_____ = "Fn8UPk6JNP$TopoNT8";
     public const string PP_DIFF_Basketball_____ = "&w%ItyE2reSQQ4gy";
     public const string PP_TUTO_Archery________ = "5##K$nqgDf%Uz?a568";

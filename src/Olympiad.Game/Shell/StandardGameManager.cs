@@ -2,6 +2,8 @@ using Olympiad.Engine;
 using Olympiad.Game.Audio;
 
 using Olympiad.Game.Model;
+using Olympiad.Game.Services.Records;
+using Olympiad.Game.Shell.Windows;
 
 namespace Olympiad.Game.Shell;
 
@@ -17,7 +19,7 @@ public enum MatchWinner
 /// What every standard mini-game manager shares: the tutorial, the pause window and button, the control groups,
 /// the result windows and the exits through the interstitial points. A game's manager adds only its own rules.
 /// </summary>
-public abstract class StandardGameManager : iGameManager
+public abstract partial class StandardGameManager : iGameManager
 {
     public const string ShowWinWindowMethod = nameof(ShowWinWindow);
     public const string ShowLoseWindowMethod = nameof(ShowLoseWindow);
@@ -109,13 +111,29 @@ public abstract class StandardGameManager : iGameManager
         }
     }
 
-    public void ShowWinWindow() => m_winWindow?.SetActive(true);
+    public void ShowWinWindow()
+    {
+        RecordMatch(IsOnePlayer || WinWindow.Player1Won(this, MatchScores.Read(this)) ? MatchOutcome.WIN : MatchOutcome.LOSS);
+        m_winWindow?.SetActive(true);
+    }
 
-    public void ShowLoseWindow() => m_loseWindow?.SetActive(true);
+    public void ShowLoseWindow()
+    {
+        RecordMatch(MatchOutcome.LOSS);
+        m_loseWindow?.SetActive(true);
+    }
 
-    public void ShowWinOlympicsWindow() => m_winOlympicsWindow?.SetActive(true);
+    public void ShowWinOlympicsWindow()
+    {
+        RecordMatch(GameManager.Instance?.m_olympicsResults is [.., 1] ? MatchOutcome.LOSS : MatchOutcome.WIN);
+        m_winOlympicsWindow?.SetActive(true);
+    }
 
-    public void ShowTieWindow() => m_tieWindow?.SetActive(true);
+    public void ShowTieWindow()
+    {
+        RecordMatch(MatchOutcome.DRAW);
+        m_tieWindow?.SetActive(true);
+    }
 
     public void GoToNextOlympicGame() => GameManager.Instance?.MostrarIntersticial(AfterInterstitial.NEXT_OLYMPIC_GAME, false);
 

@@ -72,6 +72,7 @@ public sealed class GameRegistryTests
         public override Color Colour => of.Colour;
         public override string TutorialKey => of.TutorialKey;
         public override string DifficultyKey => Difficulty;
+        public override BestMeasure? Best => of.Best;
         public override string TitleCode => of.TitleCode;
         public override IReadOnlyList<string> DescriptionCodes => Descriptions;
     }

@@ -26,8 +26,13 @@ public static class MenuWidgetArt
 
     public static Sprite SwitchOff => Switch("Off", on: false);
 
+    /// <summary>The switch with a bare knob, for settings other than the sound.</summary>
+    public static Sprite PlainSwitchOn => Switch("PlainOn", on: true, speaker: false);
+
+    public static Sprite PlainSwitchOff => Switch("PlainOff", on: false, speaker: false);
+
     /// <summary>A pill with its knob at the right on green (on) or at the left on grey (off), the sound glyph in the knob.</summary>
-    private static Sprite Switch(string name, bool on) => SpriteCache.Shared.GetOrPaint("Menu/Switch" + name, 240, 120, painter =>
+    private static Sprite Switch(string name, bool on, bool speaker = true) => SpriteCache.Shared.GetOrPaint("Menu/Switch" + name, 240, 120, painter =>
     {
         var track = new RoundedRectangle(new Rect(8, 12, 224, 100), 50);
         var colour = on ? Palette.Go : Color.Hex("#AEB6C2");
@@ -36,6 +41,10 @@ public static class MenuWidgetArt
         var knob = new Vector2(on ? 180 : 60, 62);
         painter.Shadow(new Circle(knob, 42), new Vector2(0, -4), 5, Palette.Shadow);
         painter.Fill(new Circle(knob, 42), new LinearGradient(knob + new Vector2(0, 42), knob - new Vector2(0, 42), Color.white, Palette.PaperShade));
+        if (!speaker)
+        {
+            return;
+        }
         // A small speaker, with waves when on and a cross when off.
         var ink = on ? Palette.Go : Color.Hex("#8A93A0");
         painter.Fill(new RoundedRectangle(new Rect(knob.x - 22, knob.y - 8, 10, 16), 3), ink);

@@ -27,6 +27,7 @@ public static class MenuAnimations
     private const string Tagline = LogoSlot + "/Logo/Tagline";
     private const string Olympics = Title + "/Olympics";
     private const string AllGames = Title + "/AllGames";
+    private const string Records = Title + "/Records";
     private const string Settings = "SafeArea/SettingsButton";
 
     public static AnimatorController Intro()
@@ -86,7 +87,7 @@ public static class MenuAnimations
         .PositionX(Hold(0), Title).Active(Hold(1), Title)
         .PositionX(Hold(Offstage), Games).Active(Hold(0), Games)
         .PositionY(Hold(0), LogoSlot).Scale(Hold(1), Flame).Alpha(Hold(1), Tagline)
-        .Scale(Hold(1), Olympics).Scale(Hold(1), AllGames).Scale(Hold(1), Settings);
+        .Scale(Hold(1), Olympics).Scale(Hold(1), AllGames).Scale(Hold(1), Records).Scale(Hold(1), Settings);
 
     private static AnimationClip IntroStart()
     {
@@ -97,7 +98,7 @@ public static class MenuAnimations
             .PositionY(new AnimationCurve(new Keyframe(0, 1500), new Keyframe(0.25f, 1500), new Keyframe(0.8f, -40), new Keyframe(1.0f, 12),
                 new Keyframe(end, 0)), LogoSlot)
             .Scale(Hold(0), Flame).Alpha(Hold(0), Tagline)
-            .Scale(Hold(0), Olympics).Scale(Hold(0), AllGames).Scale(Hold(0), Settings)
+            .Scale(Hold(0), Olympics).Scale(Hold(0), AllGames).Scale(Hold(0), Records).Scale(Hold(0), Settings)
             .Event(0, nameof(MainMenu.IntroStart))
             .Event(end, nameof(MainMenu.IntroClouds));
     }
@@ -111,6 +112,7 @@ public static class MenuAnimations
             .Alpha(AnimationCurve.Linear(0.2f, 0, 0.55f, 1), Tagline)
             .Scale(Pop(0.3f), Olympics)
             .Scale(Pop(0.45f), AllGames)
+            .Scale(Pop(0.55f), Records)
             .Scale(Pop(0.7f), Settings)
             .Event(0, nameof(MainMenu.IntroMusic))
             .Event(end, nameof(MainMenu.EnableButtons));

@@ -2,6 +2,7 @@ using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
 using Olympiad.Game.Shell.Match;
 using Olympiad.Game.UI.Building;
+using Olympiad.Game.UI.Effects;
 
 namespace Olympiad.Game.Frontend.MainMenu;
 
@@ -32,6 +33,7 @@ public static class MenuPopupFrame
         close.gameObject.Pinned(new Vector2(1, 1), 112, 112, 34, 34);
         var popup = root.Add<Popup>();
         root.Add<Animator>(animator => animator.controller = WidgetAnimations.Popup());
+        root.Add<MotionSpeed>();
         return new MenuPopupParts(root, card, ribbon.Title, popup);
     }
 }

@@ -1,4 +1,5 @@
 using Olympiad.Engine;
+using Olympiad.Game.Model;
 
 namespace Olympiad.Game.Frontend.MainMenu;
 
@@ -24,6 +25,10 @@ public sealed class Popup : Behaviour
     public void EnablePopup()
     {
         m_isEnabled = true;
+        if (EasierPlay.ReducedMotion)
+        {
+            return;
+        }
         foreach (var shine in m_shinyEffectList)
         {
             shine.Play();

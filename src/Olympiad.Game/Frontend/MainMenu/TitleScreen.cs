@@ -8,7 +8,7 @@ namespace Olympiad.Game.Frontend.MainMenu;
 
 /// <summary>
 /// The title screen: the maker's other game in the top-left corner, the rate star beside the settings button, the
-/// emblem with the game's name on a ribbon, the Olympics and all-games buttons, the version.
+/// emblem with the game's name on a ribbon, the Olympics, all-games and records buttons, the version.
 /// The logo and buttons sit at shares of the screen's height, so tall and wide windows both keep them apart.
 /// </summary>
 public static class TitleScreen
@@ -33,6 +33,9 @@ public static class TitleScreen
         var allGames = MenuParts.WideButton(title, "AllGames", Palette.Go, MenuIcons.Grid, "MENU_ALL_GAMES", "ALL GAMES",
             ButtonWidth, menu.PressAllGamesButton);
         allGames.gameObject.At(0.5f, ButtonsHeightShare, ButtonWidth, MenuParts.ButtonHeight, 0, -215);
+        var records = MenuParts.WideButton(title, "Records", Palette.Player2, OlympicsArt.Medal, "MENU_RECORDS", "RECORDS",
+            ButtonWidth, menu.PressRecordsButton);
+        records.gameObject.At(0.5f, ButtonsHeightShare, ButtonWidth, MenuParts.ButtonHeight, 0, -430);
         menu.m_titleChoice = olympics;
 
         menu.m_olympicsLockedNotice = LockedNotice(title);

@@ -1,6 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Model;
+using Olympiad.Game.Services.Records;
 using Olympiad.Game.Shell;
 using Olympiad.Game.Shell.Match;
 using Olympiad.Game.Shell.Windows;
@@ -37,9 +38,14 @@ public sealed class OlympicsEnding : Behaviour
         {
             m_playerText.text = SeatNames.Of(player1Won ? 1 : 2);
         }
-        m_redConfetti?.SetActive(player1Won);
-        m_blueConfetti?.SetActive(!player1Won);
+        bool confetti = !EasierPlay.ReducedMotion;
+        m_redConfetti?.SetActive(confetti && player1Won);
+        m_blueConfetti?.SetActive(confetti && !player1Won);
         run?.SendOlympicsEvent(player1Won ? ResultWindow.WonResult : ResultWindow.LostResult);
+        if (run is not null)
+        {
+            RecordBook.Current.AddOlympicsRun(run.m_currentPlayerAmount, run.m_P1_OlympicScore, player1Won);
+        }
     }
 
     public void GoToMenu()

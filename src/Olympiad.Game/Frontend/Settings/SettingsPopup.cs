@@ -10,12 +10,13 @@ namespace Olympiad.Game.Frontend.Settings;
 
 /// <summary>
 /// The settings popup, top to bottom: the sound switch; the language by its name between two arrows, by flag and from
-/// a drop-down list; where the two players sit; the way to the controls screen; and the button to the maker's other games.
+/// a drop-down list; where the two players sit; the two switches that make the game easier to play; the way to the controls
+/// screen; and the button to the maker's other games.
 /// </summary>
 public static class SettingsPopup
 {
     public const float Width = 900;
-    public const float Height = 1521.87f;
+    public const float Height = 1741.87f;
 
     /// <summary>Each language's own name (the same in every language of the table), in <see cref="LanguageCode"/> order.</summary>
     public static IReadOnlyList<string> LanguageNames { get; } =
@@ -34,21 +35,25 @@ public static class SettingsPopup
             s.lIdiomas = [.. Languages.All.Select(language => language.Code)];
         });
 
-        var sound = SettingsRows.SoundSwitch(card, settings, 550);
-        SettingsRows.Divider(card, 455);
-        MenuParts.Caption(card, "LanguageLabel", "SETTINGS_LANGUAGE", "Language", 46).Centered(760, 70, 0, 390);
-        SettingsRows.LanguageArrows(card, settings, 280);
-        SettingsRows.Flags(card, settings, 130);
-        settings.dropdown = LanguageDropdown.Build(frame.Root, card, settings, -20);
-        SettingsRows.Divider(card, -130);
-        SeatingRow.Build(card, -225);
+        var sound = SettingsRows.SoundSwitch(card, settings, 660);
+        SettingsRows.Divider(card, 565);
+        MenuParts.Caption(card, "LanguageLabel", "SETTINGS_LANGUAGE", "Language", 46).Centered(760, 70, 0, 500);
+        SettingsRows.LanguageArrows(card, settings, 390);
+        SettingsRows.Flags(card, settings, 240);
+        settings.dropdown = LanguageDropdown.Build(frame.Root, card, settings, 90);
+        SettingsRows.Divider(card, -20);
+        SeatingRow.Build(card, -115);
+        SettingsRows.EasierPlayRow(card, "MashAssist", "SETTINGS_MASH_ASSIST", "Hold to tap", -285,
+            () => EasierPlay.MashAssist, EasierPlay.SetMashAssist);
+        SettingsRows.EasierPlayRow(card, "ReducedMotion", "SETTINGS_REDUCED_MOTION", "Reduced motion", -395,
+            () => EasierPlay.ReducedMotion, EasierPlay.SetReducedMotion);
         var controls = ControlsScreenTemplate.Build(frame.Root.transform.Find("Content")!.gameObject, Width, Height);
         settings.m_controls = controls;
         MenuParts.WideButton(card, "Controls", Palette.Player2, MenuIcons.TwoPlayers, "CONTROLS_OPEN", "Controls", 600, controls.Open)
-            .gameObject.Centered(600, MenuParts.ButtonHeight, 0, -455);
+            .gameObject.Centered(600, MenuParts.ButtonHeight, 0, -565);
         var more = MenuParts.WideButton(card, "MoreGames", Palette.Orange, MenuIcons.MoreGames, "SETTINGS_MORE_GAMES", "More games",
             600, menu.PressMoreGamesButton);
-        more.gameObject.Centered(600, MenuParts.ButtonHeight, 0, -645);
+        more.gameObject.Centered(600, MenuParts.ButtonHeight, 0, -755);
         frame.Popup.m_firstChoice = sound;
         return frame.Root;
     }

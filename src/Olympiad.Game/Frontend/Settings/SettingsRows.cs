@@ -28,6 +28,27 @@ public static class SettingsRows
         });
     }
 
+    /// <summary>A caption and an on/off switch for one of the settings that make the game easier to play.</summary>
+    public static Button EasierPlayRow(GameObject card, string name, string code, string fallback, float y, Func<bool> read,
+        Action<bool> store)
+    {
+        var row = card.Child(name).Centered(760, 110, 0, y);
+        MenuParts.Caption(row, "Label", code, fallback, 46, TextAnchor.MiddleLeft).Stretch(10, 0, 270, 0);
+        var toggle = row.Child("Switch").Pinned(new Vector2(1, 0.5f), 240, 120, -10).Image(null, Color.clear, raycastTarget: true);
+        var owner = toggle.Add<EasierPlaySwitch>(s =>
+        {
+            s.m_on = toggle.Child("On").Stretch().Image(MenuWidgetArt.PlainSwitchOn).Get<Image>();
+            s.m_off = toggle.Child("Off").Stretch().Image(MenuWidgetArt.PlainSwitchOff).Get<Image>();
+            s.m_read = read;
+            s.m_store = store;
+        });
+        return toggle.Add<Button>(button =>
+        {
+            button.colors = MenuParts.Tints;
+            button.onClick.AddListener(owner.Toggle);
+        });
+    }
+
     public static void Divider(GameObject card, float y) =>
         card.Child("Divider").Centered(760, 12, 0, y).SlicedImage(MenuWidgetArt.Divider, Palette.PaperShade);
 

@@ -14,6 +14,7 @@ public sealed class AirHockeyGame : GameDefinition
     public override Color Colour => Color.Hex("#2FA8D8");
     public override string TutorialKey => PreferenceKeys.PP_TUTO_Hockey_________;
     public override string DifficultyKey => PreferenceKeys.PP_DIFF_Hockey_________;
+    public override BestMeasure? Best => null;
     public override string TitleCode => "TITLE_HOCKEY";
     public override IReadOnlyList<string> DescriptionCodes => ["DESC_HOCKEY"];
 }

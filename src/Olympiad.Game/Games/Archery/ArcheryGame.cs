@@ -14,6 +14,7 @@ public sealed class ArcheryGame : GameDefinition
     public override Color Colour => Color.Hex("#2E9E5B");
     public override string TutorialKey => PreferenceKeys.PP_TUTO_Archery________;
     public override string DifficultyKey => PreferenceKeys.PP_DIFF_Archery________;
+    public override BestMeasure? Best => new(BestKind.SCORE, "", HigherIsBetter: true);
     public override string TitleCode => "TITLE_ARCHERY";
     public override IReadOnlyList<string> DescriptionCodes => ["DESC_ARCHERY"];
 }

@@ -14,6 +14,7 @@ public sealed class AthleticsGame : GameDefinition
     public override Color Colour => Color.Hex("#E4553F");
     public override string TutorialKey => PreferenceKeys.PP_TUTO_Athletics______;
     public override string DifficultyKey => PreferenceKeys.PP_DIFF_Athletics______;
+    public override BestMeasure? Best => BestMeasure.RaceTime;
     public override string TitleCode => "TITLE_ATHLETICS";
     public override IReadOnlyList<string> DescriptionCodes => ["DESC_ATHLETICS"];
 }

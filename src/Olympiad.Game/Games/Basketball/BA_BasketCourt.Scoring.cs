@@ -1,6 +1,7 @@
 using System.Globalization;
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
+using Olympiad.Game.Model;
 
 namespace Olympiad.Game.Games.Basketball;
 
@@ -44,7 +45,7 @@ public sealed partial class BA_BasketCourt
         txtPuntos?.text = shown;
         txtPuntos2?.text = shown;
         m_basketAnimator?.SetTrigger(MoveTrigger);
-        if (m_basketEffect is not null && m_basketEffectParent is not null)
+        if (m_basketEffect is not null && m_basketEffectParent is not null && !EasierPlay.ReducedMotion)
         {
             Instantiate(m_basketEffect, m_basketEffectParent);
         }

@@ -15,6 +15,7 @@ public sealed class BasketballGame : GameDefinition
     public override Color Colour => Color.Hex("#3A6FD8");
     public override string TutorialKey => PreferenceKeys.PP_TUTO_Basketball_____;
     public override string DifficultyKey => PreferenceKeys.PP_DIFF_Basketball_____;
+    public override BestMeasure? Best => new(BestKind.SCORE, "", HigherIsBetter: true);
     public override string TitleCode => "TITLE_BASKETBALL";
     public override IReadOnlyList<string> DescriptionCodes => ["DESC_BASKETBALL"];
 }

@@ -39,6 +39,7 @@ public sealed partial class CL_GameManager : LegacyGameManager<CL_GameManager>
     /// <summary>The count-in's end: both climbers start, the top one first.</summary>
     public override void InitGame()
     {
+        m_climbStartTime = Time.time;
         topController?.StartGame();
         botController?.StartGame();
     }

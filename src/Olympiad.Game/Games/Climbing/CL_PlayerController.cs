@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
+using Olympiad.Game.Model;
 
 namespace Olympiad.Game.Games.Climbing;
 
@@ -142,7 +143,10 @@ public sealed partial class CL_PlayerController : Behaviour
         {
             case MISS:
                 Play(Manager?.missClip);
-                barAnim?.SetTrigger("shake");
+                if (!EasierPlay.ReducedMotion)
+                {
+                    barAnim?.SetTrigger("shake");
+                }
                 break;
             case PERFECT:
                 ShowCorrect();

@@ -14,6 +14,7 @@ public sealed class ClimbingGame : GameDefinition
     public override Color Colour => Color.Hex("#A07A54");
     public override string TutorialKey => PreferenceKeys.PP_TUTO_Climbing_______;
     public override string DifficultyKey => PreferenceKeys.PP_DIFF_Climbing_______;
+    public override BestMeasure? Best => new(BestKind.CLIMB_TIME, "s", HigherIsBetter: false);
     public override string TitleCode => "TITLE_CLIMBING";
     public override IReadOnlyList<string> DescriptionCodes => ["DESC_CLIMBING"];
 }

@@ -14,6 +14,7 @@ public sealed class DivingGame : GameDefinition
     public override Color Colour => Color.Hex("#2BB3C9");
     public override string TutorialKey => PreferenceKeys.PP_TUTO_Diving_________;
     public override string DifficultyKey => PreferenceKeys.PP_DIFF_Diving_________;
+    public override BestMeasure? Best => new(BestKind.ENTRY_TIME, "s", HigherIsBetter: false);
     public override string TitleCode => "TITLE_DIVING";
     public override IReadOnlyList<string> DescriptionCodes => ["DESC_DIVING"];
 }

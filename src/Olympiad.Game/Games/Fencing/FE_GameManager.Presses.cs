@@ -1,6 +1,7 @@
 using System.Collections;
 using Olympiad.Engine;
 using Random = Olympiad.Engine.Random;
+using Olympiad.Game.Model;
 
 namespace Olympiad.Game.Games.Fencing;
 
@@ -55,7 +56,7 @@ public sealed partial class FE_GameManager
     private void Parry(int defender)
     {
         m_isDefending = true;
-        if (m_sparkTemplate is not null && m_effectContainer is not null)
+        if (m_sparkTemplate is not null && m_effectContainer is not null && !EasierPlay.ReducedMotion)
         {
             var spark = Instantiate(m_sparkTemplate, m_effectContainer);
             spark.transform.anchoredPosition = defender == 1 ? m_sparkOffset : -m_sparkOffset;

@@ -14,6 +14,7 @@ public sealed class FencingGame : GameDefinition
     public override Color Colour => Color.Hex("#5B5FC7");
     public override string TutorialKey => PreferenceKeys.PP_TUTO_Fencing________;
     public override string DifficultyKey => PreferenceKeys.PP_DIFF_Fencing________;
+    public override BestMeasure? Best => null;
     public override string TitleCode => "TITLE_FENCING";
     public override IReadOnlyList<string> DescriptionCodes => ["DESC_FENCING"];
 }

@@ -7,6 +7,8 @@ public sealed class HR_RunButton : RaceButton
 {
     public bool m_isInteractable;
 
+    protected override bool IsRunButton => true;
+
     public override void PressButton() => HR_GameManager.Instance?.PressRunButton(m_playerIndex);
 
     public void Enable(bool enable)

@@ -14,6 +14,7 @@ public sealed class HorseRidingGame : GameDefinition
     public override Color Colour => Color.Hex("#7BB84A");
     public override string TutorialKey => PreferenceKeys.PP_TUTO_HorseRiding____;
     public override string DifficultyKey => PreferenceKeys.PP_DIFF_HorseRiding____;
+    public override BestMeasure? Best => BestMeasure.RaceTime;
     public override string TitleCode => "TITLE_HORSE_RIDING";
     public override IReadOnlyList<string> DescriptionCodes => ["DESC_HORSE_RIDING"];
 }

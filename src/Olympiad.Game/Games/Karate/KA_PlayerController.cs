@@ -1,5 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
+using Olympiad.Game.Model;
 
 namespace Olympiad.Game.Games.Karate;
 
@@ -96,7 +97,10 @@ public sealed class KA_PlayerController : Behaviour
     private void TakeHit()
     {
         AudioManager.Instance?.PlaySound(KA_GameManager.Instance?.ostiaClip, 1f, true);
-        buttonsAnimator?.SetTrigger(ShakeTrigger);
+        if (!EasierPlay.ReducedMotion)
+        {
+            buttonsAnimator?.SetTrigger(ShakeTrigger);
+        }
         animator?.SetTrigger("hit");
         int before = health;
         health = before - 1;

@@ -14,6 +14,7 @@ public sealed class KarateGame : GameDefinition
     public override Color Colour => Color.Hex("#D9544D");
     public override string TutorialKey => PreferenceKeys.PP_TUTO_Karate_________;
     public override string DifficultyKey => PreferenceKeys.PP_DIFF_Karate_________;
+    public override BestMeasure? Best => null;
     public override string TitleCode => "TITLE_KARATE";
     public override IReadOnlyList<string> DescriptionCodes => ["DESC_KARATE"];
 }

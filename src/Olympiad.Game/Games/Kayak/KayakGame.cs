@@ -14,6 +14,7 @@ public sealed class KayakGame : GameDefinition
     public override Color Colour => Color.Hex("#1E9FB8");
     public override string TutorialKey => PreferenceKeys.PP_TUTO_Kayak__________;
     public override string DifficultyKey => PreferenceKeys.PP_DIFF_Kayak__________;
+    public override BestMeasure? Best => null;
     public override string TitleCode => "TITLE_KAYAK";
     public override IReadOnlyList<string> DescriptionCodes => ["DESC_KAYAK"];
 }

@@ -26,6 +26,8 @@ public abstract class LJ_Button : RaceButton
 /// <summary>A player's run button: the rhythm of its presses sets the runner's speed.</summary>
 public sealed class LJ_RunButton : LJ_Button
 {
+    protected override bool IsRunButton => true;
+
     public override void PressButton() => LJ_GameManager.Instance?.PressRunButton(m_playerIndex);
 }
 

@@ -14,6 +14,7 @@ public sealed class LongJumpGame : GameDefinition
     public override Color Colour => Color.Hex("#F08A3C");
     public override string TutorialKey => PreferenceKeys.PP_TUTO_LongJump_______;
     public override string DifficultyKey => PreferenceKeys.PP_DIFF_LongJump_______;
+    public override BestMeasure? Best => new(BestKind.DISTANCE, "m", HigherIsBetter: true);
     public override string TitleCode => "TITLE_LONG_JUMP";
     public override IReadOnlyList<string> DescriptionCodes => ["DESC_LONG_JUMP"];
 }

@@ -2,6 +2,7 @@ using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Games.OlderMatchFlow;
 using Olympiad.Game.Model;
+using Olympiad.Game.Shell;
 
 namespace Olympiad.Game.Games.Penalties;
 
@@ -9,7 +10,7 @@ namespace Olympiad.Game.Games.Penalties;
 /// The penalty shoot-out: after the count-in both players shoot at their own goals for a minute, and the higher
 /// total wins. Player 2 (the top) is the CPU in a one-player match.
 /// </summary>
-public sealed class FB_GameManager : LegacyGameManager<FB_GameManager>
+public sealed class FB_GameManager : LegacyGameManager<FB_GameManager>, IMeasuredMatch
 {
     /// <summary>Seconds of play.</summary>
     public float gameTime = 60f;
@@ -21,6 +22,9 @@ public sealed class FB_GameManager : LegacyGameManager<FB_GameManager>
     public bool gameStarted;
 
     public override OlympicGames Game => OlympicGames.SOCCER;
+
+    /// <summary>Goals scored: the bottom player's are kept in m_p2Score.</summary>
+    public float? RecordValue(int player) => player == 0 ? m_p2Score : m_p1Score;
 
     protected override void PrepareMatch()
     {

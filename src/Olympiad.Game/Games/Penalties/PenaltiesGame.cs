@@ -14,6 +14,7 @@ public sealed class PenaltiesGame : GameDefinition
     public override Color Colour => Color.Hex("#3FAF4E");
     public override string TutorialKey => PreferenceKeys.PP_TUTO_Soccer_________;
     public override string DifficultyKey => PreferenceKeys.PP_DIFF_Soccer_________;
+    public override BestMeasure? Best => new(BestKind.POINTS, "", HigherIsBetter: true);
     public override string TitleCode => "TITLE_SOCCER";
     public override IReadOnlyList<string> DescriptionCodes => ["DESC_SOCCER"];
 }

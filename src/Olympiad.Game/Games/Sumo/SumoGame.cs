@@ -14,6 +14,7 @@ public sealed class SumoGame : GameDefinition
     public override Color Colour => Color.Hex("#E4553F");
     public override string TutorialKey => PreferenceKeys.PP_TUTO_Sumo___________;
     public override string DifficultyKey => PreferenceKeys.PP_DIFF_Sumo___________;
+    public override BestMeasure? Best => null;
     public override string TitleCode => "TITLE_SUMO";
     public override IReadOnlyList<string> DescriptionCodes => ["DESC_SUMO"];
 }

@@ -14,6 +14,7 @@ public sealed class SwimmingGame : GameDefinition
     public override Color Colour => Color.Hex("#2C86E0");
     public override string TutorialKey => PreferenceKeys.PP_TUTO_Swimming_______;
     public override string DifficultyKey => PreferenceKeys.PP_DIFF_Swimming_______;
+    public override BestMeasure? Best => BestMeasure.RaceTime;
     public override string TitleCode => "TITLE_SWIMMING";
     public override IReadOnlyList<string> DescriptionCodes => ["DESC_SWIMMING"];
 }

@@ -14,6 +14,7 @@ public sealed class TableTennisGame : GameDefinition
     public override Color Colour => Color.Hex("#1F8F7A");
     public override string TutorialKey => PreferenceKeys.PP_TUTO_Tennis_________;
     public override string DifficultyKey => PreferenceKeys.PP_DIFF_Tennis_________;
+    public override BestMeasure? Best => null;
     public override string TitleCode => "TITLE_TENNIS";
     public override IReadOnlyList<string> DescriptionCodes => ["DESC_TENNIS"];
 }

@@ -3,6 +3,7 @@ using Olympiad.Game.Content.Art;
 using Olympiad.Game.Content.Sounds;
 using Olympiad.Game.Shell.Match;
 using Olympiad.Game.UI.Building;
+using Olympiad.Game.UI.Effects;
 
 namespace Olympiad.Game.Shell.Windows;
 
@@ -26,14 +27,28 @@ public static class ResultWindowParts
             content.Add<EndWindowContentPlacer>(placer => placer.m_gameAreaRT = gameArea);
         }
         WidgetParts.Card(content, CardWidth, cardHeight, CardCentreY);
+        NewBest(content, CardCentreY + cardHeight / 2);
         return new WindowFrame(root, content, CardCentreY + cardHeight / 2, CardCentreY - cardHeight / 2);
     }
 
-    public static void Animate(GameObject root) => root.Add<Animator>(animator =>
+    /// <summary>A gold sticker over the card's top right corner, clear of every line the window shows.</summary>
+    private static void NewBest(GameObject content, float cardTop)
     {
-        animator.controller = WidgetAnimations.ResultShow();
-        animator.updateMode = AnimatorUpdateMode.UnscaledTime;
-    });
+        var holder = content.Child("NewBest").Centered(300, 90, CardWidth / 2 - 110, cardTop + 60).Rotated(-12);
+        var badge = holder.Child("Badge").Stretch().SlicedImage(SharedArt.Pill, Palette.Gold).Hidden();
+        badge.Child("Text").Stretch().LocalLabel("RECORDS_NEW_BEST", "New best!", 50, Palette.Ink, style: FontStyle.Bold).ShrinkToFit(30);
+        holder.Add<NewBestBadge>(b => b.m_badge = badge);
+    }
+
+    public static void Animate(GameObject root)
+    {
+        root.Add<Animator>(animator =>
+        {
+            animator.controller = WidgetAnimations.ResultShow();
+            animator.updateMode = AnimatorUpdateMode.UnscaledTime;
+        });
+        root.Add<MotionSpeed>();
+    }
 
     /// <summary>The title ribbon across the card's top edge.</summary>
     public static RibbonParts Ribbon(WindowFrame frame, Color colour) => WidgetParts.Ribbon(frame.Content, "Ribbon", colour, frame.Top - 40);

@@ -25,7 +25,7 @@ public sealed class WinWindow : ResultWindow
     {
         GameManager.Instance?.MostrarBanner(false);
         var scores = MatchScores.Read(m_iGameManager);
-        bool player1Won = Player1Won(scores);
+        bool player1Won = Player1Won(m_iGameManager, scores);
         Report(WonResult);
         // Player 2 beside player 1 reads it upright like everything else.
         m_baseScale = player1Won || !MatchSeating.TopTurned ? Vector3.one : new Vector3(-1, -1, 1);
@@ -57,10 +57,11 @@ public sealed class WinWindow : ResultWindow
         Play(m_clapsClip);
     }
 
-    private bool Player1Won(MatchScores scores)
+    /// <summary>Who the window names the winner, from the match's final scores.</summary>
+    public static bool Player1Won(iGameManager? match, MatchScores scores)
     {
         var manager = GameManager.Instance;
-        if (manager?.m_currentGame == OlympicGames.DIVING && m_iGameManager is IDiveResults dives)
+        if (manager?.m_currentGame == OlympicGames.DIVING && match is IDiveResults dives)
         {
             // One player: the window only shows when player 1 won.
             if (manager.m_currentPlayerAmount == PlayerAmount.ONE_PLAYER)

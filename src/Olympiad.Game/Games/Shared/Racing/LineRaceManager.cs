@@ -1,6 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Model;
+using Olympiad.Game.Shell;
 using Olympiad.Game.Shell.Windows;
 
 namespace Olympiad.Game.Games.Shared.Racing;
@@ -9,7 +10,7 @@ namespace Olympiad.Game.Games.Shared.Racing;
 /// A race to a line: music through the race, and the first lane to reach its line takes it, a point to its player;
 /// both lanes stop at once, so a race has exactly one winner.
 /// </summary>
-public abstract class LineRaceManager<TSelf, TState, TLane> : RaceGameManager<TSelf, TState, TLane>, IMeasuredResults
+public abstract class LineRaceManager<TSelf, TState, TLane> : RaceGameManager<TSelf, TState, TLane>, IMeasuredResults, IMeasuredMatch
     where TSelf : LineRaceManager<TSelf, TState, TLane>
     where TState : struct, Enum
     where TLane : RaceLane
@@ -40,6 +41,8 @@ public abstract class LineRaceManager<TSelf, TState, TLane> : RaceGameManager<TS
     /// <summary>Only the winner ran the whole race: the loser stopped short of the line and has no time.</summary>
     public Measurement? Measured(int player) =>
         (player == 0 ? m_p1Score : m_p2Score) > 0 ? new Measurement(m_winningTime, MeasureUnit.Seconds) : null;
+
+    public float? RecordValue(int player) => Measured(player)?.Value;
 
     protected override void ResetRace()
     {
