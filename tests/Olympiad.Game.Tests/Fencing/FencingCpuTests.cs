@@ -74,6 +74,33 @@ public sealed class FencingCpuTests
         Assert.All(waits, wait => Assert.InRange(wait, 2f - Slack, 8f + Slack));
     }
 
+    [Theory]
+    [InlineData(Difficulty.VERY_EASY, 0.6f)]
+    [InlineData(Difficulty.NORMAL, 0.35f)]
+    [InlineData(Difficulty.VERY_HARD, FencerAnimations.LungeSeconds)]
+    public void TheCpusLungeTakesLongerTheEasierItsLevelWhileThePlayersKeepsItsPace(Difficulty level, float seconds)
+    {
+        using var rig = new FencingRig(PlayerAmount.ONE_PLAYER, level: level, tune: bout => bout.m_IASuccesses = [0, 0, 0, 0, 0]);
+        var lengths = new Dictionary<int, float>();
+        while (lengths.Count < 2)
+        {
+            rig.UntilWaiting();
+            int attacker = Attacker;
+            if (attacker == 1)
+            {
+                rig.Press(1);
+            }
+            rig.Host.RunUntil(() => Bout.m_isAttacking, what: "a lunge");
+            float started = Time.time;
+            rig.Host.RunUntil(() => Bout.m_state == FE_STATE.END_ROUND, what: "the lunge lands");
+            lengths.TryAdd(attacker, Time.time - started);
+        }
+
+        Assert.InRange(lengths[2], seconds - Slack, seconds + Slack);
+        // The player's lunge is timed from the end of the press that started it, two frames in.
+        Assert.InRange(lengths[1], FencerAnimations.LungeSeconds - 3f / 60, FencerAnimations.LungeSeconds + Slack);
+    }
+
     [Fact]
     public void TheCpuNeverPressesWhileItDefendsAndNoLungeIsUnderWay()
     {

@@ -14,9 +14,9 @@ public sealed class BalanceTests
 
     public static TheoryData<string> Games => [.. GameBooks.All.Select(book => book.Name)];
 
-    // Not yet: the easiest fencer lunges too fast for a beginner's half-second reaction to parry; the air hockey bots
-    // steer too poorly to judge the ladder by; the long jump's run-up does not yet follow the rhythm of the taps.
-    private static readonly string[] BeginnerCannotYetBeat = ["FENCING", "HOCKEY", "LONG_JUMP"];
+    // Not yet: the air hockey bots steer too poorly to judge the ladder by; the long jump's run-up does not yet follow
+    // the rhythm of the taps.
+    private static readonly string[] BeginnerCannotYetBeat = ["HOCKEY", "LONG_JUMP"];
 
     public static TheoryData<string> GamesABeginnerCanWin => [.. GameBooks.All.Select(book => book.Name).Except(BeginnerCannotYetBeat)];
 

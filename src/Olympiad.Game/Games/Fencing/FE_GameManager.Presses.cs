@@ -1,7 +1,8 @@
 using System.Collections;
 using Olympiad.Engine;
-using Random = Olympiad.Engine.Random;
+using Olympiad.Game.Games.Shared;
 using Olympiad.Game.Model;
+using Random = Olympiad.Engine.Random;
 
 namespace Olympiad.Game.Games.Fencing;
 
@@ -30,7 +31,7 @@ public sealed partial class FE_GameManager
         PlayOne(m_swingClips);
         m_isAttacking = true;
         EnableButtons(false, m_currentAttacker);
-        m_players[m_currentAttacker]?.Attack();
+        m_players[m_currentAttacker]?.Attack(CpuAttacks ? CpuLevel.Pick(Game, m_IALungeSeconds) : FencerAnimations.LungeSeconds);
         // The CPU parries at the instant the lunge starts, or not at all.
         if (m_withIA && m_currentAttacker == 0 && Random.value < CpuParryChance())
         {

@@ -15,6 +15,12 @@ public sealed partial class FE_GameManager : StandardGameManager<FE_GameManager,
     /// <summary>Chance that the CPU parries a lunge of player 1, by fencing level from VERY_EASY to VERY_HARD.</summary>
     public float[] m_IASuccesses = [0.1f, 0.15f, 0.2f, 0.25f, 0.3f];
 
+    /// <summary>
+    /// How long the CPU's lunge takes, by fencing level: an easy CPU lunges slowly enough to be parried by a player who
+    /// reacts in half a second, the hardest as fast as a player does.
+    /// </summary>
+    public float[] m_IALungeSeconds = [0.6f, 0.45f, 0.35f, 0.28f, FencerAnimations.LungeSeconds];
+
     /// <summary>Shortest and longest wait, in seconds of play, before the CPU lunges.</summary>
     public float m_IAAttackTimeMin = 2f;
     public float m_IAAttackTimeMax = 8f;

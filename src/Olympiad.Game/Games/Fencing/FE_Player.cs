@@ -30,9 +30,25 @@ public sealed class FE_Player : Behaviour
         }
     }
 
-    public void Attack() => _animator?.SetTrigger(AttackTrigger);
+    /// <summary>Lunges, taking <paramref name="seconds"/> to reach the rival; the recovery after it keeps its own pace.</summary>
+    public void Attack(float seconds)
+    {
+        if (_animator is null)
+        {
+            return;
+        }
+        _animator.speed = FencerAnimations.LungeSeconds / seconds;
+        _animator.SetTrigger(AttackTrigger);
+    }
 
     public void Defend() => _animator?.SetTrigger(DefendTrigger);
 
-    public void EndAttack() => FE_GameManager.Instance?.EndAttack();
+    public void EndAttack()
+    {
+        if (_animator is not null)
+        {
+            _animator.speed = 1;
+        }
+        FE_GameManager.Instance?.EndAttack();
+    }
 }
