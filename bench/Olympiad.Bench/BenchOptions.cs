@@ -24,7 +24,7 @@ internal sealed record BenchOptions(bool Synthetic, bool Games, bool Window, boo
           --help        this text
 
         Reliability, instead of measuring:
-        """ + "\n" + ReliabilityRun.Usage + "\n\n        Balance, instead of measuring:\n" + BalanceCommand.Usage;
+        """ + "\n" + ReliabilityRun.Usage + "\n\nBalance, instead of measuring:\n" + BalanceCommand.Usage;
 
     /// <summary>The options, or null after writing what was wrong.</summary>
     public static BenchOptions? Parse(IReadOnlyList<string> args, TextWriter error)
