@@ -21,8 +21,8 @@ internal static class DesktopSession
         using var files = DesktopFiles.Open(options.PreferencesFile, new TerminalLog(error), UserFolders.ForCurrentUser);
         using var raylibMessages = RaylibMessages.RouteTo(message => files.Write(new LogLine(LogLevel.Info, message, 0)));
         var start = new WindowStart(Environment.GetEnvironmentVariable, error);
-        var stored = files.Preferences.Load();
-        bool multisampling = AntiAliasing.Wanted(options.Msaa, stored);
+        var preferences = new PreloadedPreferences(files.Preferences);
+        bool multisampling = AntiAliasing.Wanted(options.Msaa, preferences.Values);
         using var window = RaylibWindow.Open(options.WindowWidth, options.WindowHeight, options.Fullscreen, multisampling, start);
         if (window is null)
         {
@@ -39,7 +39,7 @@ internal static class DesktopSession
         {
             Seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue),
             Device = device,
-            Preferences = files.Preferences,
+            Preferences = preferences,
             Records = files.Records,
             Audio = options.Mute ? new SilentAudioBackend() : RaylibAudioBackend.Open(files.Warn),
             TextMeasurer = new FontTextMeasurer(fonts),

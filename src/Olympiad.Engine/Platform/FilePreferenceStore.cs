@@ -13,6 +13,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
     private readonly Action<PreferenceStoreReport> _report;
     private readonly Func<string, bool> _isOrdinaryFile;
     private bool _savingRefused;
+    private bool _saveFailureReported;
 
     /// <param name="path">The preference file; its folder is made on the first save.</param>
     /// <param name="report">Told about every problem with the file, for the host to log.</param>
@@ -72,7 +73,7 @@ public sealed class FilePreferenceStore : IPreferenceStore
     {
         if (_savingRefused)
         {
-            _report(new PreferenceStoreReport(PreferenceStoreProblem.SaveFailed, Path, null, "the unreadable file is still in the way"));
+            ReportSaveFailure("the unreadable file is still in the way");
             return false;
         }
         try
@@ -84,14 +85,26 @@ public sealed class FilePreferenceStore : IPreferenceStore
                 stream.Flush(flushToDisk: true);
             }
             File.Move(TempPath, Path, overwrite: true);
+            _saveFailureReported = false;
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             TryDelete(TempPath);
-            _report(new PreferenceStoreReport(PreferenceStoreProblem.SaveFailed, Path, null, error.Message));
+            ReportSaveFailure(error.Message);
             return false;
         }
+    }
+
+    // A failed save is tried again at every save point; the player hears of it once, and again only after one worked.
+    private void ReportSaveFailure(string detail)
+    {
+        if (_saveFailureReported)
+        {
+            return;
+        }
+        _saveFailureReported = true;
+        _report(new PreferenceStoreReport(PreferenceStoreProblem.SaveFailed, Path, null, detail));
     }
 
     /// <summary>The file's bytes, or null when it holds more than <paramref name="limit"/>.</summary>

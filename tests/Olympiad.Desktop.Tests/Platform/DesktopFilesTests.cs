@@ -77,6 +77,22 @@ public sealed class DesktopFilesTests : IDisposable
     }
 
     [Fact]
+    public void The_read_before_the_window_opens_is_the_runtimes_read_so_a_damaged_file_is_recovered_and_reported_once()
+    {
+        Directory.CreateDirectory(_root);
+        string chosen = Path.Combine(_root, "prefs.json");
+        // A value the store cannot take: the coins are recovered, and the first read sets the file aside.
+        File.WriteAllText(chosen, "{\"coins\": 4, \"list\": [1]}");
+
+        using var files = DesktopFiles.Open(chosen, new TerminalLog(_terminal), () => Folders);
+        var preloaded = new PreloadedPreferences(files.Preferences);
+        var prefs = new PreferenceState(preloaded);
+
+        Assert.Equal(4, prefs.GetInt("coins"));
+        Assert.Single(Lines(), line => line.Contains(chosen, StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Every_line_goes_to_the_log_file_and_only_warnings_and_errors_to_the_terminal()
     {
         using (var files = DesktopFiles.Open(null, new TerminalLog(_terminal), () => Folders))

@@ -143,4 +143,21 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.False(File.Exists(PrefsPath + ".tmp"));
         Assert.True(Directory.Exists(PrefsPath));
     }
+
+    [Fact]
+    public void A_save_failing_again_at_every_save_point_is_reported_once_until_a_save_works()
+    {
+        Directory.CreateDirectory(PrefsPath);
+        var store = NewStore();
+        Assert.False(store.Save(Sample));
+        Assert.False(store.Save(Sample));
+        Assert.Single(_reports);
+
+        Directory.Delete(PrefsPath);
+        Assert.True(store.Save(Sample));
+        File.Delete(PrefsPath);
+        Directory.CreateDirectory(PrefsPath);
+        Assert.False(store.Save(Sample));
+        Assert.Equal(2, _reports.Count(r => r.Problem == PreferenceStoreProblem.SaveFailed));
+    }
 }
