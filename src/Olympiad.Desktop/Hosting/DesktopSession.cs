@@ -49,7 +49,7 @@ internal static class DesktopSession
         AntiAliasing.Keep(runtime.Preferences, options.Msaa, software);
         OnlineServices.Attach(runtime, services.Services);
         var ads = DesktopAds.Start(runtime, options, runtime.Options.Seed);
-        var lifecycle = new WindowLifecycle(runtime, new RaylibWindowState());
+        var lifecycle = new WindowLifecycle(runtime, window);
         GameStart.Begin(runtime, options);
         var loop = new WindowLoop(window, renderer, runtime, device, signals)
         {

@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Olympiad.Desktop.Hosting;
 
 /// <summary>The game's window: opening it with the game's rules, its size and density, and closing it.</summary>
-internal sealed class RaylibWindow : IWindowMetrics, IDisposable
+internal sealed class RaylibWindow : IWindowMetrics, IWindowState, IDisposable
 {
     private const int MinimumSide = 180;
     private const double MinimisedWakeSeconds = 0.1;

@@ -1,5 +1,4 @@
 using Olympiad.Engine;
-using Raylib_cs;
 
 namespace Olympiad.Desktop.Hosting;
 
@@ -7,12 +6,6 @@ namespace Olympiad.Desktop.Hosting;
 internal interface IWindowState
 {
     bool Minimised { get; }
-}
-
-/// <summary>The raylib window's state, read each drawn frame.</summary>
-internal sealed class RaylibWindowState : IWindowState
-{
-    public bool Minimised => Raylib.IsWindowMinimized();
 }
 
 /// <summary>

@@ -1,3 +1,4 @@
+using Olympiad.Desktop.Rendering;
 using Olympiad.Game.Content.Art;
 
 namespace Olympiad.Desktop.Icons;
@@ -12,7 +13,7 @@ internal static class IconFiles
         var images = new List<(int Size, byte[] Png)>();
         foreach (int size in AppIconArt.Sizes)
         {
-            byte[] png = PngEncoder.Encode(AppIconArt.Paint(size));
+            byte[] png = PixelImage.Png(AppIconArt.Paint(size));
             images.Add((size, png));
             written.Add(Save(Path.Combine(folder, $"olympiad-{size}.png"), png));
         }

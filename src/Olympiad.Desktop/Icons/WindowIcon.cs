@@ -1,5 +1,5 @@
 using System.Runtime.InteropServices;
-using Olympiad.Engine;
+using Olympiad.Desktop.Rendering;
 using Olympiad.Game.Content.Art;
 using Raylib_cs;
 using Image = Raylib_cs.Image;
@@ -20,7 +20,7 @@ internal static class WindowIcon
             var images = new Image[buffers.Length];
             for (int i = 0; i < buffers.Length; i++)
             {
-                images[i] = ImageOf(buffers[i], handles[i].AddrOfPinnedObject());
+                images[i] = PixelImage.Of(buffers[i], (byte*)handles[i].AddrOfPinnedObject());
             }
             fixed (Image* first = images)
             {
@@ -36,13 +36,4 @@ internal static class WindowIcon
             }
         }
     }
-
-    private static unsafe Image ImageOf(PixelBuffer pixels, nint data) => new()
-    {
-        Data = (void*)data,
-        Width = pixels.Width,
-        Height = pixels.Height,
-        Mipmaps = 1,
-        Format = PixelFormat.UncompressedR8G8B8A8,
-    };
 }

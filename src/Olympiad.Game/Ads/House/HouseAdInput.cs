@@ -14,16 +14,11 @@ public sealed class HouseAdInput
     private readonly HashSet<KeyCode> _heldKeys = [];
     private readonly HashSet<int> _heldPointers = [];
 
-    // What the game is fed, refilled by each sample it passes on: a held key would otherwise cost a snapshot a frame.
+    // Refilled by each sample instead of made anew: a key held through the match would otherwise cost a frame's garbage.
     private readonly InputSnapshot _passed = new();
-    private readonly Predicate<KeyCode> _letGo;
-    private InputSnapshot? _polled;
+    private readonly List<KeyCode> _letGo = [];
 
-    internal HouseAdInput(HouseAdNetwork network)
-    {
-        _network = network;
-        _letGo = key => _polled is { } polled && !polled.Held.Contains(key);
-    }
+    internal HouseAdInput(HouseAdNetwork network) => _network = network;
 
     /// <summary>Filters one sample of the window's input; the result is what the game is fed.</summary>
     public InputSnapshot Filter(InputSnapshot polled)
@@ -33,7 +28,6 @@ public sealed class HouseAdInput
             TakeFor(overlay, polled);
             return Neutral(polled);
         }
-        _polled = polled;
         return polled.Held.Count == 0 && polled.Pressed.Count == 0 && _heldKeys.Count == 0 && _heldPointers.Count == 0
             ? polled
             : WithoutHeld(polled);
@@ -75,7 +69,18 @@ public sealed class HouseAdInput
 
     private InputSnapshot WithoutHeld(InputSnapshot polled)
     {
-        _heldKeys.RemoveWhere(_letGo);
+        _letGo.Clear();
+        foreach (var key in _heldKeys)
+        {
+            if (!polled.Held.Contains(key))
+            {
+                _letGo.Add(key);
+            }
+        }
+        foreach (var key in _letGo)
+        {
+            _heldKeys.Remove(key);
+        }
         var passed = _passed;
         passed.Clear();
         passed.Wheel = polled.Wheel;
