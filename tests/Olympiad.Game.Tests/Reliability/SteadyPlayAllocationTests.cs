@@ -6,7 +6,7 @@ namespace Olympiad.Game.Tests.Reliability;
 
 /// <summary>
 /// Once a match is under way, its frames allocate nothing while both players mash their keys: a match runs sixty
-/// frames a second, and garbage made in play is collected in play. Each game joins the list once it gets there.
+/// frames a second, and garbage made in play is collected in play.
 /// </summary>
 [Collection(GameCollection.Name)]
 public sealed class SteadyPlayAllocationTests
@@ -15,13 +15,37 @@ public sealed class SteadyPlayAllocationTests
     private const int WarmUpFrames = 900;
     private const int MeasuredFrames = 300;
 
-    public static TheoryData<OlympicGames, PlayerAmount> Matches => new()
+    // Games whose play still makes garbage on some event; each leaves the list once it allocates nothing.
+    private static readonly OlympicGames[] StillAllocating =
+    [
+        OlympicGames.ARCHERY,
+        OlympicGames.BASKETBALL,
+        OlympicGames.CLIMBING,
+        OlympicGames.DIVING,
+        OlympicGames.FENCING,
+        OlympicGames.HOCKEY,
+        OlympicGames.KARATE,
+        OlympicGames.KAYAK,
+        OlympicGames.LONG_JUMP,
+        OlympicGames.SOCCER,
+        OlympicGames.SUMO,
+        OlympicGames.SWIMMING,
+        OlympicGames.TENNIS,
+    ];
+
+    public static TheoryData<OlympicGames, PlayerAmount> Matches
     {
-        { OlympicGames.ATHLETICS, PlayerAmount.ONE_PLAYER },
-        { OlympicGames.ATHLETICS, PlayerAmount.TWO_PLAYERS },
-        { OlympicGames.HORSE_RIDING, PlayerAmount.ONE_PLAYER },
-        { OlympicGames.HORSE_RIDING, PlayerAmount.TWO_PLAYERS },
-    };
+        get
+        {
+            var matches = new TheoryData<OlympicGames, PlayerAmount>();
+            foreach (var game in Enum.GetValues<OlympicGames>().Except(StillAllocating))
+            {
+                matches.Add(game, PlayerAmount.ONE_PLAYER);
+                matches.Add(game, PlayerAmount.TWO_PLAYERS);
+            }
+            return matches;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Matches))]
