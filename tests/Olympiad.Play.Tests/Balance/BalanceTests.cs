@@ -37,12 +37,7 @@ public sealed class BalanceTests
     public void A_two_player_match_between_active_players_ends_within_four_minutes(string game)
     {
         var book = GameBooks.Named(game);
-        var pairs = new List<(BotSkill, BotSkill)> { (BotSkill.Beginner, BotSkill.Casual), (BotSkill.Casual, BotSkill.Expert) };
-        // Two sumo wrestlers pressing at the same pace still lock up in the ring: not yet fixed.
-        if (game != "SUMO")
-        {
-            pairs.Add((BotSkill.Expert, BotSkill.Expert));
-        }
+        var pairs = new[] { (BotSkill.Beginner, BotSkill.Casual), (BotSkill.Casual, BotSkill.Expert), (BotSkill.Expert, BotSkill.Expert) };
         foreach (var (first, second) in pairs)
         {
             var result = BalanceMatch.Play(new MatchSetup(book, Difficulty.VERY_EASY, Seed: 1, first, second), FourMinutes);

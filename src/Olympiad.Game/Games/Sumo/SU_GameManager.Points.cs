@@ -39,6 +39,7 @@ public sealed partial class SU_GameManager
         m_countdownGO?.SetActive(true);
         luchador1?.Reiniciar();
         luchador2?.Reiniciar();
+        OpenRing();
         StopAllCoroutines();
     }
 

@@ -146,7 +146,8 @@ public sealed class SU_Player : Behaviour
             return;
         }
         Vector2 fromCentre = m_RT.localPosition;
-        if (fromCentre.sqrMagnitude > m_tatamiSQRadius)
+        float ringScale = Manager?.RingScale ?? 1f;
+        if (fromCentre.sqrMagnitude > m_tatamiSQRadius * ringScale * ringScale)
         {
             Manager?.LuchadorFuera(numJugador);
         }
