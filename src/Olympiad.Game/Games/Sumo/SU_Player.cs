@@ -130,7 +130,7 @@ public sealed class SU_Player : Behaviour
     {
         while (true)
         {
-            yield return new WaitForSeconds(Manager?.CpuPressInterval() ?? 1f);
+            yield return CpuWait(Manager?.CpuPressInterval() ?? 1f);
             if (!InPlay)
             {
                 yield break;
@@ -138,6 +138,18 @@ public sealed class SU_Player : Behaviour
             Empujar();
         }
     }
+
+    // One wait kept per rhythm: the CPU pushes several times a second.
+    private WaitForSeconds CpuWait(float seconds)
+    {
+        if (_cpuWait is null || _cpuWait.seconds != seconds)
+        {
+            _cpuWait = new WaitForSeconds(seconds);
+        }
+        return _cpuWait;
+    }
+
+    private WaitForSeconds? _cpuWait;
 
     public void CheckOut()
     {
