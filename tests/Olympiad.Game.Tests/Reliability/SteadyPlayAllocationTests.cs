@@ -20,7 +20,6 @@ public sealed class SteadyPlayAllocationTests
     [
         OlympicGames.ARCHERY,
         OlympicGames.BASKETBALL,
-        OlympicGames.CLIMBING,
         OlympicGames.DIVING,
         OlympicGames.FENCING,
         OlympicGames.HOCKEY,

@@ -80,12 +80,14 @@ public sealed partial class CL_PlayerController : Behaviour
         {
             StartCoroutine(EsperarClickCPU());
         }
+        StartCoroutine(MoveClimbs());
     }
 
     public void EndGame()
     {
         moviendo = false;
         StopAllCoroutines();
+        StopClimbs();
     }
 
     protected override void Update()
@@ -153,14 +155,14 @@ public sealed partial class CL_PlayerController : Behaviour
                 Play(Manager?.perfectClip);
                 AumentarVelocidad();
                 playerAnim?.SetTrigger("fastClimb");
-                StartCoroutine(FastClimb());
+                StartClimb(perfect: true);
                 break;
             default:
                 ShowCorrect();
                 AumentarVelocidad();
                 Play(Manager?.correctClip);
                 playerAnim?.SetTrigger("climb");
-                StartCoroutine(ShortClimb());
+                StartClimb(perfect: false);
                 break;
         }
         movidoEstePase = true;
