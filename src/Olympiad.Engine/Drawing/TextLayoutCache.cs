@@ -9,8 +9,9 @@ internal sealed class TextLayoutCache
     private TextSettings _arrangedFor;
     private ITextMeasurer? _arrangedWith;
     private TextArrangement? _arrangement;
-    // Refilled whenever the label stays one plain line, so a clock or a score that changes every frame costs nothing.
-    private TextArrangement? _oneLine;
+    // Refilled whenever the label stays one plain line, so a clock or a score that changes every frame costs nothing;
+    // made with the label, so a label shown for the first time in play costs nothing either.
+    private readonly TextArrangement _oneLine = new(new PlacedRun[1], 0);
     private TextSettings _measuredFor;
     private ITextMeasurer? _measuredWith;
     private Vector2 _preferredSize;
@@ -30,10 +31,7 @@ internal sealed class TextLayoutCache
 
     private TextArrangement OneLine(PlacedRun run, int fontSize)
     {
-        if (_oneLine is null || _oneLine.FontSize != fontSize)
-        {
-            _oneLine = new TextArrangement(new PlacedRun[1], fontSize);
-        }
+        _oneLine.FontSize = fontSize;
         _oneLine.Runs[0] = run;
         return _oneLine;
     }
