@@ -15,20 +15,21 @@ public sealed class SteadyPlayAllocationTests
     private const int WarmUpFrames = 900;
     private const int MeasuredFrames = 300;
 
+    // A dive is one round, judged about 13 s in: it is measured from the end of the row to memorise through the
+    // presses, before the judging.
+    private static int WarmUpFramesOf(OlympicGames game) => game == OlympicGames.DIVING ? 450 : WarmUpFrames;
+
     // Games whose play still makes garbage on some event; each leaves the list once it allocates nothing.
     private static readonly OlympicGames[] StillAllocating =
     [
         OlympicGames.ARCHERY,
         OlympicGames.BASKETBALL,
-        OlympicGames.DIVING,
         OlympicGames.FENCING,
         OlympicGames.HOCKEY,
         OlympicGames.KARATE,
-        OlympicGames.KAYAK,
         OlympicGames.LONG_JUMP,
         OlympicGames.SOCCER,
         OlympicGames.SUMO,
-        OlympicGames.SWIMMING,
         OlympicGames.TENNIS,
     ];
 
@@ -55,7 +56,7 @@ public sealed class SteadyPlayAllocationTests
         PlayerPrefs.SetInt(PreferenceKeys.PP_rateWindowShown_____, 1);
         GameLaunch.StartSingleGame(game.ToString(), players);
         var masher = new KeyMasher(host, seed: 5);
-        for (int frame = 0; frame < WarmUpFrames; frame++)
+        for (int frame = 0; frame < WarmUpFramesOf(game); frame++)
         {
             masher.Frame();
         }
