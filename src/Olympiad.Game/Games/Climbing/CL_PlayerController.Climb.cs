@@ -18,55 +18,18 @@ public sealed partial class CL_PlayerController
     /// <summary>How far before the perfect zone a late CPU tap lands.</summary>
     public float cpuLateMargin = 90f;
 
-    private readonly List<ClimbMove> _climbs = [];
     private readonly Stack<ClimbMove> _spareClimbs = new();
 
     /// <summary>A climb for this tap; it moves at once when perfect, after a short wait when good.</summary>
     private void StartClimb(bool perfect)
     {
         var climb = _spareClimbs.TryPop(out var spare) ? spare : new ClimbMove(this);
-        _climbs.Add(climb);
+        Manager?.AddClimb(climb);
         climb.Begin(perfect);
     }
 
-    /// <summary>The match-long loop that moves every climb under way once a frame, oldest first.</summary>
-    private IEnumerator MoveClimbs()
-    {
-        while (true)
-        {
-            int frame = Time.frameCount;
-            for (int i = 0; i < _climbs.Count; i++)
-            {
-                if (_climbs[i].LastStepFrame != frame)
-                {
-                    _climbs[i].Step();
-                }
-            }
-            SpareFinishedClimbs();
-            yield return null;
-        }
-    }
-
-    private void SpareFinishedClimbs()
-    {
-        for (int i = _climbs.Count - 1; i >= 0; i--)
-        {
-            if (_climbs[i].Done)
-            {
-                _spareClimbs.Push(_climbs[i]);
-                _climbs.RemoveAt(i);
-            }
-        }
-    }
-
-    private void StopClimbs()
-    {
-        foreach (var climb in _climbs)
-        {
-            climb.Stop();
-        }
-        SpareFinishedClimbs();
-    }
+    /// <summary>A climb that is over, kept for this climber's next tap.</summary>
+    internal void Spare(ClimbMove climb) => _spareClimbs.Push(climb);
 
     internal void CheckWin()
     {

@@ -80,14 +80,13 @@ public sealed partial class CL_PlayerController : Behaviour
         {
             StartCoroutine(EsperarClickCPU());
         }
-        StartCoroutine(MoveClimbs());
     }
 
     public void EndGame()
     {
         moviendo = false;
         StopAllCoroutines();
-        StopClimbs();
+        Manager?.StopClimbsOf(this);
     }
 
     protected override void Update()

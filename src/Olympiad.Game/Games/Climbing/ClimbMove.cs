@@ -9,6 +9,8 @@ namespace Olympiad.Game.Games.Climbing;
 /// </summary>
 internal sealed class ClimbMove(CL_PlayerController climber)
 {
+    public CL_PlayerController Climber => climber;
+
     private enum Phase
     {
         Delay,
