@@ -40,7 +40,18 @@ public static class BalanceReplay
     ];
 
     private static string PressList(MatchResult result) => string.Join(",", result.Player1Presses.Select(press =>
-        string.Create(CultureInfo.InvariantCulture, $"{KeyName(press.Key)}@{press.Frame / 60.0:F3}")));
+        $"{KeyName(press.Key)}@{StartOf(press.Frame)}"));
+
+    /// <summary>
+    /// When the frame after <paramref name="framesRun"/> starts, in milliseconds cut down, never rounded up: the window
+    /// feeds a press before the first frame starting at or after its time, so a time rounded past the frame's start
+    /// would press a frame late.
+    /// </summary>
+    private static string StartOf(int framesRun)
+    {
+        int milliseconds = framesRun * 1000 / 60;
+        return string.Create(CultureInfo.InvariantCulture, $"{milliseconds / 1000}.{milliseconds % 1000:D3}");
+    }
 
     private static string KeyName(KeyCode key) => key switch
     {
