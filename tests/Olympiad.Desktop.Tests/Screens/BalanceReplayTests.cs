@@ -21,13 +21,18 @@ public sealed class BalanceReplayTests : IClassFixture<VirtualDisplay>
 
     public BalanceReplayTests(VirtualDisplay display) => _display = display;
 
-    /// <summary>Aiming on a swing, rallies against the CPU's returns, a fight of timed blows, a paddled race, a sprint.</summary>
+    /// <summary>
+    /// Aiming on a swing, rallies against the CPU's returns, a fight of timed blows, a paddled race, a sprint, a shoving
+    /// match of mashed keys and a ride timed to the fences ahead.
+    /// </summary>
     [SkippableTheory]
     [InlineData("ARCHERY", "casual", Difficulty.NORMAL, 3)]
     [InlineData("TENNIS", "casual", Difficulty.NORMAL, 2)]
     [InlineData("KARATE", "casual", Difficulty.NORMAL, 1)]
     [InlineData("KAYAK", "casual", Difficulty.NORMAL, 1)]
     [InlineData("ATHLETICS", "casual", Difficulty.NORMAL, 1)]
+    [InlineData("SUMO", "casual", Difficulty.NORMAL, 1)]
+    [InlineData("HORSE_RIDING", "casual", Difficulty.NORMAL, 1)]
     public void A_bots_match_replayed_in_the_window_ends_the_same(string game, string bot, Difficulty level, int seed)
     {
         string display = _display.Require();
