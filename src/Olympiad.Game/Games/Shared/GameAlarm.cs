@@ -1,0 +1,34 @@
+using Olympiad.Engine;
+
+namespace Olympiad.Game.Games.Shared;
+
+/// <summary>
+/// A wait on game time kept in a field: set by an event, checked each frame, ringing once when due, on the same frame
+/// a routine's timed wait would end. Events come all through a match, and a routine for each would be garbage.
+/// </summary>
+public struct GameAlarm
+{
+    private double _due;
+
+    public bool IsSet { get; private set; }
+
+    /// <summary>Rings <paramref name="seconds"/> of game time from this frame, replacing any earlier setting.</summary>
+    public void Set(float seconds)
+    {
+        _due = Time.frameTimeAsDouble + seconds;
+        IsSet = true;
+    }
+
+    public void Clear() => IsSet = false;
+
+    /// <summary>True once, on the first check at or after the due time.</summary>
+    public bool Rings()
+    {
+        if (!IsSet || Time.frameTimeAsDouble < _due - 1e-9)
+        {
+            return false;
+        }
+        IsSet = false;
+        return true;
+    }
+}
