@@ -35,6 +35,16 @@ internal sealed class AnimatorPlayback(Animator animator, AnimatorParameters par
 
     public void Forget() => _pose.Forget();
 
+    /// <summary>Binds the clips of all the controller's states that are not bound yet.</summary>
+    public void Bind(AnimatorController controller)
+    {
+        var states = controller.states;
+        for (int i = 0; i < states.Count; i++)
+        {
+            _pose.Bind(states[i].clip);
+        }
+    }
+
     public void ApplyPose()
     {
         if (state is not null)
