@@ -15,6 +15,12 @@ public sealed class SteadyPlayAllocationTests
     private const int WarmUpFrames = 900;
     private const int MeasuredFrames = 300;
 
+    // Matches the CPU wins against mashed keys before the usual warm-up and window are over: measured earlier.
+    private static readonly Dictionary<(OlympicGames, PlayerAmount), int> ShortWarmUps = new()
+    {
+        [(OlympicGames.TENNIS, PlayerAmount.ONE_PLAYER)] = 600,
+    };
+
     // Games whose play still makes garbage on some event; each leaves the list once it allocates nothing.
     private static readonly OlympicGames[] StillAllocating =
     [
@@ -30,7 +36,6 @@ public sealed class SteadyPlayAllocationTests
         OlympicGames.SOCCER,
         OlympicGames.SUMO,
         OlympicGames.SWIMMING,
-        OlympicGames.TENNIS,
     ];
 
     public static TheoryData<OlympicGames, PlayerAmount> Matches
@@ -56,7 +61,8 @@ public sealed class SteadyPlayAllocationTests
         PlayerPrefs.SetInt(PreferenceKeys.PP_rateWindowShown_____, 1);
         GameLaunch.StartSingleGame(game.ToString(), players);
         var masher = new KeyMasher(host, seed: 5);
-        for (int frame = 0; frame < WarmUpFrames; frame++)
+        int warmUp = ShortWarmUps.GetValueOrDefault((game, players), WarmUpFrames);
+        for (int frame = 0; frame < warmUp; frame++)
         {
             masher.Frame();
         }
