@@ -9,13 +9,22 @@ namespace Olympiad.Game.Games.Shared;
 public struct GameAlarm
 {
     private double _due;
+    private bool _onRealTime;
 
     public bool IsSet { get; private set; }
 
+    private readonly double Now => _onRealTime ? Time.realTimeAsDouble : Time.frameTimeAsDouble;
+
     /// <summary>Rings <paramref name="seconds"/> of game time from this frame, replacing any earlier setting.</summary>
-    public void Set(float seconds)
+    public void Set(float seconds) => Start(seconds, onRealTime: false);
+
+    /// <summary>Rings <paramref name="seconds"/> of real time from this frame, whatever the game's pause does.</summary>
+    public void SetRealtime(float seconds) => Start(seconds, onRealTime: true);
+
+    private void Start(float seconds, bool onRealTime)
     {
-        _due = Time.frameTimeAsDouble + seconds;
+        _onRealTime = onRealTime;
+        _due = Now + seconds;
         IsSet = true;
     }
 
@@ -24,7 +33,7 @@ public struct GameAlarm
     /// <summary>True once, on the first check at or after the due time.</summary>
     public bool Rings()
     {
-        if (!IsSet || Time.frameTimeAsDouble < _due - 1e-9)
+        if (!IsSet || Now < _due - 1e-9)
         {
             return false;
         }
