@@ -24,7 +24,6 @@ public sealed class SteadyPlayAllocationTests
     // Games whose play still makes garbage on some event; each leaves the list once it allocates nothing.
     private static readonly OlympicGames[] StillAllocating =
     [
-        OlympicGames.ARCHERY,
         OlympicGames.BASKETBALL,
         OlympicGames.CLIMBING,
         OlympicGames.DIVING,
