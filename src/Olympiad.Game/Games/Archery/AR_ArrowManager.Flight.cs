@@ -1,7 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Content.Art;
-using Olympiad.Game.Games.Shared;
+using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Game.Games.Archery;
 

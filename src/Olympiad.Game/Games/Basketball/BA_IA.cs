@@ -2,6 +2,7 @@ using Olympiad.Engine;
 using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 using Olympiad.Game.Games.Shared;
+using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Game.Games.Basketball;
 

@@ -1,5 +1,5 @@
 using Olympiad.Engine;
-using Olympiad.Game.Games.Shared;
+using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Game.Games.Fencing;
 

@@ -2,6 +2,7 @@ using Olympiad.Engine;
 using Olympiad.Game.Games.Shared;
 using Olympiad.Game.Model;
 using Random = Olympiad.Engine.Random;
+using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Game.Games.Fencing;
 

@@ -1,6 +1,6 @@
 using Olympiad.Engine;
-using Olympiad.Game.Games.Shared;
 using Olympiad.Game.Shell;
+using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Game.Games.Fencing;
 

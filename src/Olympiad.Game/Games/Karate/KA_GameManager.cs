@@ -4,6 +4,7 @@ using Olympiad.Game.Games.OlderMatchFlow;
 using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 using Olympiad.Game.Games.Shared;
+using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Game.Games.Karate;
 

@@ -1,7 +1,6 @@
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Content.Art;
-using Olympiad.Game.Games.Shared;
 using Olympiad.Game.Shell;
 using Olympiad.Game.Shell.Match;
 

@@ -1,6 +1,7 @@
 using Olympiad.Engine;
 using Random = Olympiad.Engine.Random;
 using Olympiad.Game.Games.Shared;
+using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Game.Games.TableTennis;
 

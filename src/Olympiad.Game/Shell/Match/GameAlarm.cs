@@ -1,6 +1,6 @@
 using Olympiad.Engine;
 
-namespace Olympiad.Game.Games.Shared;
+namespace Olympiad.Game.Shell.Match;
 
 /// <summary>
 /// A wait on game time kept in a field: set by an event, checked each frame, ringing once when due, on the same frame
