@@ -181,7 +181,7 @@ internal sealed class AnimatorPlayback(Animator animator, AnimatorParameters par
     {
         try
         {
-            MessageDispatch.Send(animator.gameObject, animationEvent.functionName, animationEvent.argument, animationEvent.hasArgument);
+            AnimationEventDispatch.Send(animator.gameObject, animationEvent);
         }
         catch (TargetInvocationException error)
         {
