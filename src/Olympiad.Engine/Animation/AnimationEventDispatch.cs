@@ -48,6 +48,19 @@ internal static class AnimationEventDispatch
         return found;
     }
 
+    /// <summary>Readies the calls of the clip's events on the object's components now.</summary>
+    public static void Prepare(GameObject target, AnimationClip clip)
+    {
+        var components = target.components;
+        foreach (var animationEvent in clip.events)
+        {
+            for (int i = 0; i < components.Count; i++)
+            {
+                CallFor(components[i].GetType(), animationEvent.functionName, animationEvent.hasArgument);
+            }
+        }
+    }
+
     // A failing method reaches the animator as a failing reflected call would, so it is reported the same way.
     private static void Call(EventCall call, Component component, object? argument)
     {

@@ -13,6 +13,17 @@ internal sealed class PoseWriter(Animator animator)
         }
     }
 
+    /// <summary>Binds the clip now unless it is bound already; true when it was bound now.</summary>
+    public bool TryBindNew(AnimationClip clip)
+    {
+        if (_bound.ContainsKey(clip))
+        {
+            return false;
+        }
+        Bind(clip);
+        return true;
+    }
+
     /// <summary>The clip's setters on this object, bound on first use.</summary>
     public Action<float>?[] Bind(AnimationClip clip)
     {

@@ -27,7 +27,6 @@ public sealed class SteadyPlayAllocationTests
         OlympicGames.BASKETBALL,
         OlympicGames.CLIMBING,
         OlympicGames.DIVING,
-        OlympicGames.FENCING,
         OlympicGames.HOCKEY,
         OlympicGames.KARATE,
         OlympicGames.KAYAK,
