@@ -35,7 +35,7 @@ public sealed class MatchRecordsTests
         rig.UntilGame();
         if (play == Play.Player1Jumps)
         {
-            rig.JumpAt(1, -2240);
+            rig.JumpAt(1, LongJumpRig.NearTheMark);
         }
         rig.UntilBothJumped();
         rig.Host.RunUntil(() => Jump.m_state == LJ_STATE.END && Jump.IsResultWindowShowing, what: "the result window");
