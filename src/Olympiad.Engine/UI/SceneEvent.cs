@@ -7,6 +7,8 @@ namespace Olympiad.Engine;
 public class SceneEvent
 {
     private readonly List<Action> _listeners = [];
+    // Listeners may add or remove listeners: each call walks a copy, kept for the next call.
+    private SnapshotPool<Action>? _walks;
 
     public int listenerCount => _listeners.Count;
 
@@ -18,16 +20,25 @@ public class SceneEvent
 
     public void Invoke()
     {
-        foreach (var listener in _listeners.ToArray())
+        var walks = _walks ??= new SnapshotPool<Action>();
+        var listeners = walks.Copy(_listeners);
+        try
         {
-            try
+            foreach (var listener in listeners)
             {
-                listener();
+                try
+                {
+                    listener();
+                }
+                catch (Exception error)
+                {
+                    Debug.LogException(error);
+                }
             }
-            catch (Exception error)
-            {
-                Debug.LogException(error);
-            }
+        }
+        finally
+        {
+            walks.Return(listeners);
         }
     }
 }
@@ -36,6 +47,7 @@ public class SceneEvent
 public class SceneEvent<T>
 {
     private readonly List<Action<T>> _listeners = [];
+    private SnapshotPool<Action<T>>? _walks;
 
     public int listenerCount => _listeners.Count;
 
@@ -47,16 +59,25 @@ public class SceneEvent<T>
 
     public void Invoke(T value)
     {
-        foreach (var listener in _listeners.ToArray())
+        var walks = _walks ??= new SnapshotPool<Action<T>>();
+        var listeners = walks.Copy(_listeners);
+        try
         {
-            try
+            foreach (var listener in listeners)
             {
-                listener(value);
+                try
+                {
+                    listener(value);
+                }
+                catch (Exception error)
+                {
+                    Debug.LogException(error);
+                }
             }
-            catch (Exception error)
-            {
-                Debug.LogException(error);
-            }
+        }
+        finally
+        {
+            walks.Return(listeners);
         }
     }
 }
