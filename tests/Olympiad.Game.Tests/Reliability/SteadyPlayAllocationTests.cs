@@ -22,7 +22,6 @@ public sealed class SteadyPlayAllocationTests
         OlympicGames.CLIMBING,
         OlympicGames.DIVING,
         OlympicGames.HOCKEY,
-        OlympicGames.KARATE,
         OlympicGames.KAYAK,
         OlympicGames.SOCCER,
         OlympicGames.SUMO,
@@ -36,6 +35,8 @@ public sealed class SteadyPlayAllocationTests
     {
         (OlympicGames.LONG_JUMP, _) => (216, 84),
         (OlympicGames.TENNIS, PlayerAmount.ONE_PLAYER) => (600, MeasuredFrames),
+        // Karate's first exchanges still grow the log's list and the event system's pools to their size.
+        (OlympicGames.KARATE, _) => (1300, MeasuredFrames),
         _ => (WarmUpFrames, MeasuredFrames),
     };
 
