@@ -113,7 +113,7 @@ internal static class BalanceCommand
         output.WriteLine(result.Player1OnlyTapped
             ? "In the window, to the same result:"
             : "In the window (this bot held keys or used a finger, which the command line cannot replay, so the run will differ):");
-        output.WriteLine("dotnet run --project src/Olympiad.Desktop -- " +
+        output.WriteLine(BalanceReplay.RestoreCommand(preferences) + " && dotnet run --project src/Olympiad.Desktop -- " +
             string.Join(" ", BalanceReplay.WindowArguments(book, seed, preferences, result)));
     }
 }

@@ -14,14 +14,9 @@ public sealed class BalanceTests
 
     public static TheoryData<string> Games => [.. GameBooks.All.Select(book => book.Name)];
 
-    // Not yet: the long jump's run-up does not yet follow the rhythm of the taps.
-    private static readonly string[] BeginnerCannotYetBeat = ["LONG_JUMP"];
-
     // Not yet: two expert defenders in air hockey (an expert against the hardest CPU, or two experts) still trade
     // saves past four minutes.
     private static readonly string[] ExpertsStillLockUp = ["HOCKEY"];
-
-    public static TheoryData<string> GamesABeginnerCanWin => [.. GameBooks.All.Select(book => book.Name).Except(BeginnerCannotYetBeat)];
 
     [Theory]
     [MemberData(nameof(Games))]
@@ -68,7 +63,7 @@ public sealed class BalanceTests
     }
 
     [Theory]
-    [MemberData(nameof(GamesABeginnerCanWin))]
+    [MemberData(nameof(Games))]
     public void A_beginner_wins_most_matches_against_the_easiest_cpu(string game)
     {
         int cpu = CpuWins(GameBooks.Named(game), Difficulty.VERY_EASY, BotSkill.Beginner, BeginnerSeeds);

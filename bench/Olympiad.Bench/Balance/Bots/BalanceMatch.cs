@@ -70,18 +70,8 @@ public static class BalanceMatch
         return new MatchResult(null, limitSeconds, manager is null ? "" : Score(manager), hands[0].Presses, hands[0].OnlyTapped);
     }
 
-    private static string Score(StandardGameManager manager)
-    {
-        if (manager.m_floatScores)
-        {
-            var decimals = Vector2.zero;
-            manager.GetScoresFloat(ref decimals);
-            return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{decimals.x:0.##}-{decimals.y:0.##}");
-        }
-        var whole = Vector2Int.zero;
-        manager.GetScores(ref whole);
-        return $"{whole.x}-{whole.y}";
-    }
+    // As the result window shows it, so the window's log line of a replay can be compared with it.
+    private static string Score(StandardGameManager manager) => MatchScores.Read(manager).Plain();
 
     private static BotHand Hand(GameHost host, MatchSetup setup, int player, BotSkill skill, int seed) =>
         new(host, player, skill, skill.IsIdle || skill.IsMasher ? null : setup.Book.Eyes(player), new System.Random(seed));
