@@ -25,6 +25,7 @@ public sealed partial class SU_GameManager
     protected override void Update()
     {
         base.Update();
+        AdvanceAfterPoint();
         if (m_state != SU_STATE.GAME)
         {
             return;
