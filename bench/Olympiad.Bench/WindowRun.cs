@@ -27,7 +27,7 @@ internal sealed class WindowRun : IDisposable
     {
         _window = window;
         Raylib.SetTargetFPS(0);
-        _fonts = FontSet.Load(FontLocator.Find(), FontCodepoints.ForGame(GameTextsContainer.ShippedTexts.AllTexts), _ => { });
+        _fonts = FontSet.Load(FontLocator.Find(), FontCodepoints.ForGame(GameTextsContainer.ShippedTexts.AllTexts), cache: null, _ => { });
         _renderer = new RaylibRenderer(_fonts);
     }
 
