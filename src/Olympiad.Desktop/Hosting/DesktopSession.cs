@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Olympiad.Desktop.Audio;
 using Olympiad.Desktop.Cli;
 using Olympiad.Desktop.Platform;
@@ -38,7 +37,8 @@ internal static class DesktopSession
         // Disposing the runtime destroys every object (the game manager saves as it goes) and saves the preferences.
         using var runtime = new Runtime(new RuntimeOptions
         {
-            Seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue),
+            // A game seed guards nothing: the system's random source, without loading a cryptography library for it.
+            Seed = options.Seed ?? System.Random.Shared.Next(int.MaxValue),
             Device = device,
             Preferences = preferences,
             Records = files.Records,

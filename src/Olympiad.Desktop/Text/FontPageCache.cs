@@ -1,5 +1,5 @@
 using System.Buffers.Binary;
-using System.Security.Cryptography;
+using System.IO.Hashing;
 using System.Text;
 
 namespace Olympiad.Desktop.Text;
@@ -9,15 +9,16 @@ namespace Olympiad.Desktop.Text;
 /// both faces again. A file is named by the hash of everything the bake depends on (the font files' bytes, the
 /// characters, the size, raylib's version) and carries the hash of its own contents: a file that is short, damaged or
 /// made by another version reads as missing and is baked again and rewritten. A folder that cannot be written costs
-/// only the time: the page is baked at every start.
+/// only the time: the page is baked at every start. The hashes guard against accidents, not attacks (a 128-bit XXH3,
+/// fast, and no cryptography library loaded for it).
 /// </summary>
 internal sealed class FontPageCache
 {
     public const string FilePrefix = "fonts-";
     public const string FileExtension = ".page";
 
-    private const int FormatVersion = 1;
-    private const int HashBytes = 32;
+    private const int FormatVersion = 2;
+    private const int HashBytes = 16;
     private const int GlyphBytes = 4 + 1 + 7 * 4;
     private const int LargestSide = 16384;
     private static readonly byte[] Magic = "OLYFONTP"u8.ToArray();
@@ -36,20 +37,20 @@ internal sealed class FontPageCache
     /// <summary>What a bake of these inputs depends on, as the name of its file.</summary>
     public static byte[] Key(ReadOnlySpan<byte> regularFile, ReadOnlySpan<byte> boldFile, bool hasBold, IReadOnlyList<int> codepoints, int pixelSize)
     {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        hash.AppendData(Encoding.UTF8.GetBytes($"olympiad font page {FormatVersion}; raylib-cs {typeof(Raylib_cs.Raylib).Assembly.GetName().Version}; {pixelSize} px; padding {FontBaker.GlyphPadding}; "));
+        var hash = new XxHash128();
+        hash.Append(Encoding.UTF8.GetBytes($"olympiad font page {FormatVersion}; raylib-cs {typeof(Raylib_cs.Raylib).Assembly.GetName().Version}; {pixelSize} px; padding {FontBaker.GlyphPadding}; "));
         Span<byte> number = stackalloc byte[8];
         foreach (int codepoint in codepoints)
         {
             BinaryPrimitives.WriteInt32LittleEndian(number, codepoint);
-            hash.AppendData(number[..4]);
+            hash.Append(number[..4]);
         }
         AppendFile(hash, regularFile, number);
         if (hasBold)
         {
             AppendFile(hash, boldFile, number);
         }
-        return hash.GetHashAndReset();
+        return hash.GetCurrentHash();
     }
 
     public string PathFor(ReadOnlySpan<byte> key) => Path.Combine(_folder, FilePrefix + Convert.ToHexStringLower(key) + FileExtension);
@@ -99,15 +100,15 @@ internal sealed class FontPageCache
         {
             Directory.CreateDirectory(_folder);
             byte[] glyphs = GlyphSection(page);
-            using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-            hash.AppendData(glyphs);
-            hash.AppendData(page.Texels);
+            var hash = new XxHash128();
+            hash.Append(glyphs);
+            hash.Append(page.Texels);
             byte[] header = new byte[HeaderBytes];
             Magic.CopyTo(header, 0);
             BinaryPrimitives.WriteInt32LittleEndian(header.AsSpan(Magic.Length), FormatVersion);
             key.CopyTo(header.AsSpan(Magic.Length + 4));
             BinaryPrimitives.WriteInt64LittleEndian(header.AsSpan(Magic.Length + 4 + HashBytes), glyphs.Length + (long)page.Texels.Length);
-            hash.GetHashAndReset().CopyTo(header.AsSpan(Magic.Length + 4 + HashBytes + 8));
+            hash.GetCurrentHash().CopyTo(header.AsSpan(Magic.Length + 4 + HashBytes + 8));
             using (var file = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 file.Write(header);
@@ -124,11 +125,11 @@ internal sealed class FontPageCache
         }
     }
 
-    private static void AppendFile(IncrementalHash hash, ReadOnlySpan<byte> file, Span<byte> number)
+    private static void AppendFile(XxHash128 hash, ReadOnlySpan<byte> file, Span<byte> number)
     {
         BinaryPrimitives.WriteInt64LittleEndian(number, file.Length);
-        hash.AppendData(number);
-        hash.AppendData(file);
+        hash.Append(number);
+        hash.Append(file);
     }
 
     private static byte[] GlyphSection(FontPageImage page)
@@ -191,7 +192,7 @@ internal sealed class FontPageCache
             return null;
         }
         Span<byte> actual = stackalloc byte[HashBytes];
-        SHA256.HashData(body, actual);
+        XxHash128.Hash(body, actual);
         if (!actual.SequenceEqual(all.Slice(Magic.Length + 4 + HashBytes + 8, HashBytes)))
         {
             problem = "its contents are damaged";
