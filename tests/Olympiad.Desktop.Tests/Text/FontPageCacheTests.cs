@@ -50,10 +50,11 @@ public sealed class FontPageCacheTests
     public static TheoryData<string, Action<string>> Damages => new()
     {
         { "one texel flipped", path => Flip(path, ^3) },
-        { "one glyph byte flipped", path => Flip(path, 84 + 20) },
-        { "the stored hash flipped", path => Flip(path, 60) },
+        { "one glyph byte flipped", path => Flip(path, 80) },
+        { "the stored hash flipped", path => Flip(path, 40) },
         { "cut short", path => Truncate(path, new FileInfo(path).Length - 5) },
         { "cut to a few bytes", path => Truncate(path, 10) },
+        { "the format version changed", path => Flip(path, 8) },
         { "empty", path => Truncate(path, 0) },
         { "a byte too many", path => File.AppendAllText(path, "x") },
         { "another file's text", path => File.WriteAllText(path, "{\"not\": \"a font page\"}") },
