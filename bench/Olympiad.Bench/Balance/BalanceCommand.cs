@@ -109,19 +109,11 @@ internal static class BalanceCommand
         output.WriteLine($"{book.Name} {bot.Name} against level {(int)level}, seed {seed}: " +
             (result.Winner switch { null => "not ended", 0 => "tie", 1 => "player 1 won", _ => "the CPU won" }) +
             string.Create(CultureInfo.InvariantCulture, $" after {result.Seconds:F1} s, {result.Score}"));
-        output.WriteLine("--press " + string.Join(",", result.Player1Presses.Select(press =>
-            string.Create(CultureInfo.InvariantCulture, $"{Name(press.Key)}@{press.Frame / 60.0:F3}"))));
+        string preferences = BalanceReplay.WritePreferences(BalanceReplay.FolderFor(book, level), book, level);
+        output.WriteLine(result.Player1OnlyTapped
+            ? "In the window, to the same result:"
+            : "In the window (this bot held keys or used a finger, which the command line cannot replay, so the run will differ):");
+        output.WriteLine(BalanceReplay.RestoreCommand(preferences) + " && dotnet run --project src/Olympiad.Desktop -- " +
+            string.Join(" ", BalanceReplay.WindowArguments(book, seed, preferences, result)));
     }
-
-    private static string Name(KeyCode key) => key switch
-    {
-        KeyCode.LeftShift => "LeftShift",
-        KeyCode.RightShift => "RightShift",
-        KeyCode.Return => "Enter",
-        KeyCode.UpArrow => "Up",
-        KeyCode.DownArrow => "Down",
-        KeyCode.LeftArrow => "Left",
-        KeyCode.RightArrow => "Right",
-        _ => key.ToString(),
-    };
 }

@@ -25,5 +25,8 @@ internal sealed record PlannedScreenshot(string File, int Frame)
     }
 
     /// <summary>The game frame after which a time on the clock is drawn; at least one, so every object has started.</summary>
-    public static int FrameOf(double seconds) => Math.Max(1, (int)Math.Ceiling(seconds / TimeState.FrameSeconds - 1e-6));
+    public static int FrameOf(double seconds) => Math.Max(1, FramesStartedBefore(seconds));
+
+    /// <summary>The game frames that start before a time on the clock: what happens at that time, the next one sees.</summary>
+    public static int FramesStartedBefore(double seconds) => (int)Math.Ceiling(seconds / TimeState.FrameSeconds - 1e-6);
 }

@@ -12,7 +12,7 @@ internal sealed class ScriptedPresses
     private readonly Queue<(int Frame, KeyCode Key)> _pending;
 
     public ScriptedPresses(IEnumerable<ScriptedPress> presses) =>
-        _pending = new Queue<(int, KeyCode)>(presses.Select(p => (PlannedScreenshot.FrameOf(p.AtSeconds), p.Key)).OrderBy(p => p.Item1));
+        _pending = new Queue<(int, KeyCode)>(presses.Select(p => (PlannedScreenshot.FramesStartedBefore(p.AtSeconds), p.Key)).OrderBy(p => p.Item1));
 
     /// <summary>
     /// Before game frame <paramref name="framesRun"/> + 1: presses and lets go every key due by then, while the keys

@@ -1,5 +1,7 @@
+using Olympiad.Engine;
 using Olympiad.Game.Model;
 using Olympiad.Game.Services.Records;
+using Olympiad.Game.Shell.Windows;
 
 namespace Olympiad.Game.Shell;
 
@@ -24,7 +26,12 @@ public abstract partial class StandardGameManager
         _recorded = true;
         var players = IsOnePlayer ? PlayerAmount.ONE_PLAYER : PlayerAmount.TWO_PLAYERS;
         m_newBest = RecordBook.Current.Add(new MatchRecord(Game, players, _cpuLevel, outcome, HumanMeasures(players)));
+        Debug.Log(ResultLine(Game, players, _cpuLevel, outcome, MatchScores.Read(this).Plain()));
     }
+
+    /// <summary>The log's line for a match counted, with the score its result window shows, so a run's results can be read back.</summary>
+    public static string ResultLine(OlympicGames game, PlayerAmount players, Difficulty level, MatchOutcome outcome, string score) =>
+        $"Match over: {game} {players} {level} {outcome} {score}";
 
     /// <summary>Only the humans' values: against the CPU, player 1's alone.</summary>
     private List<float> HumanMeasures(PlayerAmount players)

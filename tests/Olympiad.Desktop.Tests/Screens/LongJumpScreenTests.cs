@@ -4,12 +4,12 @@ namespace Olympiad.Desktop.Tests.Screens;
 
 /// <summary>
 /// The long jump played through in the real window: the tutorial, the run-up, the pause window and the results. Run
-/// pressed as fast as a key goes gains speed as quickly as the CPU's rhythm does, so the jump decides: taken a moment
-/// before the board it lands past the CPU's, taken early it falls short of the pit.
+/// pressed as fast as a key goes reaches the run-up's top speed, and the jump decides: taken a moment before the board
+/// it lands past the CPU's, taken early it falls short of the pit.
 /// </summary>
 public sealed class LongJumpScreenTests : IClassFixture<VirtualDisplay>
 {
-    private const double LateTakeOff = 12.4;
+    private const double LateTakeOff = 8.35;
 
     private readonly VirtualDisplay _display;
 
@@ -24,10 +24,10 @@ public sealed class LongJumpScreenTests : IClassFixture<VirtualDisplay>
             new Dictionary<string, double> { ["tutorial"] = 1.5, ["play"] = 6, ["pause"] = 7.5, ["result"] = 20 });
         var winning = new ScreenRun("longjump-1p-win", "LONG_JUMP", 1, Seed: 1,
             new PressScript().Tap("Space", 2).Mash("Space", 5, LateTakeOff).Tap("LeftShift", LateTakeOff),
-            new Dictionary<string, double> { ["play"] = 11, ["result"] = 18 });
+            new Dictionary<string, double> { ["play"] = 7, ["result"] = 18 });
         var twoPlayers = new ScreenRun("longjump-2p", "LONG_JUMP", 2, Seed: 1,
             new PressScript().Tap("Enter", 2).Tap("LeftShift", 7).Mash("Enter", 5, LateTakeOff).Tap("RightShift", LateTakeOff),
-            new Dictionary<string, double> { ["play"] = 9, ["result"] = 18 });
+            new Dictionary<string, double> { ["play"] = 8, ["result"] = 18 });
 
         var shots = ScreenRun.PlayAll(display, losing, winning, twoPlayers);
 

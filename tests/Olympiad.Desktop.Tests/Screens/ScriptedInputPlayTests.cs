@@ -14,8 +14,9 @@ public sealed class ScriptedInputPlayTests
     {
         using var host = new GameHost(new SceneRegistry());
         host.HoldKey(KeyCode.LeftShift, true);
-        // Frame 60 ends at 1 s: a press at 1 s is seen by frame 61. Two presses of one key a frame apart both count.
-        var presses = new ScriptedPresses([new(KeyCode.Z, 1), new(KeyCode.Space, 0.5), new(KeyCode.Z, 61 / 60.0), new(KeyCode.X, 1)]);
+        // Frame 60 ends at 1 s: a press at 1 s is seen by frame 61, one at 0 by the first. Two presses of one key a
+        // frame apart both count.
+        var presses = new ScriptedPresses([new(KeyCode.Z, 1), new(KeyCode.Space, 0.5), new(KeyCode.Z, 61 / 60.0), new(KeyCode.X, 1), new(KeyCode.X, 0)]);
         var downs = new List<(int Frame, KeyCode Key)>();
         var ups = new List<(int Frame, KeyCode Key)>();
 
@@ -37,8 +38,8 @@ public sealed class ScriptedInputPlayTests
             Assert.True(host.Runtime.Input.GetKey(KeyCode.LeftShift), $"the key really held was let go in frame {frame}");
         }
 
-        Assert.Equal([(31, KeyCode.Space), (61, KeyCode.Z), (61, KeyCode.X), (63, KeyCode.Z)], downs);
-        Assert.Equal([(32, KeyCode.Space), (62, KeyCode.Z), (62, KeyCode.X), (64, KeyCode.Z)], ups);
+        Assert.Equal([(1, KeyCode.X), (31, KeyCode.Space), (61, KeyCode.Z), (61, KeyCode.X), (63, KeyCode.Z)], downs);
+        Assert.Equal([(2, KeyCode.X), (32, KeyCode.Space), (62, KeyCode.Z), (62, KeyCode.X), (64, KeyCode.Z)], ups);
     }
 
     [Fact]

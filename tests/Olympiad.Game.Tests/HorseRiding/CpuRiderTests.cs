@@ -12,9 +12,9 @@ public sealed class CpuRiderTests
     [InlineData(Difficulty.VERY_EASY, 0.42f)]
     [InlineData(Difficulty.NORMAL, 0.27f)]
     [InlineData(Difficulty.VERY_HARD, 0.18f)]
-    public void TheCpuRidesItsLevelsRhythmAndClearsEveryFence(Difficulty level, float rate)
+    public void TheCpuRidesItsLevelsRhythmAndTakingOffRightAtTheJumpPointsClearsEveryFence(Difficulty level, float rate)
     {
-        using var rig = new HorseRidingRig(level: level);
+        using var rig = new HorseRidingRig(level: level, tune: race => race.m_IAJumpErrors = [0, 0, 0, 0, 0]);
         var cpu = Lane(2);
         Assert.True(cpu.m_isIA);
         Assert.False(cpu.m_RunButton!.gameObject.activeSelf);
@@ -51,5 +51,30 @@ public sealed class CpuRiderTests
         int presses = Race.m_tapping.m_pressAmount[1];
         rig.Host.StepSeconds(1);
         Assert.Equal(presses, Race.m_tapping.m_pressAmount[1]);
+    }
+
+    [Fact]
+    public void TheEasiestCpuMistimesSomeJumpsAndKnocksFencesTheHardestFarFewer()
+    {
+        int Knocks(Difficulty level)
+        {
+            using var rig = new HorseRidingRig(level: level);
+            int knocks = 0;
+            for (int race = 0; race < 4; race++)
+            {
+                // Each win moves the level down: every race starts at the level under test.
+                PlayerPrefs.SetInt(PreferenceKeys.DifficultyKey(OlympicGames.HORSE_RIDING), (int)level);
+                rig.Host.LoadScene(HorseRidingScene.Name);
+                rig.Host.RunUntil(() => Race.m_state == HR_STATE.END, maxSeconds: 90, what: "the CPU finishes");
+                knocks += Lane(2).m_obstaclesHit;
+            }
+            return knocks;
+        }
+
+        int easiest = Knocks(Difficulty.VERY_EASY);
+        int hardest = Knocks(Difficulty.VERY_HARD);
+
+        Assert.InRange(easiest, 2, 4 * 7 / 2);
+        Assert.True(hardest < easiest, $"the hardest CPU knocked {hardest} fences, the easiest {easiest}");
     }
 }

@@ -23,7 +23,7 @@ public sealed class JumpTests
         {
             using var rig = new LongJumpRig(tune: CpuFouls);
             rig.UntilGame();
-            rig.JumpAt(1, -2235);
+            rig.JumpAt(1, NearTheMark);
             float speed = Lane(1).m_speed;
             Assert.True(Lane(1).m_isJumping);
             Assert.False(Jump.m_jumpButtons[0]!.m_isInteractable);
@@ -61,9 +61,9 @@ public sealed class JumpTests
             return Jump.m_jumpDistances[0];
         }
 
-        float best = Distance(-2235, 8);
-        Assert.True(Distance(-2150, 8) < best);
-        Assert.True(Distance(-2235, 50) < best);
+        float best = Distance(NearTheMark, 8);
+        Assert.True(Distance(NearTheMark + 100, 8) < best);
+        Assert.True(Distance(NearTheMark, 50) < best);
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public sealed class JumpTests
     {
         using var rig = new LongJumpRig(PlayerAmount.TWO_PLAYERS);
         rig.UntilGame();
-        rig.JumpAt(1, -2235);
+        rig.JumpAt(1, NearTheMark);
         rig.Host.RunUntil(() => Lane(1).m_isfell && !Lane(1).m_isJumping && !Lane(1).m_isMoving, what: "player 1's lane comes to rest");
         float distance = Jump.m_jumpDistances[0];
         Assert.False(Jump.m_jumpButtons[0]!.m_isInteractable);

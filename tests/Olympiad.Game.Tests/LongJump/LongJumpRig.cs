@@ -16,6 +16,15 @@ public sealed class LongJumpRig(PlayerAmount players = PlayerAmount.ONE_PLAYER, 
 
     public static LJ_TrackManager Lane(int player) => Jump.m_trackmanagers[player - 1]!;
 
+    /// <summary>
+    /// A metre short of the mark: where a player aims a jump close to it. A runner at full speed covers over 20 units a
+    /// frame, so a press aimed much closer can come after the mark.
+    /// </summary>
+    public const float NearTheMark = -2200;
+
+    /// <summary>How far the player's track moves in one physics tick at its speed now.</summary>
+    public static float TickTravel(int player) => 2 * Jump.m_baseMovement * Lane(player).m_speed * Engine.Time.fixedDeltaTime;
+
     /// <summary>The CPU always lands short: it takes off at the start.</summary>
     public static void CpuFouls(LJ_GameManager jump) => (jump.m_minIAJumpPos, jump.m_maxIAJumpPos) = (100, 100);
 

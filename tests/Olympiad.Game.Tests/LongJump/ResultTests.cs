@@ -63,11 +63,11 @@ public sealed class ResultTests
 
         if (outcome == Outcome.Player1Jumps)
         {
-            rig.JumpAt(1, -2240);
+            rig.JumpAt(1, NearTheMark);
         }
         else if (outcome == Outcome.Player2Jumps && !cpu)
         {
-            rig.JumpAt(2, -2240);
+            rig.JumpAt(2, NearTheMark);
         }
         rig.UntilBothJumped();
         float decided = Time.time;
@@ -96,7 +96,7 @@ public sealed class ResultTests
         using (var rig = new LongJumpRig(PlayerAmount.TWO_PLAYERS))
         {
             rig.UntilGame();
-            rig.JumpAt(1, -2240);
+            rig.JumpAt(1, NearTheMark);
             rig.UntilBothJumped();
             rig.Host.StepSeconds(1);
             Assert.StartsWith("Win", State(1));

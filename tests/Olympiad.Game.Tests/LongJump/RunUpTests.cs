@@ -28,6 +28,30 @@ public sealed class RunUpTests
     }
 
     [Fact]
+    public void TappingFasterRunsFasterUpToACap()
+    {
+        float top = 0;
+        float SpeedNearTheMark(int frames)
+        {
+            using var rig = new LongJumpRig(tune: CpuFouls);
+            rig.UntilGame();
+            top = Jump.m_minimumSpeed + Jump.m_speedLimit;
+            rig.TapUntil(() => Lane(1).TrackX <= NearTheMark, $"player 1 runs up pressing every {frames} frames", frames, 1);
+            return Lane(1).m_speed;
+        }
+
+        // Two, four, six, ten and twenty presses a second.
+        int[] gaps = [30, 15, 10, 6, 3];
+        float[] speeds = [.. gaps.Select(SpeedNearTheMark)];
+
+        Assert.InRange(speeds[0], 2.5f, 3.1f);
+        Assert.All(speeds.Zip(speeds.Skip(1)).Take(3), pair => Assert.True(pair.Second > pair.First + 0.15f, $"{pair.First} then {pair.Second}"));
+        // Past ten a second the run-up is too short to go much faster.
+        Assert.InRange(speeds[4], speeds[3], speeds[3] + 0.2f);
+        Assert.True(speeds[4] < top - 0.3f);
+    }
+
+    [Fact]
     public void StoppingPressingDropsTheRunnerToAJogNotToAStandstill()
     {
         using var rig = new LongJumpRig();
@@ -56,7 +80,7 @@ public sealed class RunUpTests
         Assert.False(Lane(1).m_isJumping);
 
         rig.Host.RunUntil(() => Lane(1).m_isfell, what: "player 1 falls");
-        Assert.InRange(Lane(1).TrackX, Jump.m_SandStartPos - 15, Jump.m_SandStartPos);
+        Assert.InRange(Lane(1).TrackX, Jump.m_SandStartPos - TickTravel(1), Jump.m_SandStartPos);
         rig.Host.Step();
         Assert.True(Lane(1).m_player!.m_animator!.GetCurrentAnimatorStateInfo().IsName("Fall"));
         Assert.Equal(0, Jump.m_jumpDistances[0]);

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Olympiad.Game.Games.LongJump;
 using Olympiad.Game.Model;
 using Olympiad.Game.Services.Records;
@@ -21,7 +22,8 @@ public sealed class MatchRecordsTests
 
     /// <summary>
     /// Counted once, as its window opens, at the level the CPU played (the end of the match moves it); only player 1's
-    /// jump can be a best, never the CPU's, and only a best puts the sticker on the window.
+    /// jump can be a best, never the CPU's, and only a best puts the sticker on the window. The log gets one line of
+    /// the result with the score the window shows.
     /// </summary>
     [Theory]
     [InlineData(Play.Player1Jumps, 1, 0, 0, true)]
@@ -33,7 +35,7 @@ public sealed class MatchRecordsTests
         rig.UntilGame();
         if (play == Play.Player1Jumps)
         {
-            rig.JumpAt(1, -2240);
+            rig.JumpAt(1, LongJumpRig.NearTheMark);
         }
         rig.UntilBothJumped();
         rig.Host.RunUntil(() => Jump.m_state == LJ_STATE.END && Jump.IsResultWindowShowing, what: "the result window");
@@ -47,6 +49,11 @@ public sealed class MatchRecordsTests
         var window = new[] { Jump.m_winWindow, Jump.m_loseWindow, Jump.m_tieWindow }.Single(shown => shown!.activeSelf)!;
         Assert.Equal(best, window.GetComponentInChildren<NewBestBadge>()!.m_badge!.activeSelf);
         Assert.True(rig.Host.Records.SaveCount > 0);
+        var outcome = wins > 0 ? MatchOutcome.WIN : losses > 0 ? MatchOutcome.LOSS : MatchOutcome.DRAW;
+        string shownScore = Regex.Replace(window.GetComponent<ResultWindow>()!.m_scoreText!.text, "<[^>]*>", "");
+        Assert.Single(rig.Host.Runtime.Log.Lines, line => line.Message.StartsWith("Match over: ", StringComparison.Ordinal));
+        Assert.Contains(rig.Host.Runtime.Log.Lines, line => line.Message ==
+            StandardGameManager.ResultLine(OlympicGames.LONG_JUMP, PlayerAmount.ONE_PLAYER, Difficulty.NORMAL, outcome, shownScore));
     }
 
     [Fact]

@@ -26,12 +26,16 @@ public sealed class SteadyPlayAllocationTests
         OlympicGames.HOCKEY,
         OlympicGames.KARATE,
         OlympicGames.KAYAK,
-        OlympicGames.LONG_JUMP,
         OlympicGames.SOCCER,
         OlympicGames.SUMO,
         OlympicGames.SWIMMING,
         OlympicGames.TENNIS,
     ];
+
+    // A long jump is one attempt each, over within a few seconds: at the masher's pace its run-up lasts from frame 205
+    // to the first take-off at frame 301, and the jumps and landings after it come once a match, not in a steady frame.
+    private static (int WarmUp, int Measured) WindowOf(OlympicGames game) =>
+        game == OlympicGames.LONG_JUMP ? (216, 84) : (WarmUpFrames, MeasuredFrames);
 
     public static TheoryData<OlympicGames, PlayerAmount> Matches
     {
@@ -56,7 +60,8 @@ public sealed class SteadyPlayAllocationTests
         PlayerPrefs.SetInt(PreferenceKeys.PP_rateWindowShown_____, 1);
         GameLaunch.StartSingleGame(game.ToString(), players);
         var masher = new KeyMasher(host, seed: 5);
-        for (int frame = 0; frame < WarmUpFrames; frame++)
+        var (warmUp, measured) = WindowOf(game);
+        for (int frame = 0; frame < warmUp; frame++)
         {
             masher.Frame();
         }
@@ -64,14 +69,14 @@ public sealed class SteadyPlayAllocationTests
         int pressesBefore = masher.Presses;
 
         long allocated = 0;
-        for (int frame = 0; frame < MeasuredFrames; frame++)
+        for (int frame = 0; frame < measured; frame++)
         {
             allocated += masher.Frame();
         }
 
         Assert.Equal(GameRegistry.Of(game).SceneName, scene);
         Assert.Equal(scene, SceneManager.GetActiveScene().name);
-        Assert.True(masher.Presses - pressesBefore > MeasuredFrames / 10, $"only {masher.Presses - pressesBefore} presses");
+        Assert.True(masher.Presses - pressesBefore > measured / 10, $"only {masher.Presses - pressesBefore} presses");
         Assert.False(GameObject.FindObjectOfType<StandardGameManager>()!.IsResultWindowShowing, "the match ended inside the measured frames");
         Assert.Equal(0, allocated);
     }

@@ -14,9 +14,8 @@ public sealed class BalanceTests
 
     public static TheoryData<string> Games => [.. GameBooks.All.Select(book => book.Name)];
 
-    // Not yet: the air hockey bots steer too poorly to judge the ladder by; the long jump's run-up does not yet follow
-    // the rhythm of the taps.
-    private static readonly string[] BeginnerCannotYetBeat = ["HOCKEY", "LONG_JUMP"];
+    // Not yet: the air hockey bots steer too poorly to judge the ladder by.
+    private static readonly string[] BeginnerCannotYetBeat = ["HOCKEY"];
 
     public static TheoryData<string> GamesABeginnerCanWin => [.. GameBooks.All.Select(book => book.Name).Except(BeginnerCannotYetBeat)];
 

@@ -13,8 +13,11 @@ public sealed record MatchSetup(GameBook Book, Difficulty Level, int Seed, BotSk
     public PlayerAmount Players => Player2 is null ? PlayerAmount.ONE_PLAYER : PlayerAmount.TWO_PLAYERS;
 }
 
-/// <summary>How a match ended: who won (null when it had not ended by the limit, 0 for a tie) and how long it took.</summary>
-public sealed record MatchResult(int? Winner, double Seconds, string Score, IReadOnlyList<(int Frame, KeyCode Key)> Player1Presses)
+/// <summary>
+/// How a match ended: who won (null when it had not ended by the limit, 0 for a tie), how long it took, and player 1's
+/// presses, which replay it in the window when they were all taps.
+/// </summary>
+public sealed record MatchResult(int? Winner, double Seconds, string Score, IReadOnlyList<(int Frame, KeyCode Key)> Player1Presses, bool Player1OnlyTapped)
 {
     public bool Ended => Winner is not null;
 }
@@ -61,24 +64,14 @@ public static class BalanceMatch
             manager ??= GameObject.FindObjectOfType<StandardGameManager>();
             if (manager is not null && Shown(manager) is { } winner)
             {
-                return new MatchResult(winner, frame / 60.0, Score(manager), hands[0].Presses);
+                return new MatchResult(winner, frame / 60.0, Score(manager), hands[0].Presses, hands[0].OnlyTapped);
             }
         }
-        return new MatchResult(null, limitSeconds, manager is null ? "" : Score(manager), hands[0].Presses);
+        return new MatchResult(null, limitSeconds, manager is null ? "" : Score(manager), hands[0].Presses, hands[0].OnlyTapped);
     }
 
-    private static string Score(StandardGameManager manager)
-    {
-        if (manager.m_floatScores)
-        {
-            var decimals = Vector2.zero;
-            manager.GetScoresFloat(ref decimals);
-            return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{decimals.x:0.##}-{decimals.y:0.##}");
-        }
-        var whole = Vector2Int.zero;
-        manager.GetScores(ref whole);
-        return $"{whole.x}-{whole.y}";
-    }
+    // As the result window shows it, so the window's log line of a replay can be compared with it.
+    private static string Score(StandardGameManager manager) => MatchScores.Read(manager).Plain();
 
     private static BotHand Hand(GameHost host, MatchSetup setup, int player, BotSkill skill, int seed) =>
         new(host, player, skill, skill.IsIdle || skill.IsMasher ? null : setup.Book.Eyes(player), new System.Random(seed));
@@ -104,12 +97,15 @@ public static class BalanceMatch
     private static MemoryPreferenceStore ReturningPlayer(OlympicGames game, Difficulty level)
     {
         var store = new MemoryPreferenceStore();
-        store.Save(new Dictionary<string, PreferenceValue>
-        {
-            [PreferenceKeys.PP_gameLaunched________] = PreferenceValue.Of(1),
-            [PreferenceKeys.TutorialKey(game)] = PreferenceValue.Of(1),
-            [PreferenceKeys.DifficultyKey(game)] = PreferenceValue.Of((int)level),
-        });
+        store.Save(ReturningPlayerPreferences(game, level));
         return store;
     }
+
+    /// <summary>What a player who has played the game before keeps: no first-run screens, the CPU at its level.</summary>
+    public static Dictionary<string, PreferenceValue> ReturningPlayerPreferences(OlympicGames game, Difficulty level) => new()
+    {
+        [PreferenceKeys.PP_gameLaunched________] = PreferenceValue.Of(1),
+        [PreferenceKeys.TutorialKey(game)] = PreferenceValue.Of(1),
+        [PreferenceKeys.DifficultyKey(game)] = PreferenceValue.Of((int)level),
+    };
 }

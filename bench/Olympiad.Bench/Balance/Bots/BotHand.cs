@@ -42,6 +42,9 @@ public sealed class BotHand
     /// <summary>Every key press, by the frame it went down on.</summary>
     public List<(int Frame, KeyCode Key)> Presses { get; } = [];
 
+    /// <summary>Whether every press was a tap let go a frame later, as the window's scripted presses are.</summary>
+    public bool OnlyTapped { get; private set; } = true;
+
     /// <summary>Acts before the game steps frame <paramref name="frame"/>.</summary>
     public void Frame(int frame)
     {
@@ -107,6 +110,7 @@ public sealed class BotHand
             }
             foreach (var key in holds.Where(_held.Add))
             {
+                OnlyTapped = false;
                 _host.HoldKey(key, true);
                 Presses.Add((frame, key));
             }
@@ -129,6 +133,7 @@ public sealed class BotHand
     {
         if (point is { } at)
         {
+            OnlyTapped = false;
             _host.Touch(_finger, at, true);
         }
         else if (_pointing && _stroke is null)
@@ -152,6 +157,7 @@ public sealed class BotHand
     // Down on the stroke's first frame, at its second point on the next, drawn on to its end, lifted a frame later.
     private void Stroke(FingerStroke stroke, int step)
     {
+        OnlyTapped = false;
         if (step > stroke.Frames + 1)
         {
             _host.Touch(_finger, stroke.To, false);

@@ -28,6 +28,12 @@ public sealed class HR_GameManager : LineRaceManager<HR_GameManager, HR_STATE, H
     /// <summary>What a knocked fence leaves of a horse's speed, by stored difficulty; the same for both lanes.</summary>
     public float[] m_obstacleHitPenalties = [0.32f, 0.29f, 0.26f, 0.23f, 0.2f];
 
+    /// <summary>
+    /// How far off its jump point the CPU may take off, in seconds either way, by stored difficulty. A horse clears a
+    /// fence taking off from about 0.15 s early to 0.1 s late, so the easier the level, the more fences its CPU knocks.
+    /// </summary>
+    public float[] m_IAJumpErrors = [0.2f, 0.18f, 0.16f, 0.13f, 0.1f];
+
     public HR_RunButton?[] m_runBbuttons = new HR_RunButton?[2];
     public HR_JumpButton?[] m_jumpButtons = new HR_JumpButton?[2];
 
@@ -49,6 +55,13 @@ public sealed class HR_GameManager : LineRaceManager<HR_GameManager, HR_STATE, H
             return 1;
         }
         return CpuLevel.Pick(Game, m_obstacleHitPenalties);
+    }
+
+    /// <summary>The CPU's take-off error at one fence, seconds (late when positive), drawn within its level's bound.</summary>
+    public float DrawCpuJumpError()
+    {
+        float bound = m_IAJumpErrors.Length == 0 ? 0 : CpuLevel.Pick(Game, m_IAJumpErrors);
+        return Engine.Random.Range(-bound, bound);
     }
 
     protected override void UseCpuForPlayer2()

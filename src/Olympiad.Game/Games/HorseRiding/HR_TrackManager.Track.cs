@@ -11,6 +11,9 @@ public sealed partial class HR_TrackManager
     /// <summary>Parts with a fence still ahead of the CPU's horse, nearest first; kept by a CPU lane only.</summary>
     public Queue<HR_TrackPart>? m_obstacles;
 
+    /// <summary>How late (early when negative) the CPU takes off at the next fence, seconds of galloping.</summary>
+    public float m_IAJumpError;
+
     private int _obstacleInterval = HR_GameManager.DefaultObstacleInterval;
 
     /// <summary>Labels the starting parts and walks them for fences; the finish never lies on a starting part.</summary>
@@ -46,9 +49,10 @@ public sealed partial class HR_TrackManager
         var ahead = m_strip?.m_trackParts.Select(TrackPartOf).OfType<HR_TrackPart>().Where(part => part.m_isObstacle)
             .OrderBy(part => part.transform.localPosition.x) ?? Enumerable.Empty<HR_TrackPart>();
         m_obstacles = new Queue<HR_TrackPart>(ahead);
+        m_IAJumpError = Manager?.DrawCpuJumpError() ?? 0;
     }
 
-    /// <summary>The CPU takes off once the next fence's jump point has reached its horse.</summary>
+    /// <summary>The CPU takes off once the next fence's jump point, moved by its error at that fence, has reached its horse.</summary>
     protected override void AfterMove()
     {
         if (m_obstacles is not { Count: > 0 } || m_strip is null || m_playerRT is null)
@@ -59,9 +63,11 @@ public sealed partial class HR_TrackManager
         float w = m_strip.m_spriteWidth;
         float W = m_strip.m_trackWidth;
         float c = next.m_jumpPointRT?.anchorMin.x ?? 0;
-        if (next.transform.localPosition.x <= w / 2 - W / 2 - w * c + m_playerRT.anchorMin.x * W)
+        float late = m_IAJumpError * TravelPerSecond * m_speed;
+        if (next.transform.localPosition.x <= w / 2 - W / 2 - w * c + m_playerRT.anchorMin.x * W - late)
         {
             m_obstacles.Dequeue();
+            m_IAJumpError = Manager?.DrawCpuJumpError() ?? 0;
             Manager?.PressJumpButton(m_playerNumber);
         }
     }

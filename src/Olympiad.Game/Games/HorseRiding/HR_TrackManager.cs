@@ -6,7 +6,7 @@ namespace Olympiad.Game.Games.HorseRiding;
 /// <summary>
 /// One lane of the horse race: the horse stays at a fixed place while the track scrolls under it at the lane's
 /// speed. A horse that slows to a stand goes idle and needs presses again; while it jumps its speed holds. A CPU lane
-/// presses on its own rhythm and jumps each fence at the fence's jump point.
+/// presses on its own rhythm and jumps each fence at the fence's jump point, give or take its level's timing error.
 /// </summary>
 public sealed partial class HR_TrackManager : StripLane<HR_TrackPart>
 {

@@ -10,11 +10,14 @@ namespace Olympiad.Game.Games.LongJump;
 /// </summary>
 public static class JumperAnimation
 {
-    /// <summary>Seconds from take-off to the landing, at playback speed 1.</summary>
-    public const float LandingSeconds = 0.95f;
+    /// <summary>
+    /// Seconds from take-off to the landing, at playback speed 1. The track slides on at the take-off speed meanwhile,
+    /// so this sets the metres a speed is worth: a quick run-up taken close to the board lands near eight metres.
+    /// </summary>
+    public const float LandingSeconds = 0.43f;
 
     /// <summary>Seconds from take-off to the end of the jump, when the jumper has settled in the sand.</summary>
-    public const float JumpSeconds = 1.4f;
+    public const float JumpSeconds = 0.88f;
 
     /// <summary>Clip time of the start of the run; it plays at the runner's (slowly rising) speed.</summary>
     public const float StartSeconds = 0.2f;
@@ -59,7 +62,7 @@ public static class JumperAnimation
             .Event(StartSeconds, nameof(LJ_Player.EnableButtons));
 
     private static AnimationClip Jump() =>
-        JumperPose.Clip("Jump", WrapMode.Once, (0, TakeOff), (0.4f, Flight), (0.8f, Reach), (LandingSeconds, Landing), (JumpSeconds, Seated))
+        JumperPose.Clip("Jump", WrapMode.Once, (0, TakeOff), (0.18f, Flight), (0.35f, Reach), (LandingSeconds, Landing), (JumpSeconds, Seated))
             .Event(0, nameof(LJ_Player.Idle))
             .Event(0, nameof(LJ_Player.JumpSound))
             .Event(LandingSeconds, nameof(LJ_Player.TouchGround))

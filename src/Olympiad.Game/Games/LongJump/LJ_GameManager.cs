@@ -14,9 +14,12 @@ public sealed partial class LJ_GameManager : RaceGameManager<LJ_GameManager, LJ_
     /// <summary>
     /// The long jump's press-interval numbers: a runner's track travels twice the base movement a second at speed 1,
     /// the rhythm's speed comes on top of <see cref="m_minimumSpeed"/>, and the pace doubles once the runner has fallen.
+    /// The run-up is a few seconds long, so the speed follows the rhythm quickly: steady tapping reaches its own speed
+    /// before the board, up to about ten taps a second, past which the run-up is too short to gain more. The CPU's
+    /// rhythms run from a slow jog's worth at the easiest level to a quick runner's at the hardest.
     /// </summary>
     public static readonly RaceTuning DefaultTuning =
-        new(BaseMovement: 150, SpeedLimit: 5, SpeedChangePace: 0.005f, CpuPressRates: [0.3f, 0.27f, 0.24f, 0.21f, 0.18f]);
+        new(BaseMovement: 150, SpeedLimit: 5, SpeedChangePace: 0.03f, CpuPressRates: [0.44f, 0.36f, 0.28f, 0.22f, 0.16f]);
 
     /// <summary>A runner still on their feet never aims below this speed.</summary>
     public float m_minimumSpeed = 0.3f;

@@ -60,6 +60,9 @@ public readonly struct MatchScores
         return ((int)value).ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>The score line as the result windows show it, without its colours.</summary>
+    public string Plain() => Text(0) + " - " + Text(1);
+
     /// <summary>Player 1's score in their red, an ink dash, player 2's score in their blue.</summary>
     public static string Line(string s1, string s2) =>
         Coloured(s1, Palette.Player1) + Coloured(" - ", Palette.Ink) + Coloured(s2, Palette.Player2);
