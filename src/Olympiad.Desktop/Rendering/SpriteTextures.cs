@@ -1,3 +1,4 @@
+using System.Runtime;
 using Olympiad.Engine;
 using Raylib_cs;
 
@@ -6,7 +7,8 @@ namespace Olympiad.Desktop.Rendering;
 /// <summary>
 /// One texture per sprite, made from its pixels on first draw. Textures not drawn for a while are released, so sprites the
 /// game makes and drops do not pile up on the graphics card. A frame that shows several sprites not painted yet (a new
-/// scene) paints them side by side first, since painting in code is the slow part of a scene's first frame.
+/// scene) paints them side by side first, since painting in code is the slow part of a scene's first frame, and
+/// collects their pixels' garbage after it.
 /// </summary>
 internal sealed class SpriteTextures : IDisposable
 {
@@ -15,6 +17,7 @@ internal sealed class SpriteTextures : IDisposable
     private readonly Dictionary<int, (Texture2D Texture, int LastFrame)> _textures = [];
     private readonly List<Sprite> _unpainted = [];
     private int _frame;
+    private bool _collectAfterFrame;
 
     /// <summary>rlgl's 1x1 white texture, for solid colour.</summary>
     public static uint White => Rlgl.GetTextureIdDefault();
@@ -49,6 +52,7 @@ internal sealed class SpriteTextures : IDisposable
         {
             // Each recipe paints its own buffer; a sprite asked for twice is listed once.
             Parallel.ForEach(_unpainted, sprite => _ = sprite.pixels);
+            _collectAfterFrame = true;
         }
         _unpainted.Clear();
     }
@@ -56,6 +60,15 @@ internal sealed class SpriteTextures : IDisposable
     /// <summary>Called once per drawn frame.</summary>
     public void EndFrame()
     {
+        if (_collectAfterFrame)
+        {
+            // The pictures just painted are textures now, and their pixels megabytes of garbage in the large-object
+            // heap, which would stay resident until some later full collection: one compacting collection, a couple of
+            // milliseconds once per new scene, hands the memory back.
+            _collectAfterFrame = false;
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect();
+        }
         _frame++;
         if (_frame % UnusedFramesBeforeRelease != 0)
         {
