@@ -102,6 +102,8 @@ public sealed class Animator : Behaviour, IFrameAnimated
             _playback.Clear();
             return;
         }
+        // Every state is bound now, while the object comes into view, rather than at its first play in the middle of a match.
+        _playback.Bind(_controller!);
         _playback.Enter(start, 0f);
         _playback.ApplyPose();
     }

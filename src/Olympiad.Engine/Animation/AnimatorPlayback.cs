@@ -35,6 +35,26 @@ internal sealed class AnimatorPlayback(Animator animator, AnimatorParameters par
 
     public void Forget() => _pose.Forget();
 
+    /// <summary>
+    /// Binds the clips of all the controller's states that are not bound yet and readies the calls of their events,
+    /// so that neither is first made in the middle of a match.
+    /// </summary>
+    public void Bind(AnimatorController controller)
+    {
+        var states = controller.states;
+        for (int i = 0; i < states.Count; i++)
+        {
+            var state = states[i];
+            if (_pose.TryBindNew(state.clip))
+            {
+                AnimationEventDispatch.Prepare(animator.gameObject, state.clip);
+            }
+            // Room for a frame that passes the ends of two loops.
+            _passed.EnsureCapacity(2 * state.clip.events.Count);
+            _exits.EnsureCapacity(2 * state.transitions.Count);
+        }
+    }
+
     public void ApplyPose()
     {
         if (state is not null)
@@ -171,7 +191,7 @@ internal sealed class AnimatorPlayback(Animator animator, AnimatorParameters par
     {
         try
         {
-            MessageDispatch.Send(animator.gameObject, animationEvent.functionName, animationEvent.argument, animationEvent.hasArgument);
+            AnimationEventDispatch.Send(animator.gameObject, animationEvent);
         }
         catch (TargetInvocationException error)
         {

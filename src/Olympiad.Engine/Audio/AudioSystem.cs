@@ -9,9 +9,12 @@ public sealed class AudioSystem : IDisposable
     // A frame's worth of float error must not keep a finished clip alive for another frame.
     private const double EndTolerance = 1e-6;
 
-    private readonly List<AudioVoice> _voices = [];
+    /// <summary>Voices made ahead, enough for the sounds of a busy moment, so the first of them allocate nothing.</summary>
+    private const int VoicesAhead = 16;
+
+    private readonly List<AudioVoice> _voices = new(VoicesAhead);
     // Voices that stopped, and nothing holds any more, kept to be reused by the next sounds.
-    private readonly Stack<AudioVoice> _stopped = new();
+    private readonly Stack<AudioVoice> _stopped = new(VoicesAhead);
     private readonly EngineLog _log;
     private int _nextVoiceId;
     private bool _silenceReported;
@@ -20,6 +23,10 @@ public sealed class AudioSystem : IDisposable
     {
         Backend = backend;
         _log = log;
+        for (int i = 0; i < VoicesAhead; i++)
+        {
+            _stopped.Push(new AudioVoice());
+        }
     }
 
     public IAudioBackend Backend { get; }

@@ -6,6 +6,11 @@ public sealed class AudioVoice
     internal AudioVoice(int id, AudioSource owner, AudioClip clip, float volume, bool loop, double time) =>
         Reuse(id, owner, clip, volume, loop, time);
 
+    /// <summary>A stopped voice made ahead, which <see cref="Reuse"/> makes a sound.</summary>
+    internal AudioVoice()
+    {
+    }
+
     public int id { get; private set; }
     public AudioSource owner { get; private set; } = null!;
     public AudioClip clip { get; private set; } = null!;

@@ -11,6 +11,12 @@ public static class Time
     /// <summary>Game seconds of this frame; during physics ticks, the tick length.</summary>
     public static float deltaTime => State.inFixedStep ? State.fixedDeltaTime : State.deltaTime;
 
+    /// <summary>Game seconds since start at this frame, at full precision and also during physics ticks: timed waits count on it.</summary>
+    public static double frameTimeAsDouble => State.time;
+
+    /// <summary>Real seconds since start at this frame, at full precision: waits on real time count on it.</summary>
+    public static double realTimeAsDouble => State.unscaledTime;
+
     public static float unscaledTime => (float)State.unscaledTime;
     public static float unscaledDeltaTime => State.unscaledDeltaTime;
     public static float realtimeSinceStartup => (float)State.unscaledTime;

@@ -45,6 +45,8 @@ public readonly record struct DisplayItem(
 /// </summary>
 public sealed partial class DisplayList
 {
+    private const int MinimumRunGrowth = 16;
+
     private readonly List<TextRun> _runs = [];
 
     public List<DisplayItem> Items { get; } = [];
@@ -65,7 +67,12 @@ public sealed partial class DisplayList
     {
         if (RunsInUse == _runs.Count)
         {
-            _runs.Add(new TextRun());
+            // Doubled, as the item lists grow, so a frame with a text or two more than any before seldom costs a thing.
+            int more = Math.Max(MinimumRunGrowth, _runs.Count);
+            for (int i = 0; i < more; i++)
+            {
+                _runs.Add(new TextRun());
+            }
         }
         return _runs[RunsInUse++];
     }

@@ -18,6 +18,8 @@ public sealed class ParticleBurst : Graphic, IFrameAnimated
 
     private readonly List<Particle> _particles = [];
     private int _bursts;
+    // Its own stream, seeded again for every burst: a burst plays many times in a match.
+    private readonly SeededSequence _random = new();
     private bool _playing;
 
     public ParticleBurst() => raycastTarget = false;
@@ -73,8 +75,9 @@ public sealed class ParticleBurst : Graphic, IFrameAnimated
     {
         _particles.Clear();
         _playing = true;
-        // Its own stream, seeded from the host's seed, so a burst never shifts the game's random draws.
-        var random = new System.Random(runtime.Options.Seed * 7919 + Time.frameCount * 31 + _bursts++);
+        // Seeded from the host's seed, so a burst never shifts the game's random draws.
+        var random = _random;
+        random.Reseed(runtime.Options.Seed * 7919 + Time.frameCount * 31 + _bursts++);
         for (int i = 0; i < count; i++)
         {
             float heading = (angle + (random.NextSingle() - 0.5f) * spread) * Mathf.Deg2Rad;

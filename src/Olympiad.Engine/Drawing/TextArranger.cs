@@ -18,7 +18,10 @@ internal readonly record struct TextSettings(
 /// <summary>A run of text placed in local space: <see cref="TopLeft"/> is the top of its line box.</summary>
 internal readonly record struct PlacedRun(string Text, TextStyle Style, Vector2 TopLeft, float Width, int Line);
 
-internal sealed record TextArrangement(PlacedRun[] Runs, int FontSize);
+internal sealed record TextArrangement(PlacedRun[] Runs, int FontSize)
+{
+    public int FontSize { get; set; } = FontSize;
+}
 
 /// <summary>Breaks a label into lines, fits its size when asked, truncates and aligns it in its rectangle.</summary>
 internal static class TextArranger

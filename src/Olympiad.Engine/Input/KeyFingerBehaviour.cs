@@ -13,7 +13,12 @@ public abstract class KeyFingerBehaviour : Behaviour, IVirtualFingerDriver
 
     internal VirtualFinger Finger => _finger ??= new VirtualFinger(runtime.Input);
 
-    protected internal override void OnEnable() => runtime.Input.AddDriver(this);
+    protected internal override void OnEnable()
+    {
+        runtime.Input.AddDriver(this);
+        // Made with the control, so its first press in play allocates nothing.
+        _ = Finger;
+    }
 
     protected internal override void OnDisable()
     {

@@ -7,14 +7,17 @@ namespace Olympiad.Engine;
 /// </summary>
 internal sealed class KeyLatch
 {
-    private readonly HashSet<KeyCode> _latestHeld = [];
+    // Room for as many keys held at once as a keyboard reports, so the first time several are held costs nothing.
+    private const int KeysAtOnce = 16;
+
+    private readonly HashSet<KeyCode> _latestHeld = new(KeysAtOnce);
     // A queue per key ever pressed, kept when empty so a new press allocates nothing.
     private readonly Dictionary<KeyCode, Queue<bool>> _pending = [];
-    private readonly HashSet<KeyCode> _held = [];
-    private readonly HashSet<KeyCode> _down = [];
-    private readonly HashSet<KeyCode> _up = [];
+    private readonly HashSet<KeyCode> _held = new(KeysAtOnce);
+    private readonly HashSet<KeyCode> _down = new(KeysAtOnce);
+    private readonly HashSet<KeyCode> _up = new(KeysAtOnce);
     // The keys one sample may change, kept so that feeding allocates nothing.
-    private readonly HashSet<KeyCode> _changing = [];
+    private readonly HashSet<KeyCode> _changing = new(KeysAtOnce);
 
     public bool AnyDown => _down.Count > 0;
 

@@ -9,11 +9,22 @@ internal sealed class PointerTracker
     /// <summary>The mouse; it stays known while up so hover and the mouse position work.</summary>
     public const int MouseId = 0;
 
+    /// <summary>Fingers made ahead, a hand's worth: the first time several keys are held together costs nothing.</summary>
+    public const int FingersAhead = 10;
+
     // A sorted list, as walking it by index allocates nothing (a sorted dictionary's walk does).
-    private readonly SortedList<int, Finger> _fingers = [];
-    private readonly List<Touch> _touches = [];
-    private readonly List<int> _lifted = [];
-    private readonly Stack<Finger> _spareFingers = new();
+    private readonly SortedList<int, Finger> _fingers = new(FingersAhead);
+    private readonly List<Touch> _touches = new(FingersAhead);
+    private readonly List<int> _lifted = new(FingersAhead);
+    private readonly Stack<Finger> _spareFingers = new(FingersAhead);
+
+    public PointerTracker()
+    {
+        for (int i = 0; i < FingersAhead; i++)
+        {
+            _spareFingers.Push(new Finger());
+        }
+    }
 
     private sealed class Finger
     {
@@ -21,7 +32,8 @@ internal sealed class PointerTracker
         public bool LatestDown;
         public Vector2 FramePosition;
         public bool DownInFrame;
-        public readonly Queue<(bool Down, Vector2 At)> Transitions = new();
+        // Room for a press and a lift between two frames, and a little more.
+        public readonly Queue<(bool Down, Vector2 At)> Transitions = new(4);
     }
 
     public IReadOnlyList<Touch> Touches => _touches;

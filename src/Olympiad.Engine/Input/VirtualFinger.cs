@@ -3,7 +3,10 @@ namespace Olympiad.Engine;
 /// <summary>One finger moved by keys: it goes down somewhere, may move, and comes up where it is.</summary>
 internal sealed class VirtualFinger(InputState input)
 {
-    public int Id { get; } = input.AllocateVirtualFinger();
+    private int _id = -1;
+
+    // Numbered on first use, so fingers made ahead keep the numbering in the order fingers are first used.
+    public int Id => _id >= 0 ? _id : _id = input.AllocateVirtualFinger();
 
     public bool IsDown { get; private set; }
 

@@ -16,14 +16,37 @@ internal sealed class Scheduler
     private readonly SnapshotPool<Coroutine> _routineSnapshots = new();
     private readonly SnapshotPool<DelayedCall> _callSnapshots = new();
 
-    private sealed class DelayedCall(Behaviour target, string methodName, MethodInfo method, double due, float repeat)
+    // Calls that ran or were cancelled, kept for the next Invoke: games ask for one on many events.
+    private readonly Stack<DelayedCall> _spareCalls = new();
+
+    private sealed class DelayedCall
     {
-        public Behaviour Target { get; } = target;
-        public string MethodName { get; } = methodName;
-        public MethodInfo Method { get; } = method;
-        public double Due { get; set; } = due;
-        public float Repeat { get; } = repeat;
+        public Behaviour Target { get; private set; } = null!;
+        public string MethodName { get; private set; } = "";
+        public MethodInfo Method { get; private set; } = null!;
+        public double Due { get; set; }
+        public float Repeat { get; private set; }
         public bool Cancelled { get; set; }
+
+        public DelayedCall Set(Behaviour target, string methodName, MethodInfo method, double due, float repeat)
+        {
+            Target = target;
+            MethodName = methodName;
+            Method = method;
+            Due = due;
+            Repeat = repeat;
+            Cancelled = false;
+            return this;
+        }
+
+        /// <summary>Lets go of its behaviour, so a spare call keeps nothing alive.</summary>
+        public DelayedCall Cleared()
+        {
+            Target = null!;
+            Method = null!;
+            MethodName = "";
+            return this;
+        }
     }
 
     public Scheduler(Runtime runtime) => _runtime = runtime;
@@ -113,7 +136,7 @@ internal sealed class Scheduler
         coroutine.lastStepFrame = _runtime.Time.frameCount;
         while (coroutine.isRunning)
         {
-            var top = coroutine.stack.Peek();
+            var top = coroutine.Innermost;
             bool moved;
             try
             {
@@ -131,8 +154,7 @@ internal sealed class Scheduler
             }
             if (!moved)
             {
-                coroutine.stack.Pop();
-                if (coroutine.stack.Count == 0)
+                if (!coroutine.Leave())
                 {
                     Stop(coroutine);
                     return;
@@ -141,7 +163,7 @@ internal sealed class Scheduler
             }
             if (top.Current is IEnumerator nested)
             {
-                coroutine.stack.Push(nested);
+                coroutine.Enter(nested);
                 continue;
             }
             SetWait(coroutine, top.Current);
@@ -196,7 +218,8 @@ internal sealed class Scheduler
             Debug.LogError($"Invoke: {target.GetType().Name} has no parameterless method '{methodName}'.");
             return;
         }
-        _calls.Add(new DelayedCall(target, methodName, method, _runtime.Time.time + Math.Max(0, delaySeconds), repeatSeconds));
+        var call = _spareCalls.TryPop(out var spare) ? spare : new DelayedCall();
+        _calls.Add(call.Set(target, methodName, method, _runtime.Time.time + Math.Max(0, delaySeconds), repeatSeconds));
     }
 
     public void CancelInvoke(Behaviour target, string? methodName)
@@ -208,7 +231,7 @@ internal sealed class Scheduler
                 call.Cancelled = true;
             }
         }
-        _calls.RemoveAll(c => c.Cancelled);
+        // Taken out at the end of the frame's delayed calls, which may be walking them now.
     }
 
     public bool IsInvoking(Behaviour target, string? methodName)
@@ -259,6 +282,22 @@ internal sealed class Scheduler
         {
             _callSnapshots.Return(calls);
         }
-        _calls.RemoveAll(c => c.Cancelled || c.Target.destroyed);
+        SpareFinishedCalls();
+    }
+
+    private void SpareFinishedCalls()
+    {
+        int kept = 0;
+        for (int i = 0; i < _calls.Count; i++)
+        {
+            var call = _calls[i];
+            if (call.Cancelled || call.Target.destroyed)
+            {
+                _spareCalls.Push(call.Cleared());
+                continue;
+            }
+            _calls[kept++] = call;
+        }
+        _calls.RemoveRange(kept, _calls.Count - kept);
     }
 }

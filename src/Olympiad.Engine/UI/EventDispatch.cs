@@ -3,10 +3,6 @@ namespace Olympiad.Engine;
 /// <summary>Finds the object that handles an event and delivers it to that object's handlers.</summary>
 internal static class EventDispatch
 {
-    // A drag delivers to its handlers every frame; the copy of the component list is reused.
-    [ThreadStatic]
-    private static SnapshotPool<Component>? t_components;
-
     /// <summary>The hit object or its nearest ancestor with a live component implementing <typeparamref name="T"/>.</summary>
     public static GameObject? FindHandler<T>(GameObject? start) where T : class
     {
@@ -40,7 +36,7 @@ internal static class EventDispatch
         {
             return;
         }
-        var pool = t_components ??= new SnapshotPool<Component>();
+        var pool = Runtime.Current.Events.ComponentCopies;
         var components = pool.Copy(target.components);
         foreach (var component in components)
         {

@@ -8,13 +8,34 @@ namespace Olympiad.Engine;
 /// </summary>
 public sealed class EventSystem
 {
+    // Made with the object: a lambda written at the call would be made on the first call, in play.
+    private readonly Action<IPointerDownHandler, PointerEventData> _onPointerDown = static (h, d) => h.OnPointerDown(d);
+    private readonly Action<IInitializePotentialDragHandler, PointerEventData> _onInitializePotentialDrag = static (h, d) => h.OnInitializePotentialDrag(d);
+    private readonly Action<IBeginDragHandler, PointerEventData> _onBeginDrag = static (h, d) => h.OnBeginDrag(d);
+    private readonly Action<IPointerUpHandler, PointerEventData> _onPointerUp = static (h, d) => h.OnPointerUp(d);
+    private readonly Action<IDragHandler, PointerEventData> _onDrag = static (h, d) => h.OnDrag(d);
+    private readonly Action<IPointerClickHandler, PointerEventData> _onPointerClick = static (h, d) => h.OnPointerClick(d);
+    private readonly Action<IEndDragHandler, PointerEventData> _onEndDrag = static (h, d) => h.OnEndDrag(d);
+    private readonly Action<IScrollHandler, PointerEventData> _onScroll = static (h, d) => h.OnScroll(d);
+
     private readonly Runtime _runtime;
-    private readonly Dictionary<int, PointerEventData> _pointers = [];
-    private readonly Stack<PointerEventData> _liftedPointers = new();
+    private readonly Dictionary<int, PointerEventData> _pointers = new(PointerTracker.FingersAhead);
+    private readonly Stack<PointerEventData> _liftedPointers = new(PointerTracker.FingersAhead);
     private readonly HoverTracker _hover = new();
     private GameObject? _selected;
 
-    internal EventSystem(Runtime runtime) => _runtime = runtime;
+    internal EventSystem(Runtime runtime)
+    {
+        _runtime = runtime;
+        // Event data made ahead for as many fingers as input keeps ready, so first presses allocate nothing either.
+        for (int i = 0; i < PointerTracker.FingersAhead; i++)
+        {
+            _liftedPointers.Push(new PointerEventData(PointerTracker.MouseId));
+        }
+    }
+
+    /// <summary>Copies of a target's components to deliver an event over; a drag delivers every frame, so they are reused.</summary>
+    internal SnapshotPool<Component> ComponentCopies { get; } = new(copiesAhead: 4);
 
     /// <summary>The running game's event system.</summary>
     public static EventSystem current => Runtime.Current.Events;
@@ -96,11 +117,11 @@ public sealed class EventSystem
         data.dragging = false;
         data.eligibleForClick = true;
         var down = EventDispatch.FindHandler<IPointerDownHandler>(hit);
-        EventDispatch.Send<IPointerDownHandler>(down, data, static (h, d) => h.OnPointerDown(d));
+        EventDispatch.Send<IPointerDownHandler>(down, data, _onPointerDown);
         data.pointerClick = EventDispatch.FindHandler<IPointerClickHandler>(hit);
         data.pointerPress = down ?? data.pointerClick;
         data.pointerDrag = EventDispatch.FindHandler<IDragHandler>(hit);
-        EventDispatch.Send<IInitializePotentialDragHandler>(data.pointerDrag, data, static (h, d) => h.OnInitializePotentialDrag(d));
+        EventDispatch.Send<IInitializePotentialDragHandler>(data.pointerDrag, data, _onInitializePotentialDrag);
     }
 
     private void Move(PointerEventData data)
@@ -112,19 +133,19 @@ public sealed class EventSystem
         }
         if (!data.dragging && (data.position - data.pressPosition).sqrMagnitude >= pixelDragThreshold * pixelDragThreshold)
         {
-            EventDispatch.Send<IBeginDragHandler>(data.pointerDrag, data, static (h, d) => h.OnBeginDrag(d));
+            EventDispatch.Send<IBeginDragHandler>(data.pointerDrag, data, _onBeginDrag);
             data.dragging = true;
             data.eligibleForClick = false;
             // A drag taken by an outer object (a list under a button) releases the press it started as.
             if (data.pointerPress is not null && data.pointerPress != data.pointerDrag)
             {
-                EventDispatch.Send<IPointerUpHandler>(data.pointerPress, data, static (h, d) => h.OnPointerUp(d));
+                EventDispatch.Send<IPointerUpHandler>(data.pointerPress, data, _onPointerUp);
                 data.pointerPress = null;
             }
         }
         if (data.dragging && data.delta.sqrMagnitude > 0)
         {
-            EventDispatch.Send<IDragHandler>(data.pointerDrag, data, static (h, d) => h.OnDrag(d));
+            EventDispatch.Send<IDragHandler>(data.pointerDrag, data, _onDrag);
         }
     }
 
@@ -134,17 +155,17 @@ public sealed class EventSystem
         data.pointerEnter = hit;
         if (data.dragging && data.delta.sqrMagnitude > 0)
         {
-            EventDispatch.Send<IDragHandler>(data.pointerDrag, data, static (h, d) => h.OnDrag(d));
+            EventDispatch.Send<IDragHandler>(data.pointerDrag, data, _onDrag);
         }
-        EventDispatch.Send<IPointerUpHandler>(data.pointerPress, data, static (h, d) => h.OnPointerUp(d));
+        EventDispatch.Send<IPointerUpHandler>(data.pointerPress, data, _onPointerUp);
         if (allowClick && data.eligibleForClick && data.pointerClick is not null
             && EventDispatch.FindHandler<IPointerClickHandler>(hit) == data.pointerClick)
         {
-            EventDispatch.Send<IPointerClickHandler>(data.pointerClick, data, static (h, d) => h.OnPointerClick(d));
+            EventDispatch.Send<IPointerClickHandler>(data.pointerClick, data, _onPointerClick);
         }
         if (data.dragging)
         {
-            EventDispatch.Send<IEndDragHandler>(data.pointerDrag, data, static (h, d) => h.OnEndDrag(d));
+            EventDispatch.Send<IEndDragHandler>(data.pointerDrag, data, _onEndDrag);
         }
         data.pointerPress = null;
         data.pointerClick = null;
@@ -168,7 +189,7 @@ public sealed class EventSystem
         {
             data.scrollDelta = new Vector2(0, wheel);
             var target = EventDispatch.FindHandler<IScrollHandler>(hit);
-            EventDispatch.Send<IScrollHandler>(target, data, static (h, d) => h.OnScroll(d));
+            EventDispatch.Send<IScrollHandler>(target, data, _onScroll);
             data.scrollDelta = Vector2.zero;
         }
     }

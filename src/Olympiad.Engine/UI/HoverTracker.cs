@@ -7,6 +7,10 @@ namespace Olympiad.Engine;
 /// </summary>
 internal sealed class HoverTracker
 {
+    // Made with the object: a lambda written at the call would be made on the first call, in play.
+    private readonly Action<IPointerExitHandler, PointerEventData> _onPointerExit = static (h, d) => h.OnPointerExit(d);
+    private readonly Action<IPointerEnterHandler, PointerEventData> _onPointerEnter = static (h, d) => h.OnPointerEnter(d);
+
     private List<GameObject> _chain = [];
     private List<GameObject> _nextChain = [];
     private readonly List<GameObject> _left = [];
@@ -29,13 +33,13 @@ internal sealed class HoverTracker
         }
         foreach (var left in _left)
         {
-            EventDispatch.Send<IPointerExitHandler>(left, data, static (h, d) => h.OnPointerExit(d));
+            EventDispatch.Send<IPointerExitHandler>(left, data, _onPointerExit);
         }
         for (int i = chain.Count - 1; i >= 0; i--)
         {
             if (!_chain.Contains(chain[i]))
             {
-                EventDispatch.Send<IPointerEnterHandler>(chain[i], data, static (h, d) => h.OnPointerEnter(d));
+                EventDispatch.Send<IPointerEnterHandler>(chain[i], data, _onPointerEnter);
             }
         }
         _nextChain = _chain;

@@ -7,6 +7,7 @@ namespace Olympiad.Engine;
 public class SceneEvent
 {
     private readonly List<Action> _listeners = [];
+    private readonly SnapshotPool<Action> _walks = new();
 
     public int listenerCount => _listeners.Count;
 
@@ -18,16 +19,29 @@ public class SceneEvent
 
     public void Invoke()
     {
-        foreach (var listener in _listeners.ToArray())
+        if (_listeners.Count == 0)
         {
-            try
+            return;
+        }
+        // Walked on a copy, as a callback may add or remove listeners; the copies are kept, so a click costs nothing.
+        var listeners = _walks.Copy(_listeners);
+        try
+        {
+            foreach (var listener in listeners)
             {
-                listener();
+                try
+                {
+                    listener();
+                }
+                catch (Exception error)
+                {
+                    Debug.LogException(error);
+                }
             }
-            catch (Exception error)
-            {
-                Debug.LogException(error);
-            }
+        }
+        finally
+        {
+            _walks.Return(listeners);
         }
     }
 }
@@ -36,6 +50,7 @@ public class SceneEvent
 public class SceneEvent<T>
 {
     private readonly List<Action<T>> _listeners = [];
+    private readonly SnapshotPool<Action<T>> _walks = new();
 
     public int listenerCount => _listeners.Count;
 
@@ -47,16 +62,29 @@ public class SceneEvent<T>
 
     public void Invoke(T value)
     {
-        foreach (var listener in _listeners.ToArray())
+        if (_listeners.Count == 0)
         {
-            try
+            return;
+        }
+        // Walked on a copy, as a callback may add or remove listeners; the copies are kept, so a click costs nothing.
+        var listeners = _walks.Copy(_listeners);
+        try
+        {
+            foreach (var listener in listeners)
             {
-                listener(value);
+                try
+                {
+                    listener(value);
+                }
+                catch (Exception error)
+                {
+                    Debug.LogException(error);
+                }
             }
-            catch (Exception error)
-            {
-                Debug.LogException(error);
-            }
+        }
+        finally
+        {
+            _walks.Return(listeners);
         }
     }
 }

@@ -7,7 +7,8 @@ namespace Olympiad.Engine;
 /// </summary>
 public abstract partial class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler
 {
-    private readonly HashSet<int> _pressingFingers = [];
+    // Room made with the control for a finger or two, so its first press allocates nothing.
+    private readonly HashSet<int> _pressingFingers = new(2);
     private bool _interactable = true;
     private bool _hovered;
     private Graphic? _targetGraphic;

@@ -11,12 +11,15 @@ public sealed class AudioManager : Behaviour
 {
     public static AudioManager? Instance { get; private set; }
 
-    public readonly List<AudioSource> fxSources_ = [];
-    public readonly List<bool> fxSources_SceneDependant = [];
-    public readonly List<bool> fxSources_BajarVolumen = [];
+    /// <summary>Effect sources made with the manager, enough for the effects of a busy moment of play.</summary>
+    public const int EffectsAhead = 8;
+
+    public readonly List<AudioSource> fxSources_ = new(EffectsAhead);
+    public readonly List<bool> fxSources_SceneDependant = new(EffectsAhead);
+    public readonly List<bool> fxSources_BajarVolumen = new(EffectsAhead);
     public readonly List<AudioSource> fxSourcesManual_ = [];
     // Effects that ended, kept silent on this object for the next ones: a match plays several a second.
-    private readonly Stack<AudioSource> _spareEffects = new();
+    private readonly Stack<AudioSource> _spareEffects = new(EffectsAhead);
     public AudioSource? musicSource_;
     public AudioClip? nextMusicClip_;
     public bool changingMusic_;
@@ -36,6 +39,11 @@ public sealed class AudioManager : Behaviour
         Instance = this;
         musicSource_ = NewSource();
         musicSource_.loop = true;
+        // Made now, so the first effects of a match do not add components to the object in play.
+        for (int i = 0; i < EffectsAhead; i++)
+        {
+            _spareEffects.Push(NewSource());
+        }
     }
 
     protected override void OnDestroy()

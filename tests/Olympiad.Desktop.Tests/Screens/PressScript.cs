@@ -33,5 +33,12 @@ internal sealed class PressScript
         return this;
     }
 
+    /// <summary>Adds the presses of a list as the balance bench prints it: "D@9.183,A@10.550".</summary>
+    public PressScript Taps(string list)
+    {
+        _presses.AddRange(list.Split(','));
+        return this;
+    }
+
     public override string ToString() => string.Join(',', _presses);
 }

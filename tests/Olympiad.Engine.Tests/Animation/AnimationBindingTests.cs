@@ -48,6 +48,28 @@ public sealed class AnimationBindingTests
     }
 
     [Fact]
+    public void A_state_first_played_long_after_the_object_was_shown_is_bound_already_and_plays_without_allocating()
+    {
+        var controller = new AnimatorController()
+            .State("Guard", new AnimationClip("Guard", 0.5f).Float("m_scale", AnimationCurve.Constant(0, 0.5f, 1)))
+            .State("Lunge", new AnimationClip("Lunge", 0.5f).Float("m_scale", AnimationCurve.Linear(0, 1, 0.5f, 3)))
+            .Transition("Guard", "Lunge", When.Trigger("lunge"))
+            .TransitionAtExit("Lunge", "Guard");
+        using var host = AnimatorScene.Start(controller, actor => actor.AddComponent<Countdown>());
+        host.Step(30);
+        var animator = host.Get<Animator>("Actor");
+
+        animator.SetTrigger("lunge");
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        host.Step(15);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(animator.GetCurrentAnimatorStateInfo().IsName("Lunge"));
+        Assert.InRange(host.Get<Countdown>("Actor").Scale, 1.9f, 2.1f);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
     public void Transform_graphic_group_and_active_curves_write_their_properties()
     {
         var half = AnimationCurve.Linear(0, 0, 1, 1);

@@ -106,4 +106,46 @@ public sealed class AnimationEventTests
 
         Assert.Equal(["bool True", "int 3", "float 0.5", "text go"], host.Calls());
     }
+
+    private sealed class Striker : Behaviour
+    {
+        public int Hits;
+        public float Power;
+
+        public void Hit() => Hits++;
+        public void HitWith(float power) => Power += power;
+        public void Break() => throw new InvalidDataException("the blade broke");
+    }
+
+    [Fact]
+    public void An_event_fired_again_and_again_allocates_nothing_from_its_first_call_on()
+    {
+        var clip = new AnimationClip("Lunge", 0.1f, WrapMode.Loop).Event(0.05f, nameof(Striker.Hit)).Event(0.05f, nameof(Striker.HitWith), 2);
+        using var host = AnimatorScene.Start(AnimatorScene.Playing(clip), actor => actor.AddComponent<Striker>());
+        host.StepSeconds(0.06);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        host.StepSeconds(0.5);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var striker = host.Get<Striker>("Actor");
+        Assert.Equal(6, striker.Hits);
+        Assert.Equal(12f, striker.Power);
+        Assert.Equal(0, allocated);
+    }
+
+    [Fact]
+    public void An_event_whose_method_throws_is_reported_and_the_animation_plays_on()
+    {
+        var clip = new AnimationClip("Parry", 0.1f, WrapMode.Loop).Event(0.02f, nameof(Striker.Break)).Event(0.05f, "A");
+        using var host = AnimatorScene.Start(AnimatorScene.Playing(clip), actor => actor.AddComponent<Striker>());
+
+        var error = Assert.Throws<InvalidOperationException>(() => host.StepSeconds(0.06));
+
+        Assert.Contains("Animation event Break() at 0.02 on Actor failed", error.Message, StringComparison.Ordinal);
+        Assert.Contains("the blade broke", error.Message, StringComparison.Ordinal);
+        host.Step(2);
+        Assert.True(host.Get<Animator>("Actor").enabled);
+        Assert.Equal(["A"], host.Calls());
+    }
 }

@@ -32,6 +32,30 @@ public sealed class RoutineAndInvokeTests : IDisposable
         }
 
         public void Ring() => Done.Add("ring");
+
+        public IEnumerator Nesting()
+        {
+            yield return Nested("deep", Nested("deeper", null));
+            Done.Add("outer");
+        }
+
+        private IEnumerator Nested(string label, IEnumerator? inner)
+        {
+            yield return null;
+            if (inner is not null)
+            {
+                yield return inner;
+            }
+            Done.Add(label);
+        }
+
+        // Cancels the ring asked with it and asks for another in its place.
+        public void Swap()
+        {
+            Done.Add("swap");
+            CancelInvoke(nameof(Ring));
+            Invoke(nameof(Ring), 0.5f);
+        }
     }
 
     private readonly GameHost _host = new(new SceneRegistry().Add("Test", _ => new GameObject("Waiter").AddComponent<Waiter>()));
@@ -110,6 +134,30 @@ public sealed class RoutineAndInvokeTests : IDisposable
         Subject.CancelInvoke("Ring");
         _host.StepSeconds(1);
         Assert.Equal(["ring"], Subject.Done);
+    }
+
+    [Fact]
+    public void A_routine_runs_the_iterators_it_yields_inside_itself_and_goes_on_as_each_ends()
+    {
+        Subject.StartCoroutine(Subject.Nesting());
+        _host.Step();
+        Assert.Empty(Subject.Done);
+        _host.Step();
+        Assert.Equal(["deeper", "deep", "outer"], Subject.Done);
+    }
+
+    [Fact]
+    public void A_delayed_call_cancelled_and_asked_again_during_the_frames_calls_runs_once_at_its_new_time()
+    {
+        Subject.Invoke(nameof(Waiter.Swap), 0.2f);
+        Subject.Invoke(nameof(Waiter.Ring), 0.2f);
+        _host.StepSeconds(0.3);
+        Assert.Equal(["swap"], Subject.Done);
+
+        _host.StepSeconds(0.5);
+        Assert.Equal(["swap", "ring"], Subject.Done);
+        _host.StepSeconds(1);
+        Assert.Equal(["swap", "ring"], Subject.Done);
     }
 
     [Fact]

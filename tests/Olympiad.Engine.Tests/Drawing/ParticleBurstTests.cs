@@ -72,6 +72,43 @@ public sealed class ParticleBurstTests
         Assert.Null(host.TryFind("Canvas/Spark"));
     }
 
+    [Fact]
+    public void A_burst_shown_again_throws_fresh_sparks_without_allocating()
+    {
+        ParticleBurst burst = null!;
+        using var host = Load(() =>
+        {
+            burst = Box("Spark", Scene.Canvas("Canvas"), 500, 500, 10, 10).AddComponent<ParticleBurst>();
+            burst.stopAction = ParticleBurst.StopAction.Disable;
+        });
+        host.StepSeconds(1.5);
+        burst.gameObject.SetActive(true);
+        host.StepSeconds(1.5);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        burst.gameObject.SetActive(true);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(burst.count, burst.particleCount);
+    }
+
+    // Replayed bursts draw the patterns they always drew.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(-7)]
+    [InlineData(7919 * 3 + 31 * 4000)]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MinValue)]
+    public void A_reseeded_sequence_gives_the_numbers_of_a_generator_made_with_that_seed(int seed)
+    {
+        var sequence = new SeededSequence();
+        sequence.Reseed(12345);
+        sequence.NextSingle();
+        sequence.Reseed(seed);
+        var fresh = new System.Random(seed);
+        Assert.All(Enumerable.Range(0, 500), _ => Assert.Equal(fresh.NextSingle(), sequence.NextSingle()));
+    }
+
     /// <summary>Where a burst's particle corners are half a second after it was thrown.</summary>
     private static Vector2[] Flight(int seed, Vector2 gravity)
     {

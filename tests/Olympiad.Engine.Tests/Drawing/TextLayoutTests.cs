@@ -154,6 +154,53 @@ public sealed class TextLayoutTests
         Assert.Equal(0, allocated);
     }
 
+    [Fact]
+    public void A_label_laid_out_in_full_that_goes_round_a_few_texts_allocates_nothing_once_each_was_shown()
+    {
+        // Shrunk to fit and wrapped, as a count-in or a callout is: each text takes the full layout.
+        string[] callouts = ["3", "2", "1", "GO!", "TOUCH AT LAST"];
+        Text? label = null;
+        using var host = LoadLabel(callouts[0], text =>
+        {
+            label = text;
+            text.resizeTextForBestFit = true;
+            text.resizeTextMinSize = 8;
+            text.resizeTextMaxSize = 40;
+        });
+        var laidOut = new Dictionary<string, string>();
+        foreach (string callout in callouts)
+        {
+            label!.text = callout;
+            laidOut[callout] = Placed(host);
+        }
+        // Once more round, as a count-in shown again would be.
+        foreach (string callout in callouts)
+        {
+            label!.text = callout;
+            host.Draw();
+        }
+
+        long allocated = 0;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            label!.text = callouts[frame / 4 % callouts.Length];
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            host.Draw();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Assert.Equal(0, allocated);
+        // A kept layout is the one the text had when first laid out.
+        foreach (string callout in callouts)
+        {
+            label!.text = callout;
+            Assert.Equal(laidOut[callout], Placed(host));
+        }
+    }
+
+    private static string Placed(GameHost host) =>
+        string.Join(" | ", Runs(host).Select(run => $"{run.Text} {run.FontSize} {run.Transform.MultiplyPoint(Vector2.zero)}"));
+
     private static GameHost LoadLabel(string words, Action<Text> configure) => Load(() =>
     {
         var label = Box("Label", Scene.Canvas("Canvas"), 0, 0, 150, 100).AddComponent<Text>();

@@ -66,7 +66,8 @@ public sealed class ScoringTests
         Assert.InRange(popup.m_CG!.alpha, 0.3f, 0.7f);
         Assert.InRange(popup.m_RT!.localScale.x, 0.6f, 1.4f);
         rig.Host.StepSeconds(0.35);
-        Assert.True(popup.destroyed, "the pop-up has gone after half a second");
+        // Gone from the board (kept hidden for a later arrow).
+        Assert.False(popup.gameObject.activeInHierarchy, "the pop-up has gone after half a second");
     }
 
     [Fact]

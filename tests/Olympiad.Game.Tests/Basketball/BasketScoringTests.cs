@@ -15,7 +15,7 @@ public sealed class BasketScoringTests
         rig.UntilPlay();
 
         var ball = rig.Drop(player, BasketballRig.OverTheHoop);
-        rig.Host.RunUntil(() => ball.destroyed, maxSeconds: 5, what: "the ball lands and leaves");
+        rig.Host.RunUntil(() => ball.IsPutAway, maxSeconds: 5, what: "the ball lands and leaves");
 
         Assert.Equal(1, BasketballRig.Court(player).iPuntos);
         Assert.Equal(0, BasketballRig.Court(3 - player).iPuntos);
@@ -35,7 +35,7 @@ public sealed class BasketScoringTests
         Assert.True(ball.transform.position.y > BasketballRig.CourtPoint(1, new Vector2(354, 660)).y, "the ball rose clear of the hoop");
         Assert.Equal(0, BasketballRig.Court(1).iPuntos);
 
-        rig.Host.RunUntil(() => ball.destroyed, maxSeconds: 5, what: "the ball lands and leaves");
+        rig.Host.RunUntil(() => ball.IsPutAway, maxSeconds: 5, what: "the ball lands and leaves");
         Assert.Equal(1, BasketballRig.Court(1).iPuntos);
     }
 

@@ -96,6 +96,6 @@ public sealed class BasketballRig : GameRig
     {
         var ball = Drop(player, OverTheFloor);
         // A ball leaves only after it has touched the floor.
-        Host.RunUntil(() => ball.destroyed, maxSeconds: 5, what: $"the ball lands on floor {player} and leaves");
+        Host.RunUntil(() => ball.IsPutAway, maxSeconds: 5, what: $"the ball lands on floor {player} and leaves");
     }
 }

@@ -58,18 +58,31 @@ public sealed class CpuShooterTests(ITestOutputHelper output)
         {
             using var rig = new BasketballRig(PlayerAmount.ONE_PLAYER, level: level, seed: seed);
             rig.UntilPlay();
-            var balls = new HashSet<BA_Ball>();
+            // Balls are thrown again once they have left play: each throw is the court's next ball let go.
+            var court = BasketballRig.Court(2);
+            BA_Ball? lastThrown = null;
+            int streak = 0;
+            void Count()
+            {
+                if (court.m_ball is { body.constraints: RigidbodyConstraints2D.None } ball && ball != lastThrown)
+                {
+                    lastThrown = ball;
+                    thrown++;
+                }
+                scored += Math.Max(0, court.canastasSeguidas - streak);
+                streak = court.canastasSeguidas;
+            }
             rig.Host.RunUntil(() =>
             {
-                if (BasketballRig.Court(2).m_ball is { body.constraints: RigidbodyConstraints2D.None } ball)
-                {
-                    balls.Add(ball);
-                }
+                Count();
                 return BasketballRig.Match.m_timeOver;
             }, maxSeconds: 100, what: "the end of regular time");
-            rig.Host.StepSeconds(3);
-            thrown += balls.Count;
-            scored += balls.Count(ball => ball.encestado);
+            // Balls still in the air when the clock stops may yet go in.
+            for (int frame = 0; frame < 180; frame++)
+            {
+                rig.Host.Step();
+                Count();
+            }
         }
         return (thrown, scored);
     }

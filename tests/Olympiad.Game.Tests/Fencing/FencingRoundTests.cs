@@ -60,7 +60,8 @@ public sealed class FencingRoundTests
         Assert.Equal((0, 0), (Points(1), Points(2)));
         Assert.Equal(defender, Attacker);
         rig.Host.StepSeconds(2);
-        Assert.Empty(Bout.m_effectContainer.children);
+        // The spark has gone from the piste (it is kept hidden for the next parry).
+        Assert.DoesNotContain(Bout.m_effectContainer.children, spark => spark.gameObject.activeSelf);
     }
 
     [Fact]

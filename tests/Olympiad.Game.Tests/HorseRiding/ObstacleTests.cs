@@ -62,9 +62,9 @@ public sealed class ObstacleTests
     }
 
     [Theory]
-    [InlineData(Difficulty.VERY_EASY, 1.28f)]
-    [InlineData(Difficulty.NORMAL, 1.04f)]
-    [InlineData(Difficulty.VERY_HARD, 0.8f)]
+    [InlineData(Difficulty.VERY_EASY, 2.4f)]
+    [InlineData(Difficulty.NORMAL, 2.16f)]
+    [InlineData(Difficulty.VERY_HARD, 1.92f)]
     public void KnockingAFenceAtSpeedFourCutsTheSpeedByTheLevelsFactorAndTheHorseClimbsBack(Difficulty level, float left)
     {
         using var rig = new HorseRidingRig(PlayerAmount.TWO_PLAYERS, level: level);
@@ -84,6 +84,45 @@ public sealed class ObstacleTests
         rig.Host.StepSeconds(0.5);
         Assert.True(lane.m_speed > left + 0.05f);
         Assert.Equal(1, lane.m_obstaclesHit);
+    }
+
+    // A knock must cost, but races are won by a second or two: one knock alone should not settle one.
+    [Theory]
+    [InlineData(Difficulty.VERY_EASY)]
+    [InlineData(Difficulty.VERY_HARD)]
+    public void AKnockedFenceCostsAGallopingHorseAboutASecondOrTwo(Difficulty level)
+    {
+        using var rig = new HorseRidingRig(PlayerAmount.TWO_PLAYERS, level: level);
+        rig.UntilRace();
+        var lane = Lane(1);
+        rig.Host.RunUntil(() =>
+        {
+            if (lane.m_obstaclesHit == 0)
+            {
+                Gallop(lane, 4);
+            }
+            return lane.m_obstaclesHit > 0;
+        }, what: "the first fence is hit");
+        float hitAt = lane.m_distanceRun;
+        const double Seconds = 9;
+
+        // The rider keeps pressing at the pace of speed 4 and clears every later fence (taken down here, as a jump
+        // would carry the horse on at its speed): only the speed the knock took has to come back.
+        for (int frame = 0; frame < Seconds * 60; frame++)
+        {
+            lane.SetTargetSpeed(4);
+            foreach (var part in lane.m_strip!.m_trackParts)
+            {
+                PartOf(part!).m_obstacle?.m_collisionGO?.SetActive(false);
+            }
+            rig.Host.Step();
+        }
+
+        Assert.Equal(1, lane.m_obstaclesHit);
+        Assert.Equal(4f, lane.m_speed, 0.02f);
+        double atFullSpeed = Seconds * 2 * HR_GameManager.DefaultTuning.BaseMovement * 4;
+        double secondsLost = (atFullSpeed - (lane.m_distanceRun - hitAt)) / (2 * HR_GameManager.DefaultTuning.BaseMovement * 4);
+        Assert.InRange(secondsLost, 0.5, 2.5);
     }
 
     [Fact]

@@ -7,8 +7,40 @@ namespace Olympiad.Game.Tests.Kayak;
 [Collection(GameCollection.Name)]
 public sealed class KayakRiverTests
 {
-    private static IEnumerable<(float, int, bool)> Course(IEnumerable<KY_ItemToRelease> items) =>
-        items.Select(item => (item.distance, item.row, item.isObstacle));
+    /// <summary>
+    /// A river's course as it went by: every item it held, pending or on the water, in the order first seen. Items out
+    /// of sight behind a kayak are used again, so the course is gathered frame by frame.
+    /// </summary>
+    private sealed class CourseLog
+    {
+        private readonly HashSet<(float, int, bool)> _seen = [];
+
+        public List<(float Distance, int Row, bool IsObstacle)> Items { get; } = [];
+
+        public void Look(KY_PlayerController kayak)
+        {
+            foreach (var item in kayak.releasedItems.Concat(kayak.itemToReleaseAt))
+            {
+                if (_seen.Add((item.distance, item.row, item.isObstacle)))
+                {
+                    Items.Add((item.distance, item.row, item.isObstacle));
+                }
+            }
+        }
+    }
+
+    private static (CourseLog Leader, CourseLog Trailer) Watch(KayakRig rig, double seconds)
+    {
+        var leader = new CourseLog();
+        var trailer = new CourseLog();
+        for (int frame = 0; frame <= seconds * 60; frame++)
+        {
+            leader.Look(KayakRig.Kayak(2));
+            trailer.Look(KayakRig.Kayak(1));
+            rig.Host.Step();
+        }
+        return (leader, trailer);
+    }
 
     [Fact]
     public void ATrailingKayakMeetsTheLeadersItemsAtTheSameDistancesLater()
@@ -16,15 +48,40 @@ public sealed class KayakRiverTests
         using var rig = new KayakRig(PlayerAmount.TWO_PLAYERS);
         rig.UntilRace();
         KayakRig.Kayak(2).distance = 1500;
-        rig.Host.StepSeconds(12);
+        var (leaderCourse, trailerCourse) = Watch(rig, 12);
 
         var leader = KayakRig.Kayak(2);
         var trailer = KayakRig.Kayak(1);
-        Assert.Equal(Course(leader.releasedItems.Concat(leader.itemToReleaseAt)), Course(trailer.releasedItems.Concat(trailer.itemToReleaseAt)));
-        Assert.True(trailer.releasedItems.Count < leader.releasedItems.Count, "the trailer has not reached the leader's latest items");
+        Assert.Equal(leaderCourse.Items, trailerCourse.Items);
         Assert.All(trailer.releasedItems, item => Assert.True(item.distance <= trailer.distance));
         Assert.Contains(leader.releasedItems, item => item.distance > trailer.distance);
         Assert.All(trailer.itemToReleaseAt, item => Assert.True(item.distance > trailer.distance - 10));
+        Assert.All(leader.releasedItems.Concat(trailer.releasedItems), item => Assert.True(item.gameObject is { }));
+    }
+
+    [Fact]
+    public void ItemsOutOfSightBehindAKayakAreTakenBackAndTheirPicturesComeBackWholeForLaterItems()
+    {
+        using var rig = new KayakRig(PlayerAmount.TWO_PLAYERS);
+        rig.UntilRace();
+        var kayak = KayakRig.Kayak(1);
+        var released = new HashSet<(float, int)>();
+        var pictures = new HashSet<GameObject>();
+        for (int frame = 0; frame < 25 * 60; frame++)
+        {
+            rig.Host.Step();
+            foreach (var item in kayak.releasedItems.Where(item => released.Add((item.distance, item.row))))
+            {
+                // Just joined the river: whatever the picture met before, it shows whole.
+                var picture = item.gameObject!;
+                Assert.True(picture.activeSelf);
+                Assert.Equal(1f, picture.GetComponent<Image>()!.color.a);
+                pictures.Add(picture);
+            }
+            Assert.All(kayak.releasedItems, item => Assert.True(item.RiverY(kayak.distance) >= KayakRiver.OutOfSightY));
+        }
+
+        Assert.True(pictures.Count < released.Count, $"{pictures.Count} pictures for {released.Count} items");
     }
 
     [Fact]
@@ -33,10 +90,11 @@ public sealed class KayakRiverTests
         using var rig = new KayakRig(PlayerAmount.TWO_PLAYERS);
         rig.UntilRace();
         KayakRig.Kayak(1).distance = KayakRiver.LastSpawnDistance + 1;
-        int before = KayakRig.Kayak(1).itemToReleaseAt.Count + KayakRig.Kayak(1).releasedItems.Count;
-        rig.Host.StepSeconds(2);
+        float spawnedBefore = KayakRig.Match.lastSpawnTime;
+        var (_, course) = Watch(rig, 2);
 
-        Assert.Equal(before, KayakRig.Kayak(1).itemToReleaseAt.Count + KayakRig.Kayak(1).releasedItems.Count);
+        Assert.True(KayakRig.Match.lastSpawnTime > spawnedBefore, "the spawner had its turns");
+        Assert.DoesNotContain(course.Items, item => item.Distance > KayakRiver.LastSpawnDistance);
     }
 
     [Theory]

@@ -18,24 +18,26 @@ public sealed class SteadyPlayAllocationTests
     // Games whose play still makes garbage on some event; each leaves the list once it allocates nothing.
     private static readonly OlympicGames[] StillAllocating =
     [
-        OlympicGames.ARCHERY,
         OlympicGames.BASKETBALL,
-        OlympicGames.CLIMBING,
-        OlympicGames.DIVING,
-        OlympicGames.FENCING,
         OlympicGames.HOCKEY,
-        OlympicGames.KARATE,
-        OlympicGames.KAYAK,
         OlympicGames.SOCCER,
         OlympicGames.SUMO,
-        OlympicGames.SWIMMING,
-        OlympicGames.TENNIS,
     ];
 
     // A long jump is one attempt each, over within a few seconds: at the masher's pace its run-up lasts from frame 205
     // to the first take-off at frame 301, and the jumps and landings after it come once a match, not in a steady frame.
-    private static (int WarmUp, int Measured) WindowOf(OlympicGames game) =>
-        game == OlympicGames.LONG_JUMP ? (216, 84) : (WarmUpFrames, MeasuredFrames);
+    // The table tennis CPU wins a one-player match against mashed keys at about frame 1180: it is measured earlier.
+    private static (int WarmUp, int Measured) WindowOf(OlympicGames game, PlayerAmount players) => (game, players) switch
+    {
+        (OlympicGames.LONG_JUMP, _) => (216, 84),
+        (OlympicGames.TENNIS, PlayerAmount.ONE_PLAYER) => (600, MeasuredFrames),
+        // Karate's first exchanges still grow the log's list and the event system's pools to their size.
+        (OlympicGames.KARATE, _) => (1300, MeasuredFrames),
+        // A dive is one round, judged about 13 s in: it is measured from the end of the row to memorise through the
+        // presses, before the judging.
+        (OlympicGames.DIVING, _) => (450, MeasuredFrames),
+        _ => (WarmUpFrames, MeasuredFrames),
+    };
 
     public static TheoryData<OlympicGames, PlayerAmount> Matches
     {
@@ -60,7 +62,7 @@ public sealed class SteadyPlayAllocationTests
         PlayerPrefs.SetInt(PreferenceKeys.PP_rateWindowShown_____, 1);
         GameLaunch.StartSingleGame(game.ToString(), players);
         var masher = new KeyMasher(host, seed: 5);
-        var (warmUp, measured) = WindowOf(game);
+        var (warmUp, measured) = WindowOf(game, players);
         for (int frame = 0; frame < warmUp; frame++)
         {
             masher.Frame();

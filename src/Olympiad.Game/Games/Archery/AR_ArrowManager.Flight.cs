@@ -1,7 +1,7 @@
-using System.Collections;
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Content.Art;
+using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Game.Games.Archery;
 
@@ -27,8 +27,27 @@ public sealed partial class AR_ArrowManager
     public RectTransform? m_scorePopupRT;
     public CanvasGroup? m_ArrowCG;
 
-    private static readonly WaitForFixedUpdate Tick = new();
     private static readonly int[] ZonePoints = [20, 10, 5];
+
+    // An arrow every few seconds: its wait, fade-in and flight are phases kept in fields and advanced on the physics
+    // ticks, as routines would be, instead of routines made for every arrow.
+    private enum ArrowPhase
+    {
+        None,
+        Waiting,
+        FadingIn,
+        FadedIn,
+        Flying,
+    }
+
+    private ArrowPhase _phase;
+    private GameAlarm _nextArrow;
+    private float _phaseStart;
+    private float _phaseDuration;
+    private float _progress;
+
+    // Scoring arrows come all through a match: their pop-ups are kept and shown again.
+    private readonly List<GameObject> _sparePopups = [];
 
     /// <summary>Scales the arrow to the field's height, then fades in the first arrow.</summary>
     public void SetBases()
@@ -39,54 +58,96 @@ public sealed partial class AR_ArrowManager
         m_farArrowXRot = m_baseFarArrowXRot;
         m_angle = 0;
         m_increasingAngle = true;
-        StartCoroutine(CR_InitArrow(0));
+        InitArrow(0);
     }
 
     /// <summary>A new wind, a wait, then the next arrow rises onto the bow and fades in over a fifth of a second.</summary>
-    public IEnumerator CR_InitArrow(float waitTime)
+    public void InitArrow(float waitTime)
     {
         m_windometer?.SetRandomWind();
         if (waitTime > 0)
         {
-            yield return new WaitForSeconds(waitTime);
+            _phase = ArrowPhase.Waiting;
+            _nextArrow.Set(waitTime);
+            return;
         }
+        StartFadeIn();
+    }
+
+    private void StartFadeIn()
+    {
         m_angle = 0;
         m_increasingAngle = true;
         m_containerRT?.localEulerAngles = Vector3.zero;
         PlaceArrow(Height(m_arrowInitRT), 0, m_nearScale);
         m_ArrowCG?.alpha = 0;
-        float start = Time.time;
-        float t = 0;
-        while (t < 1)
+        _phaseStart = Time.time;
+        _phase = ArrowPhase.FadingIn;
+    }
+
+    private void WatchNextArrow()
+    {
+        if (_phase == ArrowPhase.Waiting && _nextArrow.Rings())
         {
-            yield return Tick;
-            t = Mathf.Clamp01((Time.time - start) / FadeInSeconds);
-            PlaceArrow(Mathf.Lerp(Height(m_arrowInitRT), Height(m_arrowStartRT), t), 0, m_nearScale);
-            m_ArrowCG?.alpha = t;
+            StartFadeIn();
         }
-        yield return Tick;
-        if (Manager is { m_state: AR_STATE.GAME })
+    }
+
+    /// <summary>One physics tick of the arrow's fade-in or flight; the archer is ready a tick after the fade ends.</summary>
+    private void TickArrow()
+    {
+        switch (_phase)
         {
-            ShootTime();
+            case ArrowPhase.FadingIn:
+                float t = Mathf.Clamp01((Time.time - _phaseStart) / FadeInSeconds);
+                PlaceArrow(Mathf.Lerp(Height(m_arrowInitRT), Height(m_arrowStartRT), t), 0, m_nearScale);
+                m_ArrowCG?.alpha = t;
+                if (t >= 1)
+                {
+                    _phase = ArrowPhase.FadedIn;
+                }
+                break;
+            case ArrowPhase.FadedIn:
+                _phase = ArrowPhase.None;
+                if (Manager is { m_state: AR_STATE.GAME })
+                {
+                    ShootTime();
+                }
+                break;
+            case ArrowPhase.Flying:
+                if (_progress < 1)
+                {
+                    Fly();
+                }
+                else
+                {
+                    Land();
+                }
+                break;
         }
     }
 
     /// <summary>The flight: the wind turns the arrow every tick until it reaches the board, where its angle scores.</summary>
-    public IEnumerator CR_Shoot()
+    private void StartFlight()
     {
         AudioManager.Instance?.PlaySound(Manager?.m_releaseBowClip_, 1f, true);
-        float start = Time.time;
-        float duration = Manager?.m_shootDuration ?? 0f;
+        _phaseStart = Time.time;
+        _phaseDuration = Manager?.m_shootDuration ?? 0f;
         PlaceArrow(Height(m_arrowStartRT), 0, m_nearScale);
-        float t;
-        do
-        {
-            t = duration > 0 ? Mathf.Clamp01((Time.time - start) / duration) : 1f;
-            m_angle += m_windometer?.m_airForce ?? 0f;
-            SetArrow(t);
-            yield return Tick;
-        }
-        while (t < 1);
+        _phase = ArrowPhase.Flying;
+        Fly();
+    }
+
+    private void Fly()
+    {
+        _progress = _phaseDuration > 0 ? Mathf.Clamp01((Time.time - _phaseStart) / _phaseDuration) : 1f;
+        m_angle += m_windometer?.m_airForce ?? 0f;
+        SetArrow(_progress);
+    }
+
+    private void Land()
+    {
+        _phase = ArrowPhase.None;
         SetArrow(1);
         int score = GetShootScore();
         Manager?.AddScore(m_playerIndex, score);
@@ -100,7 +161,14 @@ public sealed partial class AR_ArrowManager
             m_ArrowCG?.alpha = 0;
         }
         OnArrowLanded.Invoke(score);
-        StartCoroutine(CR_InitArrow(NextArrowWaitSeconds));
+        InitArrow(NextArrowWaitSeconds);
+    }
+
+    /// <summary>The arrow's phases stop where they are (the match is over, or the archer left the screen).</summary>
+    private void StopArrow()
+    {
+        _phase = ArrowPhase.None;
+        _nextArrow.Clear();
     }
 
     /// <summary>The arrow at flight progress <paramref name="t"/>: along the aim, shrinking and tilting towards the board.</summary>
@@ -135,8 +203,32 @@ public sealed partial class AR_ArrowManager
         {
             return;
         }
-        var popup = Instantiate(template, m_scorePopupRT);
-        popup.GetComponent<AR_ScoreIncrement>()?.Initialize(score, m_playerIndex == 0 ? Palette.Player1 : Palette.Player2);
+        var popup = TakePopup(template, m_scorePopupRT);
+        if (popup.GetComponent<AR_ScoreIncrement>() is { } increment)
+        {
+            increment.m_owner = this;
+            increment.Initialize(score, m_playerIndex == 0 ? Palette.Player1 : Palette.Player2);
+        }
+    }
+
+    private GameObject TakePopup(Template template, RectTransform parent)
+    {
+        if (_sparePopups.Count == 0)
+        {
+            return Instantiate(template, parent);
+        }
+        var popup = _sparePopups[^1];
+        _sparePopups.RemoveAt(_sparePopups.Count - 1);
+        // Over the pop-ups still showing, as a new one would be.
+        popup.transform.SetAsLastSibling();
+        return popup;
+    }
+
+    /// <summary>A pop-up that has faded is kept, hidden, for the next scoring arrow.</summary>
+    public void PutAwayPopup(GameObject popup)
+    {
+        popup.SetActive(false);
+        _sparePopups.Add(popup);
     }
 
     private void PlaceArrow(float height, float tilt, float scale)

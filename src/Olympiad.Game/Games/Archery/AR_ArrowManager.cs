@@ -33,7 +33,12 @@ public sealed partial class AR_ArrowManager : Behaviour
         {
             MoveArrow();
         }
+        TickArrow();
     }
+
+    protected override void Update() => WatchNextArrow();
+
+    protected override void OnDisable() => StopArrow();
 
     /// <summary>The player's tap on their half: a shot, when the archer is ready.</summary>
     public void Click()
@@ -48,7 +53,7 @@ public sealed partial class AR_ArrowManager : Behaviour
     {
         m_isInteractable = false;
         m_state = AR_PlayerState.SHOOTING;
-        StartCoroutine(CR_Shoot());
+        StartFlight();
     }
 
     public void ShootTime()
@@ -86,7 +91,7 @@ public sealed partial class AR_ArrowManager : Behaviour
     /// <summary>The match is over: the arrow in the air, if any, is dropped.</summary>
     public void EndGame()
     {
-        StopAllCoroutines();
+        StopArrow();
         if (m_state == AR_PlayerState.SHOOTING)
         {
             m_ArrowCG?.alpha = 0;

@@ -1,17 +1,18 @@
-using System.Collections;
 using System.Globalization;
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
 
 namespace Olympiad.Game.Games.Archery;
 
-/// <summary>The "+N" that grows out of the board and fades when an arrow scores, with its chime; it removes itself.</summary>
+/// <summary>
+/// The "+N" that grows out of the board and fades when an arrow scores, with its chime; it goes when it has faded,
+/// back to the archer that showed it, who shows it again for a later arrow.
+/// </summary>
 public sealed class AR_ScoreIncrement : Behaviour
 {
-    // One wait for every tick of the effect: it holds nothing, and a new one each tick would be garbage.
-    private static readonly WaitForFixedUpdate NextTick = new();
-
     public const int Bullseye = 20;
+
+    private static readonly string[] PointsTexts = [.. Enumerable.Range(0, Bullseye + 1).Select(Plus)];
 
     public Text? m_text;
     public RectTransform? m_RT;
@@ -20,9 +21,15 @@ public sealed class AR_ScoreIncrement : Behaviour
     public AudioClip? m_normalClip_;
     public AudioClip? m_dianaClip_;
 
+    /// <summary>The archer who keeps this pop-up for the next arrow; without one it removes itself.</summary>
+    public AR_ArrowManager? m_owner;
+
+    private bool _showing;
+    private float _start;
+
     public void Initialize(int score, Color color)
     {
-        m_text?.text = "+" + score.ToString(CultureInfo.InvariantCulture);
+        m_text?.text = score >= 0 && score < PointsTexts.Length ? PointsTexts[score] : Plus(score);
         m_text?.color = color;
         gameObject.SetActive(true);
         if (score > 0)
@@ -31,22 +38,43 @@ public sealed class AR_ScoreIncrement : Behaviour
         }
     }
 
-    protected override void OnEnable() => StartCoroutine(CR_Effect());
+    private static string Plus(int score) => "+" + score.ToString(CultureInfo.InvariantCulture);
 
-    public IEnumerator CR_Effect()
+    protected override void OnEnable()
     {
-        float start = Time.time;
-        while (true)
+        _start = Time.time;
+        _showing = true;
+        Grow();
+    }
+
+    protected override void OnDisable() => _showing = false;
+
+    // On the physics ticks, as the effect always ran.
+    protected override void FixedUpdate()
+    {
+        if (_showing)
         {
-            float t = m_duration > 0 ? Mathf.Clamp01((Time.time - start) / m_duration) : 1f;
-            m_CG?.alpha = 1 - t;
-            m_RT?.localScale = new Vector3(2 * t, 2 * t, 1);
-            if (t >= 1)
-            {
-                Destroy(gameObject);
-                yield break;
-            }
-            yield return NextTick;
+            Grow();
+        }
+    }
+
+    private void Grow()
+    {
+        float t = m_duration > 0 ? Mathf.Clamp01((Time.time - _start) / m_duration) : 1f;
+        m_CG?.alpha = 1 - t;
+        m_RT?.localScale = new Vector3(2 * t, 2 * t, 1);
+        if (t < 1)
+        {
+            return;
+        }
+        _showing = false;
+        if (m_owner is not null)
+        {
+            m_owner.PutAwayPopup(gameObject);
+        }
+        else
+        {
+            Destroy(gameObject);
         }
     }
 }

@@ -1,6 +1,6 @@
-using System.Collections;
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
+using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Game.Games.Basketball;
 
@@ -26,8 +26,13 @@ public sealed class BA_Ball : Behaviour
     public bool m_touchingBot;
     public bool m_passedThroughTop;
 
+    /// <summary>The ball has left play and waits, out of sight, to be thrown again.</summary>
+    public bool IsPutAway { get; private set; }
+
     private readonly Vector3[] _preview = new Vector3[PreviewPointCount];
     private bool _leaving;
+    private GameAlarm _leave;
+    private GameAlarm _nextBall;
     private float _lastSoundTime = float.NegativeInfinity;
 
     /// <summary>Where the previewed flight starts: the ball image's centre, in world units.</summary>
@@ -72,14 +77,66 @@ public sealed class BA_Ball : Behaviour
             body.constraints = RigidbodyConstraints2D.None;
             body.velocity = v2Velocidad;
         }
-        StartCoroutine(EsperarCrearPelota());
+        // The court's next ball comes a while after each throw, whatever becomes of this one.
+        _nextBall.Set(NextBallDelaySeconds);
     }
 
-    /// <summary>The court's next ball comes a while after each throw, whatever becomes of this one.</summary>
-    public IEnumerator EsperarCrearPelota()
+    protected override void Update()
     {
-        yield return new WaitForSeconds(NextBallDelaySeconds);
-        campo?.PlaceNewBall();
+        if (_nextBall.Rings())
+        {
+            campo?.PlaceNewBall();
+        }
+        if (_leave.Rings())
+        {
+            campo?.PutAway(this);
+        }
+    }
+
+    /// <summary>
+    /// Makes a put-away ball a fresh one, frozen and without its glows, so the court can throw it again: a ball
+    /// a throw would otherwise be a new object, and its body a new one in the physics world, at every throw.
+    /// </summary>
+    public void Renew()
+    {
+        encestado = false;
+        m_touchingBot = false;
+        m_passedThroughTop = false;
+        IsPutAway = false;
+        _leaving = false;
+        _leave.Clear();
+        _nextBall.Clear();
+        _lastSoundTime = float.NegativeInfinity;
+        Freeze();
+        imgPelota?.gameObject.SetActive(true);
+    }
+
+    /// <summary>Takes the ball out of play: still, hidden and far from everything, until the court throws it again.</summary>
+    public void Park(Vector3 away)
+    {
+        IsPutAway = true;
+        _leaving = false;
+        // Taken away from wherever it lies, it must not pass for a ball leaving the hoop.
+        m_touchingBot = false;
+        m_passedThroughTop = false;
+        Freeze();
+        goAura1?.SetActive(false);
+        goAura2?.SetActive(false);
+        lineR?.gameObject.SetActive(false);
+        imgPelota?.gameObject.SetActive(false);
+        transform.position = away;
+    }
+
+    private void Freeze()
+    {
+        if (body is null)
+        {
+            return;
+        }
+        body.constraints = RigidbodyConstraints2D.FreezeAll;
+        body.velocity = Vector2.zero;
+        body.angularVelocity = 0;
+        transform.eulerAngles = Vector3.zero;
     }
 
     protected override void OnCollisionEnter2D(Collision2D collision)
@@ -97,7 +154,7 @@ public sealed class BA_Ball : Behaviour
         if (!_leaving)
         {
             _leaving = true;
-            Destroy(gameObject, RemoveAfterFloorSeconds);
+            _leave.Set(RemoveAfterFloorSeconds);
         }
     }
 

@@ -19,6 +19,11 @@ public sealed partial class BA_BasketCourt
     public Template? m_basketEffect;
     public RectTransform? m_basketEffectParent;
 
+    // One burst per court is enough (a basket comes at most once a throw); it is kept and replayed.
+    private GameObject? _basketBurst;
+
+    private static readonly string[] ScoreTexts = [.. Enumerable.Range(0, 100).Select(n => n.ToString("00", CultureInfo.InvariantCulture))];
+
     public int canastasSeguidas;
     public int iPuntos;
 
@@ -35,7 +40,7 @@ public sealed partial class BA_BasketCourt
         int points = PointsForStreak(canastasSeguidas);
         if (points > 1 && txtPuntosNuevos is not null)
         {
-            txtPuntosNuevos.text = "x" + points.ToString(CultureInfo.InvariantCulture);
+            txtPuntosNuevos.text = points == 2 ? "x2" : "x3";
             // Showing the label again replays its appearance.
             txtPuntosNuevos.gameObject.SetActive(false);
             txtPuntosNuevos.gameObject.SetActive(true);
@@ -47,16 +52,33 @@ public sealed partial class BA_BasketCourt
         m_basketAnimator?.SetTrigger(MoveTrigger);
         if (m_basketEffect is not null && m_basketEffectParent is not null && !EasierPlay.ReducedMotion)
         {
-            Instantiate(m_basketEffect, m_basketEffectParent);
+            PlayBasketBurst(m_basketEffect, m_basketEffectParent);
         }
         var manager = BA_GameManager.Instance;
         AudioManager.Instance?.PlaySound(manager?.m_ballThroughNetClip, 1f, true);
         AudioManager.Instance?.PlaySound(manager?.m_scoreClip, 1f, true);
     }
 
+    private void PlayBasketBurst(Template effect, RectTransform parent)
+    {
+        if (_basketBurst is null)
+        {
+            _basketBurst = Instantiate(effect, parent);
+            if (_basketBurst.GetComponent<ParticleBurst>() is { } burst)
+            {
+                burst.stopAction = ParticleBurst.StopAction.Disable;
+            }
+            return;
+        }
+        // Showing it again throws a fresh burst.
+        _basketBurst.SetActive(false);
+        _basketBurst.SetActive(true);
+    }
+
     /// <summary>A miss that reached the floor breaks the streak.</summary>
     public void FailedShoot() => canastasSeguidas = 0;
 
     /// <summary>A score as the boards show it: two digits at least.</summary>
-    public static string ScoreText(int points) => points.ToString("00", CultureInfo.InvariantCulture);
+    public static string ScoreText(int points) =>
+        points >= 0 && points < ScoreTexts.Length ? ScoreTexts[points] : points.ToString("00", CultureInfo.InvariantCulture);
 }

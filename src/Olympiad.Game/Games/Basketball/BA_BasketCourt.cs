@@ -36,6 +36,10 @@ public sealed partial class BA_BasketCourt : Behaviour, IBeginDragHandler, IDrag
     // A second finger on the same court must not bend the first one's throw.
     private int _dragFinger = -1;
 
+    // Balls that have left play, kept to be thrown again.
+    private readonly List<BA_Ball> _spareBalls = [];
+    private static readonly Vector3 ParkedPosition = new(-100000, -100000, 0);
+
     private bool TakesInput => !m_CPU && BA_GameManager.Instance is { m_state: BA_STATE.GAME };
 
     public void OnBeginDrag(PointerEventData eventData)
@@ -83,7 +87,7 @@ public sealed partial class BA_BasketCourt : Behaviour, IBeginDragHandler, IDrag
             return;
         }
         float diameter = 2 * placer.m_ballRadius * background.rect.width;
-        var ball = Instantiate(m_ballTemplate, m_ballContainer).GetComponent<BA_Ball>()!;
+        var ball = TakeBall(m_ballTemplate, m_ballContainer);
         ball.transform.sizeDelta = new Vector2(diameter, diameter);
         if (ball.GetComponent<CircleCollider2D>() is { } circle)
         {
@@ -102,6 +106,27 @@ public sealed partial class BA_BasketCourt : Behaviour, IBeginDragHandler, IDrag
             manager.m_IA?.EmpezarCalculoTiro();
         }
         m_canShoot = true;
+    }
+
+    private BA_Ball TakeBall(Template template, RectTransform container)
+    {
+        if (_spareBalls.Count == 0)
+        {
+            return Instantiate(template, container).GetComponent<BA_Ball>()!;
+        }
+        var ball = _spareBalls[^1];
+        _spareBalls.RemoveAt(_spareBalls.Count - 1);
+        ball.Renew();
+        // Drawn over the balls still in play, as a new one would be.
+        ball.transform.SetAsLastSibling();
+        return ball;
+    }
+
+    /// <summary>A ball that has left play is kept out of sight for a later throw.</summary>
+    public void PutAway(BA_Ball ball)
+    {
+        ball.Park(ParkedPosition);
+        _spareBalls.Add(ball);
     }
 
     private static Vector3 RandomPointBetween(Vector3 min, Vector3 max)

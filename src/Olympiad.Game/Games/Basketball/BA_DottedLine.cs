@@ -19,7 +19,12 @@ public sealed class BA_DottedLine : Behaviour
 
     public void SetPositions(Vector3[] positions)
     {
-        _points = (Vector3[])positions.Clone();
+        // The preview is redrawn every frame of a throw: the points are copied into the same array each time.
+        if (_points.Length != positions.Length)
+        {
+            _points = new Vector3[positions.Length];
+        }
+        positions.CopyTo(_points, 0);
         for (int i = 0; i < m_dots.Length; i++)
         {
             int point = i * m_pointsPerDot;

@@ -19,6 +19,9 @@ public sealed partial class BA_GameManager
     public int m_nextWarnSecond;
     public bool m_timeOver;
 
+    // The clock is read every frame and shows each second once: its texts are made once for every match.
+    private static readonly string[] ClockTexts = [.. Enumerable.Range(0, 600).Select(ClockText)];
+
     public void ResetMarkers()
     {
         foreach (var label in m_p1Scores.Concat(m_p2Scores))
@@ -65,8 +68,10 @@ public sealed partial class BA_GameManager
             AudioManager.Instance?.PlaySound(m_fewTimeBuzzClip, 1f, true);
             m_nextWarnSecond = seconds - 1;
         }
-        return TwoDigits(minutes) + ":" + TwoDigits(seconds);
+        return shown < ClockTexts.Length ? ClockTexts[shown] : ClockText(shown);
     }
+
+    private static string ClockText(int shownSeconds) => TwoDigits(shownSeconds / 60) + ":" + TwoDigits(shownSeconds % 60);
 
     private static string TwoDigits(int value) => value.ToString("00", CultureInfo.InvariantCulture);
 }

@@ -1,8 +1,8 @@
-using System.Collections;
 using Olympiad.Engine;
 using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 using Olympiad.Game.Games.Shared;
+using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Game.Games.Basketball;
 
@@ -28,16 +28,26 @@ public sealed class BA_IA : Behaviour
     /// <summary>How fast the throw is drawn, in world units per second per second, by level.</summary>
     public float[] vMovFuerzas = [1.2f, 2f, 3f, 5f, 7f];
 
+    private GameAlarm _thought;
+
     private Vector2 AimPoint => Camera.main.ScreenToWorldPoint(goObj!.position);
 
-    public void EmpezarCalculoTiro() => StartCoroutine(CalculoTiro());
+    public void EmpezarCalculoTiro() => _thought.Set(ThinkSeconds);
 
-    public IEnumerator CalculoTiro()
+    protected override void Update()
     {
-        yield return new WaitForSeconds(ThinkSeconds);
+        if (_thought.Rings())
+        {
+            CalculoTiro();
+        }
+    }
+
+    /// <summary>Picks the throw from the grid and starts drawing it.</summary>
+    public void CalculoTiro()
+    {
         if (campo?.m_ball is not { } ball || goObj is null)
         {
-            yield break;
+            return;
         }
         tirando = true;
         vFuerzaAct = Vector2.zero;

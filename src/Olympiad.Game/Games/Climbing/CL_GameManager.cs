@@ -42,6 +42,7 @@ public sealed partial class CL_GameManager : LegacyGameManager<CL_GameManager>
         m_climbStartTime = Time.time;
         topController?.StartGame();
         botController?.StartGame();
+        StartCoroutine(MoveClimbs());
     }
 
     public override void ReloadScene()

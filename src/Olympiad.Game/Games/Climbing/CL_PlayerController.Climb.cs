@@ -18,48 +18,20 @@ public sealed partial class CL_PlayerController
     /// <summary>How far before the perfect zone a late CPU tap lands.</summary>
     public float cpuLateMargin = 90f;
 
-    public IEnumerator ShortClimb()
+    private readonly Stack<ClimbMove> _spareClimbs = new();
+
+    /// <summary>A climb for this tap; it moves at once when perfect, after a short wait when good.</summary>
+    private void StartClimb(bool perfect)
     {
-        yield return new WaitForSeconds(ShortClimbDelay);
-        yield return MoveWall(ShortClimbSeconds, 0.1f);
-        CheckWin();
+        var climb = _spareClimbs.TryPop(out var spare) ? spare : new ClimbMove(this);
+        Manager?.AddClimb(climb);
+        climb.Begin(perfect);
     }
 
-    public IEnumerator FastClimb()
-    {
-        startNextMove = false;
-        yield return MoveWall(FastStepSeconds, 0.05f);
-        while (!startNextMove && moviendo)
-        {
-            yield return null;
-        }
-        yield return MoveWall(FastStepSeconds, 0.05f);
-        startNextMove = false;
-        CheckWin();
-    }
+    /// <summary>A climb that is over, kept for this climber's next tap.</summary>
+    internal void Spare(ClimbMove climb) => _spareClimbs.Push(climb);
 
-    /// <summary>One step down at a steady pace, counting the wall's travel as it goes.</summary>
-    private IEnumerator MoveWall(float seconds, float closeEnough)
-    {
-        if (wallMove is null)
-        {
-            yield break;
-        }
-        float start = wallMove.anchoredPosition.y;
-        float target = start - wallMoveDist;
-        float elapsed = 0f;
-        while (moviendo && Math.Abs(wallMove.anchoredPosition.y - target) > closeEnough)
-        {
-            elapsed += Time.deltaTime;
-            float y = start + (target - start) * Math.Min(1f, elapsed / seconds);
-            float step = wallMove.anchoredPosition.y - y;
-            distanceMoved += step;
-            wallMove.anchoredPosition = new Vector2(wallMove.anchoredPosition.x, y);
-            yield return null;
-        }
-    }
-
-    private void CheckWin()
+    internal void CheckWin()
     {
         if (moviendo && wallMove is not null && wallMove.anchoredPosition.y < winHeight)
         {

@@ -86,6 +86,7 @@ public sealed partial class CL_PlayerController : Behaviour
     {
         moviendo = false;
         StopAllCoroutines();
+        Manager?.StopClimbsOf(this);
     }
 
     protected override void Update()
@@ -153,14 +154,14 @@ public sealed partial class CL_PlayerController : Behaviour
                 Play(Manager?.perfectClip);
                 AumentarVelocidad();
                 playerAnim?.SetTrigger("fastClimb");
-                StartCoroutine(FastClimb());
+                StartClimb(perfect: true);
                 break;
             default:
                 ShowCorrect();
                 AumentarVelocidad();
                 Play(Manager?.correctClip);
                 playerAnim?.SetTrigger("climb");
-                StartCoroutine(ShortClimb());
+                StartClimb(perfect: false);
                 break;
         }
         movidoEstePase = true;

@@ -52,7 +52,10 @@ public sealed partial class DI_GameManager
     {
         int level = CpuLevel.IndexIn(Game, m_IAtimes.Length);
         m_P2_sequence.Clear();
-        m_P2_sequence.AddRange(m_P2_sequenceModel.Take(RowLength));
+        for (int i = 0; i < RowLength && i < m_P2_sequenceModel.Count; i++)
+        {
+            m_P2_sequence.Add(m_P2_sequenceModel[i]);
+        }
         if (m_IAerrors.Length > 0)
         {
             var (minErrors, maxErrors) = m_IAerrors[Math.Min(level, m_IAerrors.Length - 1)];
@@ -84,7 +87,6 @@ public sealed partial class DI_GameManager
             }
             ShowVerdict(i);
         }
-        StartCoroutine(CR_DownToPool());
     }
 
     public static string GetRandomJump() => "jump" + Random.Range(1, JumpCount + 1).ToString(CultureInfo.InvariantCulture);

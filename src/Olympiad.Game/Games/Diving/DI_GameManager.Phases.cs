@@ -36,8 +36,13 @@ public sealed partial class DI_GameManager
         }
     }
 
-    public IEnumerator CR_MemorizeTime()
+    /// <summary>
+    /// The dive's timed phases, one after the other in one routine so that none is started anew in play: the row to
+    /// memorise, the presses, then, after the judging, the drop to the pool.
+    /// </summary>
+    public IEnumerator CR_Dive()
     {
+        // Memorise: the row fades in, then the bars run down.
         SetSequence();
         float start = Time.time;
         SetRowAlpha(0);
@@ -67,28 +72,8 @@ public sealed partial class DI_GameManager
         }
         // The pads open as the row hides, while the divers walk on, so a quick player's first arrows count.
         EnableButtons(1);
-    }
 
-    /// <summary>The press phase begins; it is player 1's number that opens it.</summary>
-    public void EnableButtons(int player)
-    {
-        if (player != 1)
-        {
-            return;
-        }
-        m_buttons[0]?.SetActive(true);
-        m_pressedSequences[0]?.SetActive(true);
-        if (!IsOnePlayer)
-        {
-            m_buttons[1]?.SetActive(true);
-            m_pressedSequences[1]?.SetActive(true);
-        }
-        m_pressTimerRT?.gameObject.SetActive(true);
-        StartCoroutine(CR_PressTime());
-    }
-
-    public IEnumerator CR_PressTime()
-    {
+        // Press: the bar runs down for the whole press time, however soon the rows are full.
         AudioManager.Instance?.PlayMusic(m_ticktackLoop, 1f);
         if (IsOnePlayer)
         {
@@ -96,7 +81,7 @@ public sealed partial class DI_GameManager
         }
         m_pressTimeStart = Time.time;
         float baseWidth = m_pressTimerRT?.sizeDelta.x ?? 0;
-        float t = 0;
+        t = 0;
         while (t < 1)
         {
             t = Mathf.Clamp01((Time.time - m_pressTimeStart) / m_pressTime);
@@ -111,12 +96,10 @@ public sealed partial class DI_GameManager
         DisableButtons();
         CheckSequences();
         AudioManager.Instance?.StopMusic(true);
-    }
 
-    public IEnumerator CR_DownToPool()
-    {
-        float start = Time.time;
-        float t = 0;
+        // The drop: both divers fall to the pool together.
+        start = Time.time;
+        t = 0;
         while (t < 1)
         {
             t = Mathf.Clamp01((Time.time - start) * DropSpeed);
@@ -132,6 +115,23 @@ public sealed partial class DI_GameManager
         }
         AudioManager.Instance?.PlaySound(m_splashClip, 1f, true);
         EndGame();
+    }
+
+    /// <summary>The press phase opens: player 1's pad, player 2's too with two players, and the press bar.</summary>
+    public void EnableButtons(int player)
+    {
+        if (player != 1)
+        {
+            return;
+        }
+        m_buttons[0]?.SetActive(true);
+        m_pressedSequences[0]?.SetActive(true);
+        if (!IsOnePlayer)
+        {
+            m_buttons[1]?.SetActive(true);
+            m_pressedSequences[1]?.SetActive(true);
+        }
+        m_pressTimerRT?.gameObject.SetActive(true);
     }
 
     private void SetRowAlpha(float alpha)

@@ -12,6 +12,8 @@ namespace Olympiad.Game.Games.Diving;
 /// </summary>
 public sealed partial class DI_GameManager : StandardGameManager<DI_GameManager, DI_STATE>, IDiveResults
 {
+    private const int RowRoom = 8;
+
     public int m_itemAmount = 5;
     public float m_sceneMaxPos = 3500;
     public float m_cloudsMaxPos = 1000;
@@ -21,10 +23,11 @@ public sealed partial class DI_GameManager : StandardGameManager<DI_GameManager,
     /// <summary>Player 2 sits across the screen and reads the row from its far end; else beside player 1, as shown.</summary>
     public bool m_player2ReadsFromFarEnd;
 
-    public List<DI_ARROW> m_P1_sequenceModel = [];
-    public List<DI_ARROW> m_P2_sequenceModel = [];
-    public List<DI_ARROW> m_P1_sequence = [];
-    public List<DI_ARROW> m_P2_sequence = [];
+    // Each list has room for a row of every slot from the start, so the first presses add without growing it.
+    public List<DI_ARROW> m_P1_sequenceModel = new(RowRoom);
+    public List<DI_ARROW> m_P2_sequenceModel = new(RowRoom);
+    public List<DI_ARROW> m_P1_sequence = new(RowRoom);
+    public List<DI_ARROW> m_P2_sequence = new(RowRoom);
     public bool[] m_sequenceCorrectness = [true, true];
     public float[] m_sequenceTimes = [0, 0];
     public float m_pressTimeStart;
@@ -136,7 +139,7 @@ public sealed partial class DI_GameManager : StandardGameManager<DI_GameManager,
     public override void CountdownEnd()
     {
         m_state = DI_STATE.MEMORIZE;
-        StartCoroutine(CR_MemorizeTime());
+        StartCoroutine(CR_Dive());
     }
 
     /// <summary>The shell's switch for every control: off hides both pads; on is the divers' business.</summary>

@@ -1,11 +1,30 @@
 using Olympiad.Engine;
+using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Game.Games.Fencing;
 
-/// <summary>The spark of a parry: it removes itself a while after it appears.</summary>
+/// <summary>The spark of a parry: it goes a while after it appears, and is kept for the next parry.</summary>
 public sealed class FE_Effect : Behaviour
 {
     public float m_lifetimeSeconds = 2f;
 
-    protected override void Start() => Destroy(gameObject, m_lifetimeSeconds);
+    private GameAlarm _removal;
+
+    protected override void OnEnable() => _removal.Set(m_lifetimeSeconds);
+
+    protected override void Update()
+    {
+        if (!_removal.Rings())
+        {
+            return;
+        }
+        if (FE_GameManager.Instance is { } bout)
+        {
+            bout.PutAwaySpark(gameObject);
+        }
+        else
+        {
+            Destroy(gameObject);
+        }
+    }
 }

@@ -41,7 +41,7 @@ public sealed partial class FE_GameManager
             EnableButtons(false, 2);
             m_playersMovement?.EnableMovment(false);
             OnAttackLost.Invoke(attacker);
-            StartCoroutine(EsperarYReiniciarRonda());
+            EsperarYReiniciarRonda();
         }
     }
 }

@@ -1,8 +1,8 @@
-using System.Collections;
 using Olympiad.Engine;
 using Olympiad.Game.Games.Shared;
 using Olympiad.Game.Model;
 using Random = Olympiad.Engine.Random;
+using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Game.Games.Fencing;
 
@@ -11,6 +11,11 @@ public sealed partial class FE_GameManager
 {
     /// <summary>Seconds both buttons stay off after a false start.</summary>
     public float m_falseStartPenaltySeconds = 1.5f;
+
+    private GameAlarm _buttonsBack;
+
+    // Parries come all through a bout: their sparks are kept and shown again.
+    private readonly List<GameObject> _spareSparks = [];
 
     public void PressButton(int playerIndex)
     {
@@ -59,7 +64,7 @@ public sealed partial class FE_GameManager
         m_isDefending = true;
         if (m_sparkTemplate is not null && m_effectContainer is not null && !EasierPlay.ReducedMotion)
         {
-            var spark = Instantiate(m_sparkTemplate, m_effectContainer);
+            var spark = TakeSpark(m_sparkTemplate, m_effectContainer);
             spark.transform.anchoredPosition = defender == 1 ? m_sparkOffset : -m_sparkOffset;
         }
         PlayOne(m_impactClips);
@@ -83,14 +88,15 @@ public sealed partial class FE_GameManager
         }
         else
         {
-            StartCoroutine(CR_EnableButtonsWithDelay(m_falseStartPenaltySeconds));
+            CR_EnableButtonsWithDelay(m_falseStartPenaltySeconds);
         }
     }
 
     /// <summary>The penalty of a false start: after the delay both players may press again and the drift goes on.</summary>
-    public IEnumerator CR_EnableButtonsWithDelay(float delay)
+    public void CR_EnableButtonsWithDelay(float delay) => _buttonsBack.Set(delay);
+
+    private void EnableButtonsAfterPenalty()
     {
-        yield return new WaitForSeconds(delay);
         EnableButtons(true, 2);
         m_playersMovement?.EnableMovment(true);
         if (CpuAttacks)
@@ -99,13 +105,34 @@ public sealed partial class FE_GameManager
         }
     }
 
+    private GameObject TakeSpark(Template template, RectTransform container)
+    {
+        if (_spareSparks.Count == 0)
+        {
+            return Instantiate(template, container);
+        }
+        var spark = _spareSparks[^1];
+        _spareSparks.RemoveAt(_spareSparks.Count - 1);
+        // Over the sparks still showing, as a new one would be; shown again, it plays from the start.
+        spark.transform.SetAsLastSibling();
+        spark.SetActive(true);
+        return spark;
+    }
+
+    /// <summary>A spark that has played out is kept for the next parry.</summary>
+    public void PutAwaySpark(GameObject spark)
+    {
+        spark.SetActive(false);
+        _spareSparks.Add(spark);
+    }
+
     /// <summary>The lunge has played out: a parried one only hands over the attack, any other scores.</summary>
     public void EndAttack()
     {
         EnableButtons(false, 2);
         if (m_isDefending)
         {
-            StartCoroutine(EsperarYReiniciarRonda());
+            EsperarYReiniciarRonda();
         }
         else
         {

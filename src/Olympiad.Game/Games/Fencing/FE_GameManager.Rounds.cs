@@ -1,6 +1,6 @@
-using System.Collections;
 using Olympiad.Engine;
 using Olympiad.Game.Shell;
+using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Game.Games.Fencing;
 
@@ -9,6 +9,10 @@ public sealed partial class FE_GameManager
 {
     public const float PauseBetweenRoundsSeconds = 1f;
     public const float PauseBeforeEndSeconds = 0.5f;
+
+    // Rounds end all through a bout: the pauses after them are alarms checked each frame, not routines.
+    private GameAlarm _nextRound;
+    private GameAlarm _endOfBout;
 
     public void EndRound(int playerIndex)
     {
@@ -20,14 +24,44 @@ public sealed partial class FE_GameManager
         m_scoreManagers[playerIndex]?.AddScore();
         OnPoint.Invoke(playerIndex);
         // Reaching the target ends the match even when a scene sets a target the points have already passed.
-        StartCoroutine(m_scores[playerIndex] >= m_scoreToWin ? EsperarYTerminar() : EsperarYReiniciarRonda());
+        if (m_scores[playerIndex] >= m_scoreToWin)
+        {
+            EsperarYTerminar();
+        }
+        else
+        {
+            EsperarYReiniciarRonda();
+        }
     }
 
-    public IEnumerator EsperarYReiniciarRonda()
+    /// <summary>The next round starts after a pause.</summary>
+    public void EsperarYReiniciarRonda() => _nextRound.Set(PauseBetweenRoundsSeconds);
+
+    /// <summary>What the pauses lead to, once they are over.</summary>
+    private void WatchPauses()
     {
-        yield return new WaitForSeconds(PauseBetweenRoundsSeconds);
-        InitNextRound();
+        if (_nextRound.Rings())
+        {
+            InitNextRound();
+            StopWaits();
+        }
+        if (_endOfBout.Rings())
+        {
+            EndGame();
+        }
+        if (_buttonsBack.Rings())
+        {
+            EnableButtonsAfterPenalty();
+        }
+    }
+
+    // Whatever else was waiting is dropped when a round starts.
+    private void StopWaits()
+    {
         StopAllCoroutines();
+        _nextRound.Clear();
+        _endOfBout.Clear();
+        _buttonsBack.Clear();
     }
 
     /// <summary>The other player attacks, with fresh strike lights, after the round's own countdown.</summary>
@@ -43,11 +77,8 @@ public sealed partial class FE_GameManager
         StartGame();
     }
 
-    public IEnumerator EsperarYTerminar()
-    {
-        yield return new WaitForSeconds(PauseBeforeEndSeconds);
-        EndGame();
-    }
+    /// <summary>The bout ends after a short pause.</summary>
+    public void EsperarYTerminar() => _endOfBout.Set(PauseBeforeEndSeconds);
 
     /// <summary>The crowd applauds the end of the bout, then the common end of a match.</summary>
     public override void EndGame()

@@ -74,7 +74,7 @@ public sealed partial class FE_GameManager : StandardGameManager<FE_GameManager,
 
     public void Iniciar()
     {
-        StopAllCoroutines();
+        StopWaits();
         ResetAttackWait();
         if (CpuAttacks)
         {
@@ -92,6 +92,7 @@ public sealed partial class FE_GameManager : StandardGameManager<FE_GameManager,
             PressCpuButton();
             m_IACanAttack = false;
         }
+        WatchPauses();
     }
 
     /// <summary>Starts (a fresh random wait) or stops the CPU's lunge timer.</summary>

@@ -26,7 +26,7 @@ public sealed class HR_GameManager : LineRaceManager<HR_GameManager, HR_STATE, H
     public int m_obstacleInterval = DefaultObstacleInterval;
 
     /// <summary>What a knocked fence leaves of a horse's speed, by stored difficulty; the same for both lanes.</summary>
-    public float[] m_obstacleHitPenalties = [0.32f, 0.29f, 0.26f, 0.23f, 0.2f];
+    public float[] m_obstacleHitPenalties = [0.6f, 0.57f, 0.54f, 0.51f, 0.48f];
 
     /// <summary>
     /// How far off its jump point the CPU may take off, in seconds either way, by stored difficulty. A horse clears a

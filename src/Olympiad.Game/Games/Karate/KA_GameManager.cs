@@ -4,6 +4,7 @@ using Olympiad.Game.Games.OlderMatchFlow;
 using Olympiad.Game.Model;
 using Olympiad.Game.Shell;
 using Olympiad.Game.Games.Shared;
+using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Game.Games.Karate;
 
@@ -33,7 +34,17 @@ public sealed class KA_GameManager : LegacyGameManager<KA_GameManager>
 
     public override OlympicGames Game => OlympicGames.KARATE;
 
-    protected override void Update() => CheckBackKey();
+    // An exchange is revealed every few seconds: the wait after it is an alarm, not a delayed call.
+    private GameAlarm _reveal;
+
+    protected override void Update()
+    {
+        CheckBackKey();
+        if (_reveal.Rings())
+        {
+            ResetGame();
+        }
+    }
 
     protected override void PrepareMatch()
     {
@@ -79,7 +90,7 @@ public sealed class KA_GameManager : LegacyGameManager<KA_GameManager>
         var (top, bottom) = KA_Sign.Judge(topValue, botValue);
         topController?.ShowResult(top);
         botController?.ShowResult(bottom);
-        Invoke(nameof(ResetGame), RevealSeconds);
+        _reveal.Set(RevealSeconds);
     }
 
     /// <summary>The CPU lets player 1 win, with the level's chance, only when player 1 has picked.</summary>

@@ -1,6 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Model;
+using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Game.Games.Karate;
 
@@ -39,6 +40,17 @@ public sealed class KA_PlayerController : Behaviour
         KA_GameManager.Instance?.NotifyHit(this, i);
     }
 
+    // The CPU picks in every exchange: its thinking time is an alarm, not a delayed call.
+    private GameAlarm _cpuPick;
+
+    protected override void Update()
+    {
+        if (_cpuPick.Rings())
+        {
+            InvokeCpuHit();
+        }
+    }
+
     public void EnableButtons()
     {
         foreach (var button in buttons)
@@ -48,7 +60,7 @@ public sealed class KA_PlayerController : Behaviour
         }
         if (isCpu)
         {
-            Invoke(nameof(InvokeCpuHit), CpuPickDelaySeconds);
+            _cpuPick.Set(CpuPickDelaySeconds);
         }
     }
 

@@ -47,25 +47,25 @@ public sealed partial class KY_InputController
     /// </summary>
     public static (bool WantsChange, int? Wanted) Choose(KY_PlayerController player, int current)
     {
-        var seen = new KY_ItemToRelease?[KayakRiver.LaneCount];
-        for (int lane = 0; lane < seen.Length; lane++)
-        {
-            seen[lane] = player.NearestAhead(lane, LookAhead);
-        }
-        int? boost = HighestLane(seen, item => item is { isObstacle: false });
+        var own = player.NearestAhead(current, LookAhead);
+        int? boost = HighestLane(player, IsBoost);
         if (boost is not null)
         {
-            return (seen[current] is not { isObstacle: false }, boost);
+            return (!IsBoost(own), boost);
         }
-        int? free = HighestLane(seen, item => item is not { isObstacle: true });
-        return (seen[current] is { isObstacle: true }, free);
+        return (IsObstacle(own), HighestLane(player, item => !IsObstacle(item)));
     }
 
-    private static int? HighestLane(KY_ItemToRelease?[] seen, Func<KY_ItemToRelease?, bool> fits)
+    private static bool IsBoost(KY_ItemToRelease? item) => item is { isObstacle: false };
+
+    private static bool IsObstacle(KY_ItemToRelease? item) => item is { isObstacle: true };
+
+    // Looked up lane by lane rather than gathered into an array: the CPU decides every frame.
+    private static int? HighestLane(KY_PlayerController player, Func<KY_ItemToRelease?, bool> fits)
     {
-        for (int lane = seen.Length - 1; lane >= 0; lane--)
+        for (int lane = KayakRiver.LaneCount - 1; lane >= 0; lane--)
         {
-            if (fits(seen[lane]))
+            if (fits(player.NearestAhead(lane, LookAhead)))
             {
                 return lane;
             }

@@ -8,6 +8,9 @@ public sealed class KY_ItemToRelease
     public float distance;
     public GameObject? gameObject;
     public bool isObstacle;
+
+    /// <summary>The template it was made from: 0 the boost, any other an obstacle kind.</summary>
+    public int kind;
     public int row;
 
     /// <summary>The kayak has already met it.</summary>

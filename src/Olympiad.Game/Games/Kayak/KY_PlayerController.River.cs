@@ -16,7 +16,7 @@ public sealed partial class KY_PlayerController
         }
         var item = itemToReleaseAt[0];
         itemToReleaseAt.RemoveAt(0);
-        item.gameObject?.transform.SetParent(targetSpawnParent, worldPositionStays: true);
+        _pool.Show(item, itemsToSpawn, targetSpawnParent);
         releasedItems.Add(item);
     }
 
@@ -33,9 +33,20 @@ public sealed partial class KY_PlayerController
         kayak.localEulerAngles = new Vector3(0, 0, swing);
     }
 
+    /// <summary>Items out of sight behind the kayak go back to the pool, the oldest first, as they were released.</summary>
+    private void TakeBackPassedItems()
+    {
+        while (releasedItems.Count > 0 && releasedItems[0].RiverY(distance) < KayakRiver.OutOfSightY)
+        {
+            _pool.Give(releasedItems[0]);
+            releasedItems.RemoveAt(0);
+        }
+    }
+
     private void PlaceItems()
     {
         Wobble();
+        TakeBackPassedItems();
         foreach (var item in releasedItems)
         {
             if (item.gameObject is { } shown)

@@ -23,9 +23,6 @@ public sealed partial class KY_PlayerController : Behaviour
     /// <summary>The kayak, moved across the river by its steering.</summary>
     public RectTransform? kayak;
 
-    /// <summary>Where pending items wait, one per lane, beyond the far end of the river.</summary>
-    public RectTransform?[] spawnPositions = new RectTransform?[KayakRiver.LaneCount];
-
     /// <summary>Entry 0 is the boost, every other entry an obstacle kind.</summary>
     public Template[] itemsToSpawn = [];
 
@@ -35,15 +32,21 @@ public sealed partial class KY_PlayerController : Behaviour
     public AudioClip? boostClip;
     public AudioClip? hitClip;
 
-    public readonly List<KY_ItemToRelease> itemToReleaseAt = [];
-    public readonly List<KY_ItemToRelease> releasedItems = [];
+    public readonly List<KY_ItemToRelease> itemToReleaseAt = new(KayakItemPool.ReservedItems);
+    public readonly List<KY_ItemToRelease> releasedItems = new(KayakItemPool.ReservedItems);
+
+    private readonly KayakItemPool _pool = new();
 
     /// <summary>The course covered so far, in UI units.</summary>
     public float distance;
 
     public KY_GameManager? manager;
 
-    protected override void Start() => currentSpeed = startSpeed;
+    protected override void Start()
+    {
+        currentSpeed = startSpeed;
+        _pool.Prepare(itemsToSpawn, targetSpawnParent);
+    }
 
     protected override void Update()
     {
@@ -80,11 +83,10 @@ public sealed partial class KY_PlayerController : Behaviour
         lastTimeHit = Time.time;
     }
 
-    /// <summary>A copy of template <paramref name="itemNum"/> waits at its lane's marker until the kayak reaches <paramref name="distance"/>.</summary>
-    public void InstantiateItem(int itemNum, int itemRow, float distance)
-    {
-        var marker = spawnPositions[Math.Clamp(itemRow, 0, spawnPositions.Length - 1)];
-        var copy = itemsToSpawn[itemNum].Instantiate(marker);
-        itemToReleaseAt.Add(new KY_ItemToRelease { distance = distance, gameObject = copy, isObstacle = itemNum != 0, row = itemRow });
-    }
+    /// <summary>
+    /// An item of template <paramref name="itemNum"/> waits in its lane until the kayak reaches <paramref name="distance"/>;
+    /// its picture is made (or reused) as it joins the river, just beyond the far end.
+    /// </summary>
+    public void InstantiateItem(int itemNum, int itemRow, float distance) =>
+        itemToReleaseAt.Add(_pool.Take(itemNum, itemRow, distance));
 }

@@ -42,9 +42,6 @@ public static class KayakHalf
         var finish = river.Child("Finish").Centered(KayakRiver.Width, 60, 0, KayakRiver.Length * 2).Tagged(KayakItems.VictoryTag)
             .Image(KayakArt.Finish);
         var items = river.Child("Items").Stretch();
-        var markers = Enumerable.Range(0, KayakRiver.LaneCount)
-            .Select(lane => river.Child($"Spawn{lane}").Centered(0, 0, KayakRiver.LaneX(lane), KayakRiver.SpawnY).transform)
-            .ToArray();
         var kayak = river.Child("Kayak").Centered(110, 220, 0, KayakRiver.KayakY).Image(KayakArt.Kayak(player));
 
         var controller = half.Add<KY_PlayerController>(p =>
@@ -54,7 +51,6 @@ public static class KayakHalf
             p.water = water.transform;
             p.finishLine = finish.transform;
             p.targetSpawnParent = items.transform;
-            p.spawnPositions = markers;
             p.itemsToSpawn = KayakItems.Templates();
             p.boostClip = KayakSounds.Boost;
             p.hitClip = KayakSounds.Hit;

@@ -14,6 +14,9 @@ public static class KayakRiver
     /// <summary>Where a released item first shows, just past the far end of the river.</summary>
     public const float SpawnY = Length / 2 + 70;
 
+    /// <summary>Where an item that has passed the kayak is out of sight, beyond the near end of the river.</summary>
+    public const float OutOfSightY = -Length / 2 - 150;
+
     /// <summary>Half the length of river along which an item touches the kayak.</summary>
     public const float ContactReach = 60;
 

@@ -1,4 +1,3 @@
-using System.Collections;
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Content.Art;
@@ -30,6 +29,9 @@ public sealed class Ctrl_CuentaAtras : Behaviour
     public Image? m_disc;
     public Color[] m_discColours = [Color.white, Color.white, Color.white, Color.white];
 
+    // Counted in every round: the wait before it hides is an alarm, not a routine.
+    private GameAlarm _hide;
+
     protected override void OnEnable()
     {
         // Only the first count-in of a scene asks for the banner; later rounds keep it.
@@ -40,8 +42,16 @@ public sealed class Ctrl_CuentaAtras : Behaviour
         firstTime = false;
     }
 
+    // Hidden before its wait is over, it forgets it, as a routine of its own would stop.
+    protected override void OnDisable() => _hide.Clear();
+
     protected override void Update()
     {
+        if (_hide.Rings())
+        {
+            gameObject.SetActive(false);
+            return;
+        }
         transform.localScale = new Vector3(m_scale, m_scale, 1);
         if (m_faceRT is not null)
         {
@@ -54,14 +64,11 @@ public sealed class Ctrl_CuentaAtras : Behaviour
     public void CuentaAtrasTerminada()
     {
         callbackIniciar?.Invoke();
-        StartCoroutine(EsperarYOcultar());
+        EsperarYOcultar();
     }
 
-    public IEnumerator EsperarYOcultar()
-    {
-        yield return new WaitForSecondsRealtime(HideDelaySeconds);
-        gameObject.SetActive(false);
-    }
+    /// <summary>Hides the count-in after a short real-time wait.</summary>
+    public void EsperarYOcultar() => _hide.SetRealtime(HideDelaySeconds);
 
     public void Set3() => Show("3", 0);
     public void Set2() => Show("2", 1);

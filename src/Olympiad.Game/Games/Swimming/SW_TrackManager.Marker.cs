@@ -1,14 +1,15 @@
 using Olympiad.Engine;
 using Random = Olympiad.Engine.Random;
-using System.Collections;
 
 namespace Olympiad.Game.Games.Swimming;
 
 /// <summary>The colour a lane asks for, and the lock a wrong colour brings.</summary>
 public sealed partial class SW_TrackManager
 {
-    // One wait for every tick of the lock: it holds nothing, and a new one each tick would be garbage.
-    private static readonly WaitForFixedUpdate NextTick = new();
+    private bool _locked;
+    private float _lockStart;
+    private float _lockLength;
+    private CanvasGroup? _lockedGroup;
 
     public SW_Color m_markerColor;
 
@@ -46,33 +47,40 @@ public sealed partial class SW_TrackManager
 
     /// <summary>
     /// Locks the player's buttons for the penalty time, the indicator emptying as it runs; they come back only if the
-    /// race is still on.
+    /// race is still on. The lock is kept in fields and runs on with every physics tick.
     /// </summary>
-    public IEnumerator CR_Penalization()
+    public void CR_Penalization()
     {
         var manager = SW_GameManager.Instance;
-        var group = manager is null ? null : manager.m_buttonsCG[m_playerIndex];
-        group?.interactable = false;
+        _lockedGroup = manager is null ? null : manager.m_buttonsCG[m_playerIndex];
+        _lockedGroup?.interactable = false;
         m_isInteractable = false;
-        float start = Time.time;
-        float length = manager?.m_penalizationTime ?? SW_GameManager.DefaultPenalizationTime;
+        _lockStart = Time.time;
+        _lockLength = manager?.m_penalizationTime ?? SW_GameManager.DefaultPenalizationTime;
         m_penalizationGO?.SetActive(true);
         SetFill(1);
-        while (true)
+        _locked = true;
+        RunPenalization();
+    }
+
+    private void RunPenalization()
+    {
+        if (!_locked)
         {
-            // A lock of no length ends at once rather than dividing by zero.
-            float t = length > 0 ? (Time.time - start) / length : float.PositiveInfinity;
-            if (t > 1)
-            {
-                break;
-            }
-            SetFill(1 - t);
-            yield return NextTick;
+            return;
         }
+        // A lock of no length ends at once rather than dividing by zero.
+        float t = _lockLength > 0 ? (Time.time - _lockStart) / _lockLength : float.PositiveInfinity;
+        if (t <= 1)
+        {
+            SetFill(1 - t);
+            return;
+        }
+        _locked = false;
         m_penalizationGO?.SetActive(false);
         if (SW_GameManager.Instance is { m_state: SW_STATE.GAME })
         {
-            group?.interactable = true;
+            _lockedGroup?.interactable = true;
             m_isInteractable = true;
         }
     }

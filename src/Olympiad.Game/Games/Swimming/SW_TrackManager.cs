@@ -45,9 +45,10 @@ public sealed partial class SW_TrackManager : RaceLane, IRaceDistance
 
     protected override void Start() => SetMarkerColor();
 
-    /// <summary>The CPU's tap first, then a moving lane's speed, stroke, scrolling and the one-second decay.</summary>
+    /// <summary>The lock and the CPU's tap first, then a moving lane's speed, stroke, scrolling and the one-second decay.</summary>
     protected override void FixedUpdate()
     {
+        RunPenalization();
         if (CpuPressDue())
         {
             Tap(m_markerColor);
@@ -80,7 +81,7 @@ public sealed partial class SW_TrackManager : RaceLane, IRaceDistance
         {
             AudioManager.Instance?.PlaySound(Manager?.m_errorClip, 1f, true);
             SetMarkerColor();
-            StartCoroutine(CR_Penalization());
+            CR_Penalization();
             return;
         }
         float now = Time.time;

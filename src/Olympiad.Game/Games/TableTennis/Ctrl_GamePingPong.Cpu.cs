@@ -1,7 +1,7 @@
-using System.Collections;
 using Olympiad.Engine;
 using Random = Olympiad.Engine.Random;
 using Olympiad.Game.Games.Shared;
+using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Game.Games.TableTennis;
 
@@ -12,10 +12,22 @@ public sealed partial class Ctrl_GamePingPong
     public const float CpuReactionMinSeconds = 0.1f;
     public const float CpuReactionMaxSeconds = 0.2f;
 
-    public IEnumerator EsperarYSaqueCPU()
+    // A serve and a return come every rally: the CPU's waits are alarms, not routines.
+    private GameAlarm _cpuServe;
+    private GameAlarm _cpuReturn;
+
+    public void EsperarYSaqueCPU() => _cpuServe.Set(CpuServeDelaySeconds);
+
+    private void WatchCpu()
     {
-        yield return new WaitForSeconds(CpuServeDelaySeconds);
-        palaArriba?.ClickLado(posPelotaAct == posPelota.arribaIzq);
+        if (_cpuServe.Rings())
+        {
+            palaArriba?.ClickLado(posPelotaAct == posPelota.arribaIzq);
+        }
+        if (_cpuReturn.Rings())
+        {
+            GolpeoCPU();
+        }
     }
 
     /// <summary>The flight's moment for the CPU to react: only to a ball flying to its end of the table.</summary>
@@ -23,17 +35,16 @@ public sealed partial class Ctrl_GamePingPong
     {
         if (palaArriba is { cpu: true } && EsArriba(posPelotaAct))
         {
-            StartCoroutine(GolpeoCPU());
+            _cpuReturn.Set(Random.Range(CpuReactionMinSeconds, CpuReactionMaxSeconds));
         }
     }
 
     /// <summary>After its reaction time the CPU goes to the ball's side with its return chance, to the other side otherwise.</summary>
-    public IEnumerator GolpeoCPU()
+    public void GolpeoCPU()
     {
-        yield return new WaitForSeconds(Random.Range(CpuReactionMinSeconds, CpuReactionMaxSeconds));
         if (palaArriba is null)
         {
-            yield break;
+            return;
         }
         int r = Random.Range(0, 100);
         float p = palaArriba.pDarCPU;

@@ -1,7 +1,7 @@
-using System.Collections;
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Random = Olympiad.Engine.Random;
+using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Game.Games.TableTennis;
 
@@ -17,7 +17,9 @@ public sealed partial class Ctrl_GamePingPong
     public const float SparksSeconds = 0.5f;
     public const float WaitBeforeServeSeconds = 1f;
 
-    private Coroutine? _hideSparks;
+    private GameAlarm _serve;
+    private int _server;
+    private GameAlarm _hideSparks;
 
     /// <summary>A serve by player number <paramref name="iJugador"/>: 1 is the top player, 2 the bottom one.</summary>
     public void IniciarPelota(int iJugador)
@@ -44,7 +46,7 @@ public sealed partial class Ctrl_GamePingPong
         }
         if (iJugador == 1 && palaArriba is { cpu: true })
         {
-            StartCoroutine(EsperarYSaqueCPU());
+            EsperarYSaqueCPU();
         }
     }
 
@@ -104,23 +106,30 @@ public sealed partial class Ctrl_GamePingPong
         }
         else
         {
-            StartCoroutine(EsperarSaque(bottomScores ? 2 : 1));
+            EsperarSaque(bottomScores ? 2 : 1);
         }
     }
 
-    public IEnumerator EsperarSaque(int iJugSaca)
+    /// <summary>The next serve, by player number <paramref name="iJugSaca"/>, after a breath.</summary>
+    public void EsperarSaque(int iJugSaca)
     {
-        yield return new WaitForSeconds(WaitBeforeServeSeconds);
-        IniciarPelota(iJugSaca);
+        _server = iJugSaca;
+        _serve.Set(WaitBeforeServeSeconds);
+    }
+
+    private void WatchRally()
+    {
+        if (_serve.Rings())
+        {
+            IniciarPelota(_server);
+        }
+        if (_hideSparks.Rings())
+        {
+            goParticulaGolpe?.SetActive(false);
+        }
     }
 
     public void SonidoBote() => AudioManager.Instance?.PlaySound(audio_botePelota, 0.8f, true);
-
-    public IEnumerator EsperarOcultarPart()
-    {
-        yield return new WaitForSeconds(SparksSeconds);
-        goParticulaGolpe?.SetActive(false);
-    }
 
     private void ShowSparks()
     {
@@ -132,8 +141,7 @@ public sealed partial class Ctrl_GamePingPong
         // Shown again, the burst throws fresh sparks even if the last ones are still flying.
         goParticulaGolpe.SetActive(false);
         goParticulaGolpe.SetActive(true);
-        StopCoroutine(_hideSparks);
-        _hideSparks = StartCoroutine(EsperarOcultarPart());
+        _hideSparks.Set(SparksSeconds);
     }
 
     private GameObject? BallAt(posPelota spot) => (int)spot < lPelotas.Count ? lPelotas[(int)spot] : null;

@@ -21,6 +21,8 @@ public sealed partial class Ctrl_GamePingPong
     {
         base.Update();
         WatchServe();
+        WatchRally();
+        WatchCpu();
     }
 
     private void WatchServe()

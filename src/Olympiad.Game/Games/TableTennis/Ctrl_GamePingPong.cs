@@ -102,7 +102,7 @@ public sealed partial class Ctrl_GamePingPong : StandardGameManager<Ctrl_GamePin
             goBotonesTop?.SetActive(false);
             if (EsArriba(posPelotaAct))
             {
-                StartCoroutine(EsperarYSaqueCPU());
+                EsperarYSaqueCPU();
             }
         }
     }

@@ -1,4 +1,3 @@
-using System.Collections;
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using static Olympiad.Game.Games.TableTennis.Ctrl_GamePingPong;
@@ -37,14 +36,25 @@ public sealed class Ctrl_PalaPingPong : Behaviour
 
     private Animator? _swing;
 
+    // The swing starts the frame after the press; a press comes every rally, so the wait is a frame number in a field.
+    private bool _swingPending;
+    private int _pressFrame;
+
     protected override void Awake()
     {
         _swing = gameObject.GetComponent<Animator>();
         posObj = transform.localPosition;
     }
 
-    protected override void Update() =>
+    protected override void Update()
+    {
         transform.localPosition = Vector3.Lerp(transform.localPosition, posObj, vMov * Time.deltaTime);
+        if (_swingPending && Time.frameCount != _pressFrame)
+        {
+            _swingPending = false;
+            Swing();
+        }
+    }
 
     /// <summary>A press of the left (<paramref name="esIzq"/>) or right button.</summary>
     public void ClickLado(bool esIzq)
@@ -60,13 +70,13 @@ public sealed class Ctrl_PalaPingPong : Behaviour
             posObj = spot.localPosition;
         }
         posicion = Lado(iJugador, esIzq);
-        StartCoroutine(Golpe());
+        AudioManager.Instance?.PlaySound(audioDash, 0.6f, true);
+        _swingPending = true;
+        _pressFrame = Time.frameCount;
     }
 
-    public IEnumerator Golpe()
+    private void Swing()
     {
-        AudioManager.Instance?.PlaySound(audioDash, 0.6f, true);
-        yield return null;
         if (_swing is not null)
         {
             // A quicker rally asks for quicker swings.

@@ -49,10 +49,15 @@ public sealed class BasketballEyes(int player) : PlayerEyes(player)
             area.y + Aim.y * area.height));
     }
 
-    // The preview line's own flight, so the search sees what the player sees.
+    // The preview line's own flight, so the search sees what the player sees. The search is laid out in the court's
+    // own frame (floor below, balls falling down): a court turned to face the top player is searched turned back, so
+    // both players look at their throws alike.
     private static Vector2 BestThrow(BA_Ball ball, Vector2 aim)
     {
-        var start = ball.StartPoint;
+        float gravity = ball.body?.gravityScale ?? 1;
+        float turn = gravity < 0 ? -1 : 1;
+        var start = ball.StartPoint * turn;
+        aim *= turn;
         float dx = aim.x - start.x;
         float dy = aim.y - start.y;
         float step = MathF.Abs(dy) < dx ? -dx : dy;
@@ -63,22 +68,23 @@ public sealed class BasketballEyes(int player) : PlayerEyes(player)
             for (int j = 0; j < SearchSteps; j++)
             {
                 var candidate = new Vector2(dx + dx * j * SearchStepShare, dy + step * i * SearchStepShare);
-                float miss = Miss(ball, candidate, start, aim);
+                float miss = Miss(candidate, start, aim, gravity * turn);
                 if (miss < bestMiss)
                 {
                     (bestMiss, best) = (miss, candidate);
                 }
             }
         }
-        return best;
+        return best * turn;
     }
 
-    private static float Miss(BA_Ball ball, Vector2 velocity, Vector2 start, Vector2 aim)
+    private static float Miss(Vector2 velocity, Vector2 start, Vector2 aim, float gravity)
     {
         float nearest = float.PositiveInfinity;
         for (int k = BA_IA.FirstScoredPoint; k <= BA_IA.LastScoredPoint; k++)
         {
-            nearest = MathF.Min(nearest, Vector2.Distance(ball.PlotTrajectoryAtTime(start, velocity, k * BA_Ball.PreviewStepSeconds), aim));
+            var at = BA_Trajectory.PlotTrajectoryAtTime(start, velocity, k * BA_Ball.PreviewStepSeconds, gravity);
+            nearest = MathF.Min(nearest, Vector2.Distance(at, aim));
         }
         return nearest;
     }

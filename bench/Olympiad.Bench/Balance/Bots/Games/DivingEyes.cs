@@ -1,12 +1,13 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.Diving;
+using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Bench.Balance.Bots.Games;
 
 /// <summary>
 /// Enters the row it was shown, arrow by arrow, each after seeing the last one light; a less able player recalls an
-/// arrow wrong more often (a frame of timing error is a 1.5 % chance per arrow). Player 2's pad is turned, so each of
-/// its buttons answers to the arrow key pointing its way on the monitor.
+/// arrow wrong more often (a frame of timing error is a 1.5 % chance per arrow). When the players sit across the screen
+/// player 2's pad is turned, so each of its buttons answers to the arrow key pointing its way on the monitor.
 /// </summary>
 public sealed class DivingEyes(int player) : PlayerEyes(player)
 {
@@ -27,7 +28,8 @@ public sealed class DivingEyes(int player) : PlayerEyes(player)
         }
         _entered = done;
         var arrow = random.NextDouble() < skill.TimingErrorFrames * 0.015 ? (DI_ARROW)(((int)model[done] + 1) % 4) : model[done];
-        return Want.Press(Key(Player == 1 ? arrow : DI_GameManager.GetOpposite(arrow)));
+        bool turned = Player == 2 && MatchSeating.TopTurned;
+        return Want.Press(Key(turned ? DI_GameManager.GetOpposite(arrow) : arrow));
     }
 
     private KeyCode Key(DI_ARROW arrow) => arrow switch

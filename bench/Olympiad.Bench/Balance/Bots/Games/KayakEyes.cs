@@ -1,11 +1,13 @@
 using Olympiad.Engine;
 using Olympiad.Game.Games.Kayak;
+using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Bench.Balance.Bots.Games;
 
 /// <summary>
 /// Looks up the river and steers, one lane a press, for a boost lane when its own has none and away from a log in its
-/// own, as the CPU does but looking twice as far ahead. Player 2's river is turned, so its keys run the other way.
+/// own, as the CPU does but looking twice as far ahead. Player 2's river is turned when the players sit across the
+/// screen, and then its keys run the other way.
 /// </summary>
 public sealed class KayakEyes(int player) : PlayerEyes(player)
 {
@@ -34,7 +36,7 @@ public sealed class KayakEyes(int player) : PlayerEyes(player)
         // One press, then a look at where it went before the next.
         _waitUntil = _frame + skill.ReactionFrames + 2;
         int direction = Math.Sign(lane - current);
-        bool onMonitorLeft = (direction < 0) != (Player == 2);
+        bool onMonitorLeft = (direction < 0) != (Player == 2 && MatchSeating.TopTurned);
         return Want.Press(onMonitorLeft ? Keys.Left[0] : Keys.Right[0]);
     }
 

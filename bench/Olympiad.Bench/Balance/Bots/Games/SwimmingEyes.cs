@@ -1,10 +1,12 @@
 using Olympiad.Game.Games.Swimming;
+using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Bench.Balance.Bots.Games;
 
 /// <summary>
 /// Presses the colour the lane asks for, once for each new colour: the next one shows only after the press, so a
-/// swimmer's pace is its reaction time. Player 2's row is turned, so its buttons run the other way.
+/// swimmer's pace is its reaction time. Player 2's row is turned when the players sit across the screen, and then
+/// its buttons run the other way.
 /// </summary>
 public sealed class SwimmingEyes(int player) : PlayerEyes(player)
 {
@@ -38,6 +40,7 @@ public sealed class SwimmingEyes(int player) : PlayerEyes(player)
             return Want.Nothing;
         }
         _answered = lane.m_markerColor;
-        return Want.Press(RowKey(Player == 1 ? index : buttons.Count - 1 - index));
+        bool turned = Player == 2 && MatchSeating.TopTurned;
+        return Want.Press(RowKey(turned ? buttons.Count - 1 - index : index));
     }
 }
