@@ -42,6 +42,7 @@ if (options.Floor)
         return 1;
     }
     var frameCosts = new Dictionary<int, double>();
+    bool multisampled = floorWindow.Multisampled;
     using (floorWindow)
     {
         foreach (int objects in new[] { 500, 2000 })
@@ -51,7 +52,7 @@ if (options.Floor)
             frameCosts[objects] = floorWindow.Measure(scene).Frame.Mean;
         }
     }
-    FloorComparison.Print(Console.Out, objects => frameCosts.TryGetValue(objects, out double ms) ? ms : null);
+    FloorComparison.Print(Console.Out, objects => frameCosts.TryGetValue(objects, out double ms) ? ms : null, multisampled);
     return 0;
 }
 

@@ -17,9 +17,9 @@ internal static class StartupRun
     /// <summary>The median in milliseconds, or null with the reason when the program could not be run.</summary>
     public static (double? Median, string? Problem) Measure()
     {
-        if (!File.Exists(GameAssembly))
+        if (Missing() is string missing)
         {
-            return (null, $"{GameAssembly} is missing");
+            return (null, missing);
         }
         var times = new List<double>();
         for (int run = 0; run <= Runs; run++)
@@ -38,7 +38,14 @@ internal static class StartupRun
         return (times[times.Count / 2], null);
     }
 
-    private static (double Milliseconds, string? Problem) RunOnce()
+    /// <summary>Why the program cannot be run, or null.</summary>
+    public static string? Missing() => File.Exists(GameAssembly) ? null : $"{GameAssembly} is missing";
+
+    /// <summary>The font cache the bench's runs share, apart from the user's.</summary>
+    public static string CacheHome => Path.Combine(Path.GetTempPath(), "olympiad-bench", "cache");
+
+    /// <summary>One start, in milliseconds, or the reason it failed; with an empty font cache, the fonts are baked as at a player's first start.</summary>
+    public static (double Milliseconds, string? Problem) RunOnce(bool emptyFontCache = false)
     {
         var info = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -50,10 +57,13 @@ internal static class StartupRun
         {
             info.ArgumentList.Add(arg);
         }
-        // Preferences and the log go to a scratch folder, never the user's.
+        // Preferences, the log and the font cache go to a scratch folder, never the user's; the run that warms the disk
+        // cache also bakes the fonts into the shared cache, as a player's first start does.
         string home = Path.Combine(Path.GetTempPath(), "olympiad-bench");
+        string emptyCache = Path.Combine(home, "empty-cache", Guid.NewGuid().ToString("N"));
         info.Environment["XDG_CONFIG_HOME"] = Path.Combine(home, "config");
         info.Environment["XDG_DATA_HOME"] = Path.Combine(home, "data");
+        info.Environment["XDG_CACHE_HOME"] = emptyFontCache ? emptyCache : CacheHome;
         long start = Stopwatch.GetTimestamp();
         using var process = Process.Start(info);
         if (process is null)
@@ -70,6 +80,10 @@ internal static class StartupRun
         }
         double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         process.WaitForExit();
+        if (Directory.Exists(emptyCache))
+        {
+            Directory.Delete(emptyCache, recursive: true);
+        }
         _ = output.Result;
         return process.ExitCode == 0 ? (milliseconds, null) : (0, $"exit {process.ExitCode}: {error.Result.Trim()}");
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Olympiad.Bench.Floor;
 using Olympiad.Desktop.Hosting;
 using Olympiad.Desktop.Rendering;
 using Olympiad.Desktop.Text;
@@ -23,29 +24,35 @@ internal sealed class WindowRun : IDisposable
     private readonly FontSet _fonts;
     private readonly RaylibRenderer _renderer;
 
-    private WindowRun(RaylibWindow window)
+    private WindowRun(RaylibWindow window, bool multisampled)
     {
         _window = window;
+        Multisampled = multisampled;
         Raylib.SetTargetFPS(0);
-        _fonts = FontSet.Load(FontLocator.Find(), FontCodepoints.ForGame(GameTextsContainer.ShippedTexts.AllTexts), _ => { });
+        _fonts = FontSet.Load(FontLocator.Find(), FontCodepoints.ForGame(GameTextsContainer.ShippedTexts.AllTexts), cache: null, _ => { });
         _renderer = new RaylibRenderer(_fonts);
     }
 
     /// <summary>
     /// The game's window with its fonts and renderer, or null when no window could be opened; multisampled as the game
-    /// would open it on this machine (on a GPU, not on a software renderer).
+    /// would open it on this machine (on a GPU, not on a software renderer). The renderer is asked of a window in another
+    /// process: raylib keeps the multisampling of a closed window for the next one it opens.
     /// </summary>
     public static WindowRun? Open()
     {
-        var start = new WindowStart(Environment.GetEnvironmentVariable, Console.Error);
-        var window = RaylibWindow.Open(WindowWidth, WindowHeight, fullscreen: false, multisampling: true, start);
-        if (window is not null && GlRenderer.IsSoftware(GlRenderer.Name()))
+        var probe = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet");
+        foreach (string arg in new[] { Path.Combine(AppContext.BaseDirectory, "Olympiad.Bench.dll"), FloorProgram.Flag, FloorProgram.Plain, FloorProgram.Renderer })
         {
-            window.Dispose();
-            window = RaylibWindow.Open(WindowWidth, WindowHeight, fullscreen: false, multisampling: false, start);
+            probe.ArgumentList.Add(arg);
         }
-        return window is null ? null : new WindowRun(window);
+        bool multisampled = ProcessSample.RunToEnd(probe, TimeSpan.FromSeconds(30)) is string renderer && renderer != FloorProgram.Software;
+        var start = new WindowStart(Environment.GetEnvironmentVariable, Console.Error);
+        var window = RaylibWindow.Open(WindowWidth, WindowHeight, fullscreen: false, multisampled, start);
+        return window is null ? null : new WindowRun(window, multisampled);
     }
+
+    /// <summary>Whether the window is multisampled, as the game's would be on this machine.</summary>
+    public bool Multisampled { get; }
 
     public WindowResult Measure(BenchScene scene)
     {

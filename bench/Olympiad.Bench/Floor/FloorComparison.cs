@@ -11,21 +11,23 @@ namespace Olympiad.Bench.Floor;
 /// </summary>
 internal static class FloorComparison
 {
-    private const int StartRuns = 5;
+    private const int StartRuns = 7;
 
     private static string Here => AppContext.BaseDirectory;
 
-    public static void Print(TextWriter output, Func<int, double?> ourFrameMilliseconds)
+    /// <param name="multisampled">Whether the game's window is multisampled on this machine, so the floor's is too.</param>
+    public static void Print(TextWriter output, Func<int, double?> ourFrameMilliseconds, bool multisampled)
     {
-        var rows = new List<(string Measure, double? Ours, double? Floor)>
-        {
-            ("start to first frame shown, ms (median)", StartupRun.Measure().Median, MedianStart()),
-        };
+        string samples = multisampled ? FloorProgram.Multisampled : FloorProgram.Plain;
+        var rows = new List<(string Measure, double? Ours, double? Floor)>();
+        var (ourStart, floorStart, ourFirstStart) = MedianStarts(samples);
+        rows.Add(("start to first frame shown, ms (median)", ourStart, floorStart));
+        rows.Add(("the same, fonts not cached yet (a first start)", ourFirstStart, floorStart));
         foreach (int quads in new[] { 500, 2000 })
         {
-            rows.Add(($"whole frame, {quads} objects, ms", ourFrameMilliseconds(quads), FloorFrame(quads)));
+            rows.Add(($"whole frame, {quads} objects, ms", ourFrameMilliseconds(quads), FloorFrame(samples, quads)));
         }
-        var floorIdle = ProcessSample.Run(Floor("draw", "50", "30"), 4, 14);
+        var floorIdle = ProcessSample.Run(Floor(samples, "draw", "50", "30"), 4, 14);
         var menu = ProcessSample.Run(Game(null), 8, 18);
         var paused = ProcessSample.Run(Game(ReturningPlayer(OlympicGames.SUMO), "--game", "SUMO", "--players", "1", "--press", "Escape@3"), 6, 16);
         var basketball = ProcessSample.Run(Game(ReturningPlayer(OlympicGames.BASKETBALL), "--game", "BASKETBALL", "--players", "1"), 20, 30);
@@ -43,25 +45,47 @@ internal static class FloorComparison
         }
     }
 
-    /// <summary>The median of the runs that started; a display that turns one start away now and then costs that run only.</summary>
-    private static double? MedianStart()
+    /// <summary>
+    /// The medians of ours and the floor's starts, taken in turns so all meet the same load on a shared machine, and of
+    /// ours with an empty font cache; the first round warms the disk cache and is not counted. A display that turns one
+    /// start away now and then costs that start only.
+    /// </summary>
+    private static (double? Ours, double? Floor, double? OursFirst) MedianStarts(string samples)
     {
-        var times = new List<double>();
-        for (int run = 0; run <= StartRuns; run++)
+        var ours = new List<double>();
+        var floor = new List<double>();
+        var oursFirst = new List<double>();
+        bool ourProgram = StartupRun.Missing() is null;
+        for (int round = 0; round <= StartRuns; round++)
         {
-            long start = Stopwatch.GetTimestamp();
-            bool started = ProcessSample.RunToEnd(Floor("start"), TimeSpan.FromSeconds(30)) is not null;
-            if (started && run > 0)
+            var (milliseconds, problem) = ourProgram ? StartupRun.RunOnce() : (0, "missing");
+            if (problem is null && round > 0)
             {
-                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                ours.Add(milliseconds);
+            }
+            (milliseconds, problem) = ourProgram ? StartupRun.RunOnce(emptyFontCache: true) : (0, "missing");
+            if (problem is null && round > 0)
+            {
+                oursFirst.Add(milliseconds);
+            }
+            long start = Stopwatch.GetTimestamp();
+            bool started = ProcessSample.RunToEnd(Floor(samples, "start"), TimeSpan.FromSeconds(30)) is not null;
+            if (started && round > 0)
+            {
+                floor.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             }
         }
+        return (Median(ours), Median(floor), Median(oursFirst));
+    }
+
+    private static double? Median(List<double> times)
+    {
         times.Sort();
         return times.Count >= StartRuns / 2 ? times[times.Count / 2] : null;
     }
 
-    private static double? FloorFrame(int quads) =>
-        ProcessSample.RunToEnd(Floor("draw", quads.ToString(CultureInfo.InvariantCulture), "1"), TimeSpan.FromSeconds(60)) is string line
+    private static double? FloorFrame(string samples, int quads) =>
+        ProcessSample.RunToEnd(Floor(samples, "draw", quads.ToString(CultureInfo.InvariantCulture), "1"), TimeSpan.FromSeconds(60)) is string line
         && double.TryParse(line, NumberStyles.Float, CultureInfo.InvariantCulture, out double ms) ? ms : null;
 
     private static ProcessStartInfo Floor(params string[] args) => Dotnet(Path.Combine(Here, "Olympiad.Bench.dll"), [FloorProgram.Flag, .. args]);
@@ -85,6 +109,7 @@ internal static class FloorComparison
         var info = Dotnet(Path.Combine(Here, "Olympiad.dll"), ["--mute", "--ads", "off", "--seed", "1", .. prefs, .. args]);
         info.Environment["XDG_CONFIG_HOME"] = Path.Combine(folder, "config");
         info.Environment["XDG_DATA_HOME"] = Path.Combine(folder, "data");
+        info.Environment["XDG_CACHE_HOME"] = StartupRun.CacheHome;
         return info;
     }
 

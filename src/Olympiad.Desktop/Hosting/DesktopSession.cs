@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Olympiad.Desktop.Audio;
 using Olympiad.Desktop.Cli;
 using Olympiad.Desktop.Platform;
@@ -20,6 +19,7 @@ internal static class DesktopSession
         // Made before the runtime so it goes after it: the runtime's last log lines and saves happen while it is open.
         using var files = DesktopFiles.Open(options.PreferencesFile, new TerminalLog(error), UserFolders.ForCurrentUser);
         using var raylibMessages = RaylibMessages.RouteTo(message => files.Write(new LogLine(LogLevel.Info, message, 0)));
+        var fontStart = new FontStart(CacheFolder());
         var start = new WindowStart(Environment.GetEnvironmentVariable, error);
         var preferences = new PreloadedPreferences(files.Preferences);
         bool multisampling = AntiAliasing.Wanted(options.Msaa, preferences.Values);
@@ -29,7 +29,7 @@ internal static class DesktopSession
             return start.GiveUp();
         }
         bool software = GlRenderer.IsSoftware(GlRenderer.Name());
-        using var fonts = FontSet.Load(FontLocator.Find(), FontCodepoints.ForGame(GameTextsContainer.ShippedTexts.AllTexts), files.Warn);
+        using var fonts = fontStart.Open(files);
         using var renderer = new RaylibRenderer(fonts);
         var device = new DesktopDevice(GameStart.Locale(options, SystemLocale.Current()), window, new SystemLinkOpener(files.Warn));
         // Also made before the runtime: its analytics file takes the run's last events.
@@ -37,7 +37,8 @@ internal static class DesktopSession
         // Disposing the runtime destroys every object (the game manager saves as it goes) and saves the preferences.
         using var runtime = new Runtime(new RuntimeOptions
         {
-            Seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue),
+            // A game seed guards nothing: the system's random source, without loading a cryptography library for it.
+            Seed = options.Seed ?? System.Random.Shared.Next(int.MaxValue),
             Device = device,
             Preferences = preferences,
             Records = files.Records,
@@ -56,10 +57,22 @@ internal static class DesktopSession
             Plan = RunPlan.For(options),
             Presses = options.Presses.Count > 0 ? new ScriptedPresses(options.Presses) : null,
             Statistics = options.ShowFrameStatistics ? new FrameStatistics() : null,
-            StatisticsFont = fonts.Regular,
             Lifecycle = lifecycle,
             InputFilter = ads is null ? null : ads.Input.Filter,
         };
         return loop.Run(error);
+    }
+
+    /// <summary>The user's cache folder, or null when the system names no folder for this user.</summary>
+    private static string? CacheFolder()
+    {
+        try
+        {
+            return UserFolders.CacheFolder(UserEnvironment.Current);
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 }

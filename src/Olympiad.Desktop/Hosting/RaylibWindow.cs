@@ -1,5 +1,6 @@
 using Olympiad.Desktop.Icons;
 using Olympiad.Desktop.Platform;
+using Olympiad.Engine;
 using Raylib_cs;
 
 namespace Olympiad.Desktop.Hosting;
@@ -15,12 +16,12 @@ internal sealed class RaylibWindow : IWindowMetrics, IWindowState, IDisposable
 
     // Raylib's log callback is a plain function, so the start it reports to is kept here while the window opens.
 
-    private RaylibWindow(bool fullscreen)
+    private RaylibWindow(bool fullscreen, Task<PixelBuffer[]> icons)
     {
         // Escape is the game's back key: it must never close the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(MinimumSide, MinimumSide);
-        WindowIcon.Apply();
+        WindowIcon.Apply(icons);
         int refresh = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
         _framesPerSecond = refresh > 0 ? refresh : 60;
         Raylib.SetTargetFPS(_framesPerSecond);
@@ -40,12 +41,13 @@ internal sealed class RaylibWindow : IWindowMetrics, IWindowState, IDisposable
         // Always-run: minimised, raylib would block in its event wait, deaf to Ctrl+C until the window came back.
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
         Raylib.SetConfigFlags(multisampling ? flags | ConfigFlags.Msaa4xHint : flags);
+        var icons = WindowIcon.Paint();
         using (RaylibMessages.Watch(line => WatchOpening(line, start)))
         {
             Raylib.InitWindow(width, height, "Olympiad");
         }
         // Any further call into a window that failed to open crashes the process.
-        return Raylib.IsWindowReady() ? new RaylibWindow(fullscreen) : null;
+        return Raylib.IsWindowReady() ? new RaylibWindow(fullscreen, icons) : null;
     }
 
     /// <summary>Stops at the line saying the window library did not start, before raylib goes on into a null GL call.</summary>

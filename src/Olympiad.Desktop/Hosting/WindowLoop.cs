@@ -1,6 +1,5 @@
 using Olympiad.Desktop.Input;
 using Olympiad.Desktop.Rendering;
-using Olympiad.Desktop.Text;
 using Olympiad.Engine;
 using Raylib_cs;
 
@@ -40,7 +39,6 @@ internal sealed class WindowLoop
     public required RunPlan Plan { get; init; }
     public FrameStatistics? Statistics { get; init; }
     public ScriptedPresses? Presses { get; init; }
-    public required GameFont StatisticsFont { get; init; }
 
     /// <summary>Reports the window going to the background and back.</summary>
     public WindowLifecycle? Lifecycle { get; init; }
@@ -112,7 +110,7 @@ internal sealed class WindowLoop
         if (Statistics is not null)
         {
             Statistics.Add(elapsed, _clock.SecondsSince(workStart), frames, FramesRun);
-            FrameStatisticsOverlay.Draw(Statistics, StatisticsFont);
+            FrameStatisticsOverlay.Draw(Statistics);
         }
         if (Plan.ScreenshotDue(FramesRun))
         {

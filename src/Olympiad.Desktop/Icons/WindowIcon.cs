@@ -1,19 +1,26 @@
 using System.Runtime.InteropServices;
 using Olympiad.Desktop.Rendering;
+using Olympiad.Engine;
 using Olympiad.Game.Content.Art;
 using Raylib_cs;
 using Image = Raylib_cs.Image;
 
 namespace Olympiad.Desktop.Icons;
 
-/// <summary>Gives the open window the game's icon at the sizes a title bar and a task bar pick from.</summary>
+/// <summary>
+/// Gives the open window the game's icon at the sizes a title bar and a task bar pick from, painted on a worker thread
+/// while the window opens.
+/// </summary>
 internal static class WindowIcon
 {
     private static readonly int[] WindowSizes = [16, 32, 48, 64, 128];
 
-    public static unsafe void Apply()
+    /// <summary>Starts painting the icon at each size; needs no window.</summary>
+    public static Task<PixelBuffer[]> Paint() => Task.Run(() => WindowSizes.Select(AppIconArt.Paint).ToArray());
+
+    public static unsafe void Apply(Task<PixelBuffer[]> painting)
     {
-        var buffers = WindowSizes.Select(AppIconArt.Paint).ToArray();
+        var buffers = painting.GetAwaiter().GetResult();
         var handles = buffers.Select(buffer => GCHandle.Alloc(buffer.Rgba, GCHandleType.Pinned)).ToArray();
         try
         {

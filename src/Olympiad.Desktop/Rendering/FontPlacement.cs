@@ -1,9 +1,4 @@
-using Olympiad.Desktop.Text;
-
 namespace Olympiad.Desktop.Rendering;
 
 /// <summary>A face's atlas as drawn: the texture holding it, the texture's size, and how its texels are read.</summary>
-internal readonly record struct FontPlacement(uint Texture, float Width, float Height, TexelChannel Channel)
-{
-    public static FontPlacement Own(GameFont font) => new(font.Atlas.Id, font.Atlas.Width, font.Atlas.Height, TexelChannel.AsSampled);
-}
+internal readonly record struct FontPlacement(uint Texture, float Width, float Height, TexelChannel Channel);

@@ -13,13 +13,13 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
 {
     public static readonly Raylib_cs.Color Letterbox = new(16, 17, 22, 255);
 
-    private readonly FontTextures _fonts;
+    private readonly FontSet _fonts;
     private readonly SpriteTextures _textures = new();
     private readonly DrawBatch _batch = new();
     private readonly BatchSubmitter _submitter = new();
     private readonly ClipStack _clips = new(default);
 
-    public RaylibRenderer(FontSet fonts) => _fonts = new FontTextures(fonts);
+    public RaylibRenderer(FontSet fonts) => _fonts = fonts;
 
     public void Render(DisplayList frame)
     {
@@ -30,6 +30,7 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
         var clips = _clips;
         clips.Reset(map.CanvasPixels);
         _batch.Begin(new PixelRect(0, 0, width, height), clips.Current);
+        _textures.PaintNew(frame);
         foreach (var item in frame.Items)
         {
             switch (item.Kind)
@@ -61,6 +62,5 @@ internal sealed class RaylibRenderer : IRenderer, IDisposable
     {
         _submitter.Dispose();
         _textures.Dispose();
-        _fonts.Dispose();
     }
 }

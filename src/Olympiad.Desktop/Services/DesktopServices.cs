@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Olympiad.Engine;
 using Olympiad.Game.Services;
 
@@ -14,10 +13,10 @@ internal sealed class DesktopServices : IDisposable
     public const string AnalyticsFileName = "analytics-events.jsonl";
     public const string ActiveConfigFileName = "remote-config-active.json";
 
-    private readonly HttpClient _http;
+    private readonly Lazy<HttpClient> _http;
     private readonly JsonLinesAnalyticsClient? _analyticsFile;
 
-    private DesktopServices(HttpClient http, JsonLinesAnalyticsClient? analyticsFile, OnlineServices services)
+    private DesktopServices(Lazy<HttpClient> http, JsonLinesAnalyticsClient? analyticsFile, OnlineServices services)
     {
         _http = http;
         _analyticsFile = analyticsFile;
@@ -30,8 +29,9 @@ internal sealed class DesktopServices : IDisposable
     public static DesktopServices Open(string? remoteConfig, Func<UserFolders> folders, Action<string> warn)
     {
         string? dataFolder = DataFolder(folders, warn);
-        var http = BoundedHttp.CreateClient();
-        var bounded = new BoundedHttp(http);
+        // Made at the first fetch: most runs fetch nothing and need not load the network stack.
+        var http = new Lazy<HttpClient>(BoundedHttp.CreateClient);
+        var bounded = new BoundedHttp(() => http.Value);
         var analyticsFile = dataFolder is null
             ? null
             : new JsonLinesAnalyticsClient(Path.Combine(dataFolder, AnalyticsFileName), RunId(), TimeProvider.System.GetUtcNow);
@@ -60,12 +60,23 @@ internal sealed class DesktopServices : IDisposable
         }
     }
 
-    /// <summary>Tells one run from another in the analytics file, and nothing about the machine or the player.</summary>
-    private static string RunId() => Convert.ToHexStringLower(RandomNumberGenerator.GetBytes(8));
+    /// <summary>
+    /// Tells one run from another in the analytics file, and nothing about the machine or the player. It guards nothing,
+    /// so the system's random source does, without the cryptography library it would load.
+    /// </summary>
+    private static string RunId()
+    {
+        Span<byte> id = stackalloc byte[8];
+        System.Random.Shared.NextBytes(id);
+        return Convert.ToHexStringLower(id);
+    }
 
     public void Dispose()
     {
         _analyticsFile?.Dispose();
-        _http.Dispose();
+        if (_http.IsValueCreated)
+        {
+            _http.Value.Dispose();
+        }
     }
 }

@@ -3,32 +3,29 @@ using Raylib_cs;
 
 namespace Olympiad.Desktop.Text;
 
-/// <summary>A font atlas with its glyphs looked up by code point; lines are BaseSize pixels from top to bottom.</summary>
-internal sealed class GameFont : IDisposable
+/// <summary>A face's glyphs looked up by code point, as laid out in its atlas; lines are BaseSize pixels from top to bottom.</summary>
+internal sealed class GameFont
 {
     private readonly Dictionary<int, int> _indexByCodepoint = [];
     private readonly GlyphMetrics[] _glyphs;
     private readonly int _fallback;
     private readonly int _space;
-    private readonly bool _owned;
 
-    public unsafe GameFont(Font font, bool owned)
+    public GameFont(IReadOnlyList<FaceGlyph> glyphs, int baseSize, int padding)
     {
-        Raw = font;
-        _owned = owned;
-        _glyphs = new GlyphMetrics[font.GlyphCount];
+        BaseSize = baseSize;
+        Padding = padding;
+        Glyphs = glyphs;
+        _glyphs = new GlyphMetrics[glyphs.Count];
         int space = -1;
-        for (int i = 0; i < font.GlyphCount; i++)
+        for (int i = 0; i < glyphs.Count; i++)
         {
-            var info = font.Glyphs[i];
-            var rec = font.Recs[i];
-            float advance = info.AdvanceX != 0 ? info.AdvanceX : rec.Width;
-            _glyphs[i] = new GlyphMetrics(info.OffsetX, info.OffsetY, advance, rec.X, rec.Y, rec.Width, rec.Height);
-            if (GlyphCoverage.IsDrawn(info))
+            _glyphs[i] = glyphs[i].Metrics;
+            if (glyphs[i].Drawn)
             {
-                _indexByCodepoint.TryAdd(info.Value, i);
+                _indexByCodepoint.TryAdd(glyphs[i].Codepoint, i);
             }
-            if (info.Value == ' ')
+            if (glyphs[i].Codepoint == ' ')
             {
                 space = i;
             }
@@ -37,15 +34,31 @@ internal sealed class GameFont : IDisposable
         _space = space >= 0 ? space : _fallback;
     }
 
-    public Font Raw { get; }
+    /// <summary>The face as raylib loaded it, its glyphs placed where <paramref name="recs"/> put them in the atlas.</summary>
+    public static unsafe GameFont FromRaylib(GlyphInfo* glyphs, Rectangle* recs, int count, int baseSize, int padding)
+    {
+        var faceGlyphs = new FaceGlyph[count];
+        for (int i = 0; i < count; i++)
+        {
+            var info = glyphs[i];
+            var rec = recs[i];
+            float advance = info.AdvanceX != 0 ? info.AdvanceX : rec.Width;
+            faceGlyphs[i] = new FaceGlyph(info.Value, GlyphCoverage.IsDrawn(info),
+                new GlyphMetrics(info.OffsetX, info.OffsetY, advance, rec.X, rec.Y, rec.Width, rec.Height));
+        }
+        return new GameFont(faceGlyphs, baseSize, padding);
+    }
 
-    public Texture2D Atlas => Raw.Texture;
+    public static unsafe GameFont FromRaylib(Font font) => FromRaylib(font.Glyphs, font.Recs, font.GlyphCount, font.BaseSize, font.GlyphPadding);
+
+    /// <summary>Every entry of the face, in atlas order.</summary>
+    public IReadOnlyList<FaceGlyph> Glyphs { get; }
 
     /// <summary>Pixels from the top of a line to the bottom, at the size the atlas was made.</summary>
-    public float BaseSize => Raw.BaseSize;
+    public float BaseSize { get; }
 
     /// <summary>Transparent margin around each glyph in the atlas, so filtering does not bleed in neighbours.</summary>
-    public float Padding => Raw.GlyphPadding;
+    public float Padding { get; }
 
     public bool Covers(int codepoint) => _indexByCodepoint.ContainsKey(codepoint);
 
@@ -72,13 +85,5 @@ internal sealed class GameFont : IDisposable
             }
         }
         return width;
-    }
-
-    public void Dispose()
-    {
-        if (_owned)
-        {
-            Raylib.UnloadFont(Raw);
-        }
     }
 }

@@ -5,3 +5,6 @@ namespace Olympiad.Desktop.Text;
 /// where it lies in the atlas texture.
 /// </summary>
 internal readonly record struct GlyphMetrics(float OffsetX, float OffsetY, float Advance, float AtlasX, float AtlasY, float Width, float Height);
+
+/// <summary>A character's entry in a face: its glyph, and whether the font file really drew it (else it shows as '?').</summary>
+internal readonly record struct FaceGlyph(int Codepoint, bool Drawn, GlyphMetrics Metrics);

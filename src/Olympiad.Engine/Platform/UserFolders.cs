@@ -47,6 +47,17 @@ public sealed record UserFolders(string ConfigFolder, string DataFolder)
             InApp(Xdg(environment, "XDG_DATA_HOME", Path.Combine(".local", "share")))),
     };
 
+    /// <summary>
+    /// Where the game keeps what it can make again (baked fonts): a folder the system may empty, not yet made. Throws
+    /// <see cref="InvalidOperationException"/> when the system names no folder for this user.
+    /// </summary>
+    public static string CacheFolder(UserEnvironment environment) => environment.System switch
+    {
+        DesktopSystem.Windows => Path.Combine(InApp(Known(environment, Environment.SpecialFolder.LocalApplicationData)), "Cache"),
+        DesktopSystem.MacOS => InApp(Path.Combine(Home(environment), "Library", "Caches")),
+        _ => InApp(Xdg(environment, "XDG_CACHE_HOME", ".cache")),
+    };
+
     public UserFolders Create()
     {
         Directory.CreateDirectory(ConfigFolder);

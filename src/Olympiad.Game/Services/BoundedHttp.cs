@@ -6,9 +6,16 @@ namespace Olympiad.Game.Services;
 /// A GET that cannot hang or flood the game: allowed addresses only (checked again at every redirect, at most
 /// <see cref="MaxRedirects"/> of them), one deadline for the whole exchange, and a cap on the body's size.
 /// </summary>
-public sealed class BoundedHttp(HttpClient client)
+public sealed class BoundedHttp
 {
     public const int MaxRedirects = 3;
+
+    private readonly Lazy<HttpClient> _client;
+
+    public BoundedHttp(HttpClient client) => _client = new Lazy<HttpClient>(() => client);
+
+    /// <param name="client">Makes the client at the first request, so a run that fetches nothing never loads the network stack.</param>
+    public BoundedHttp(Func<HttpClient> client) => _client = new Lazy<HttpClient>(client);
 
     /// <summary>A client that leaves redirects to <see cref="GetAsync"/>, so each hop is checked.</summary>
     public static HttpClient CreateClient() =>
@@ -25,7 +32,7 @@ public sealed class BoundedHttp(HttpClient client)
         {
             for (int redirects = 0; ; redirects++)
             {
-                using var response = await client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
+                using var response = await _client.Value.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, deadline.Token).ConfigureAwait(false);
                 if (IsRedirect(response.StatusCode))
                 {
                     var next = response.Headers.Location is { } location ? new Uri(uri, location) : null;

@@ -13,6 +13,8 @@ public static class GameProcess
 {
     public static readonly TimeSpan DefaultTimeout = TimeSpan.FromSeconds(90);
 
+    private static readonly Lazy<string> SharedCache = new(() => ScratchFolders.New("cache"));
+
     private static string GameAssembly => Path.Combine(AppContext.BaseDirectory, "Olympiad.dll");
 
     /// <summary>
@@ -33,10 +35,12 @@ public static class GameProcess
         {
             info.ArgumentList.Add(arg);
         }
-        // The game's preferences and log go to folders of this run's own, never the user's nor another run's.
+        // The game's preferences and log go to folders of this run's own, never the user's nor another run's; its font
+        // cache is shared by the test process's runs, as a player's starts share theirs.
         string home = ScratchFolders.New("home");
         info.Environment["XDG_CONFIG_HOME"] = Path.Combine(home, "config");
         info.Environment["XDG_DATA_HOME"] = Path.Combine(home, "data");
+        info.Environment["XDG_CACHE_HOME"] = SharedCache.Value;
         info.Environment.Remove("WAYLAND_DISPLAY");
         if (display is null)
         {

@@ -50,11 +50,28 @@ public sealed class UserFoldersTests
         Assert.Equal(Path.Combine(folders.DataFolder, "olympiad.log"), folders.LogFile);
     }
 
+    public static TheoryData<UserEnvironment, string> CacheMachines => new()
+    {
+        { Machine(DesktopSystem.Linux), "/home/ana/.cache/Olympiad" },
+        { Machine(DesktopSystem.Linux, ("XDG_CACHE_HOME", "/var/cache/ana")), "/var/cache/ana/Olympiad" },
+        { Machine(DesktopSystem.Linux, ("XDG_CACHE_HOME", "relative")), "/home/ana/.cache/Olympiad" },
+        { Machine(DesktopSystem.Windows), Path.Combine(Local, "Olympiad", "Cache") },
+        { Machine(DesktopSystem.MacOS, ("XDG_CACHE_HOME", "/cache")), "/home/ana/Library/Caches/Olympiad" },
+    };
+
+    [Theory]
+    [MemberData(nameof(CacheMachines))]
+    public void What_can_be_made_again_goes_in_the_systems_cache_folder(UserEnvironment environment, string cache)
+    {
+        Assert.Equal(cache, UserFolders.CacheFolder(environment));
+    }
+
     [Fact]
     public void A_system_that_names_no_home_is_an_error_not_a_relative_folder()
     {
         var homeless = new UserEnvironment(DesktopSystem.Linux, _ => null, _ => "");
         Assert.Throws<InvalidOperationException>(() => UserFolders.Resolve(homeless));
+        Assert.Throws<InvalidOperationException>(() => UserFolders.CacheFolder(homeless));
     }
 
     [Fact]

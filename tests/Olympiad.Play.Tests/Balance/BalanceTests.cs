@@ -53,13 +53,16 @@ public sealed class BalanceTests
 
     [Theory]
     [MemberData(nameof(Games))]
-    public void The_hardest_cpu_wins_no_less_often_than_the_easiest_against_a_casual_player(string game)
+    public void Each_cpu_level_wins_no_less_often_than_the_one_below_against_a_casual_player(string game)
     {
         var book = GameBooks.Named(game);
-        int easiest = CpuWins(book, Difficulty.VERY_EASY, BotSkill.Casual, LadderSeeds);
-        int hardest = CpuWins(book, Difficulty.VERY_HARD, BotSkill.Casual, LadderSeeds);
+        var wins = Enum.GetValues<Difficulty>().Select(level => (level, Wins: CpuWins(book, level, BotSkill.Casual, LadderSeeds))).ToList();
         // One match of the seeds' noise either way.
-        Assert.True(hardest >= easiest - 1, $"{game}: the hardest CPU won {hardest} of {LadderSeeds}, the easiest {easiest}");
+        for (int step = 1; step < wins.Count; step++)
+        {
+            Assert.True(wins[step].Wins >= wins[step - 1].Wins - 1,
+                $"{game}: CPU wins of {LadderSeeds} by level: {string.Join(", ", wins.Select(w => $"{w.level} {w.Wins}"))}");
+        }
     }
 
     [Theory]
