@@ -10,6 +10,9 @@ public sealed class CpuStrikerTests
     private const float Slack = 1.5f / 60;
     private static readonly Vector2 TopGoal = new(0, HockeyGeometry.FieldHalfHeight);
 
+    // Canvas units from the middle of the goal a shot aims at while the mouths are as usual.
+    private const float UsualAim = HockeyGeometry.GoalHalfWidth - Ctrl_HockeyPlayer.ShotAimInsidePost;
+
     [Theory]
     [InlineData(-300, -500)]
     [InlineData(420, -60)]
@@ -101,7 +104,7 @@ public sealed class CpuStrikerTests
         bool through = cpu.posObj.y < puckWorld.y;
         float expected = through ? strikeThrough : Ctrl_HockeyPlayer.GetBehindDistance;
         Assert.InRange(Vector2.Distance(puckWorld, (Vector2)cpu.posObj), expected - 0.05f, expected + 0.05f);
-        Assert.InRange(MathF.Abs(AimedAt(cpu, puckWorld)), Ctrl_HockeyPlayer.ShotAimOffset - 1, Ctrl_HockeyPlayer.ShotAimOffset + 1);
+        Assert.InRange(MathF.Abs(AimedAt(cpu, puckWorld)), UsualAim - 1, UsualAim + 1);
     }
 
     [Theory]
@@ -127,7 +130,28 @@ public sealed class CpuStrikerTests
         var aim = cpu.posObj;
         rig.Host.RunUntil(() => cpu.posObj != aim, what: "the next aim");
 
-        Assert.Equal(-MathF.Sign(rivalX) * Ctrl_HockeyPlayer.ShotAimOffset, AimedAt(cpu, HockeyRig.World(puck)), 0);
+        Assert.Equal(-MathF.Sign(rivalX) * UsualAim, AimedAt(cpu, HockeyRig.World(puck)), 0);
+    }
+
+    [Theory]
+    [InlineData(Difficulty.VERY_EASY, 0.5f, true)]
+    [InlineData(Difficulty.VERY_EASY, -0.5f, false)]
+    [InlineData(Difficulty.NORMAL, 0.5f, true)]
+    [InlineData(Difficulty.NORMAL, -0.5f, false)]
+    [InlineData(Difficulty.VERY_HARD, 0.5f, true)]
+    public void APuckInItsHalfComingAtItsGoalFasterThanItsLevelAllowsKeepsTheCpuOnGuard(Difficulty level, float overLimit, bool guards)
+    {
+        using var rig = new HockeyRig(PlayerAmount.ONE_PLAYER, level: level);
+        rig.UntilRally();
+        var cpu = HockeyRig.Striker(1);
+        Place(new Vector2(-300, -500));
+        rig.Host.RunUntil(() => cpu.cpuDefendiendo, Ctrl_HockeyPlayer.ChaseReaimByLevel[(int)level] + 0.5, "the CPU falls back");
+
+        Place(new Vector2(-300, 150));
+        HockeyRig.PuckBody.velocity = new Vector2(0, Ctrl_HockeyPlayer.HomewardGuardSpeedByLevel[(int)level] + overLimit);
+        rig.Host.Step();
+
+        Assert.Equal(guards, cpu.cpuDefendiendo);
     }
 
     // Where the CPU's line through the puck crosses the bottom goal line, canvas units from its middle.

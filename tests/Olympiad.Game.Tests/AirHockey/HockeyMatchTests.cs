@@ -166,6 +166,32 @@ public sealed class HockeyMatchTests
         Assert.Equal((0, 0), (HockeyRig.Match.puntosP1, HockeyRig.Match.puntosP2));
     }
 
+    [Theory]
+    // Beside the usual mouth a puck sent at the goal line bounces off the jamb; once the mouth is wide open it scores.
+    [InlineData(0, false)]
+    [InlineData(Ctrl_GameHockey.OpenTableAfterSeconds + Ctrl_GameHockey.OpenTableOverSeconds, true)]
+    public void AfterASpellWithoutAGoalBothMouthsWidenAndThePuckMayGoFasterUntilTheNextGoal(float scoreless, bool scores)
+    {
+        using var rig = new HockeyRig();
+        rig.UntilRally();
+        rig.Host.StepSeconds(scoreless);
+        float expected = scores ? HockeyGeometry.WidestGoalHalfWidth : HockeyGeometry.GoalHalfWidth;
+        Assert.All(HockeyRig.Match.m_mouths, mouth => Assert.Equal(expected, mouth.m_halfWidth, 0));
+        Assert.Equal(scores ? Ctrl_HockeyPuck.FastestTopSpeed : Ctrl_HockeyPuck.TopSpeed, HockeyRig.Puck.velMax, 3);
+
+        float beside = HockeyGeometry.GoalHalfWidth + HockeyGeometry.PuckRadius + 20;
+        HockeyRig.PuckBody.position = HockeyRig.World(new Vector2(beside, HockeyGeometry.FieldHalfHeight - 200));
+        HockeyRig.PuckBody.velocity = new Vector2(0, 8);
+        rig.Host.StepSeconds(0.5);
+
+        Assert.Equal(scores ? 1 : 0, HockeyRig.Match.puntosP2);
+        if (scores)
+        {
+            Assert.All(HockeyRig.Match.m_mouths, mouth => Assert.Equal(HockeyGeometry.GoalHalfWidth, mouth.m_halfWidth, 0));
+            Assert.Equal(Ctrl_HockeyPuck.TopSpeed, HockeyRig.Puck.velMax, 3);
+        }
+    }
+
     private static Vector2Int Scores()
     {
         var scores = Vector2Int.zero;

@@ -14,10 +14,6 @@ public sealed class BalanceTests
 
     public static TheoryData<string> Games => [.. GameBooks.All.Select(book => book.Name)];
 
-    // Not yet: two expert defenders in air hockey (an expert against the hardest CPU, or two experts) still trade
-    // saves past four minutes.
-    private static readonly string[] ExpertsStillLockUp = ["HOCKEY"];
-
     [Theory]
     [MemberData(nameof(Games))]
     public void A_one_player_match_ends_within_four_minutes_whatever_the_player_does(string game)
@@ -25,10 +21,6 @@ public sealed class BalanceTests
         var book = GameBooks.Named(game);
         foreach (var (skill, level) in new[] { (BotSkill.Idle, Difficulty.VERY_EASY), (BotSkill.Masher, Difficulty.NORMAL), (BotSkill.Expert, Difficulty.VERY_HARD) })
         {
-            if (skill == BotSkill.Expert && ExpertsStillLockUp.Contains(game))
-            {
-                continue;
-            }
             var result = BalanceMatch.Play(new MatchSetup(book, level, Seed: 1, skill, null), FourMinutes);
             Assert.True(result.Ended, $"{game}: {skill.Name} against {level} still going after 4 minutes ({result.Score})");
         }
@@ -39,12 +31,7 @@ public sealed class BalanceTests
     public void A_two_player_match_between_active_players_ends_within_four_minutes(string game)
     {
         var book = GameBooks.Named(game);
-        var pairs = new List<(BotSkill, BotSkill)> { (BotSkill.Beginner, BotSkill.Casual), (BotSkill.Casual, BotSkill.Expert) };
-        if (!ExpertsStillLockUp.Contains(game))
-        {
-            pairs.Add((BotSkill.Expert, BotSkill.Expert));
-        }
-        foreach (var (first, second) in pairs)
+        foreach (var (first, second) in new[] { (BotSkill.Beginner, BotSkill.Casual), (BotSkill.Casual, BotSkill.Expert), (BotSkill.Expert, BotSkill.Expert) })
         {
             var result = BalanceMatch.Play(new MatchSetup(book, Difficulty.VERY_EASY, Seed: 1, first, second), FourMinutes);
             Assert.True(result.Ended, $"{game}: {first.Name} against {second.Name} still going after 4 minutes ({result.Score})");

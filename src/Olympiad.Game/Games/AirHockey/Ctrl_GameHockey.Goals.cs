@@ -24,6 +24,7 @@ public sealed partial class Ctrl_GameHockey
         // A serve still counting down must not start a rally with the puck gone.
         StopAllCoroutines();
         iniciado = false;
+        CloseTable();
         puck?.gameObject.SetActive(false);
         if (iPorteria == 1)
         {

@@ -19,6 +19,7 @@ public sealed partial class Ctrl_GameHockey
     {
         base.Update();
         WatchPossession();
+        OpenTable();
     }
 
     private void WatchPossession()

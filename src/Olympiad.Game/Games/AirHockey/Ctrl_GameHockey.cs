@@ -57,6 +57,7 @@ public sealed partial class Ctrl_GameHockey : StandardGameManager<Ctrl_GameHocke
     protected override void ResetMatch()
     {
         ActualizarPuntos();
+        CloseTable();
         Reiniciar(Engine.Random.Range(1, 3), true);
         puck?.gameObject.SetActive(false);
     }

@@ -6,9 +6,10 @@ using Olympiad.Game.Shell;
 namespace Olympiad.Game.Games.AirHockey;
 
 /// <summary>
-/// The CPU striker: while the puck is in the other half it stands guard just in front of its goal, on the line to
-/// the puck, following it every frame; once the puck comes over, it goes through where the puck was towards a corner
-/// of the rival's goal, re-aiming now and then. A harder CPU re-aims sooner and strikes through further.
+/// The CPU striker: while the puck is in the other half, or comes at its goal, it stands guard just in front of its
+/// goal, on the line to the puck, following it every frame; once the puck is over and not coming at it, it goes
+/// through where the puck was towards a corner of the rival's goal, re-aiming now and then. A harder CPU re-aims
+/// sooner and guards against slower pucks.
 /// </summary>
 public sealed partial class Ctrl_HockeyPlayer
 {
@@ -17,7 +18,7 @@ public sealed partial class Ctrl_HockeyPlayer
     public const float GuardSlowSpeed = 3f;        // world units per second
     public const float ShootRadius = 3.5f;         // world units
     public const float ChaseReaimSeconds = 2.5f;   // real time, at the easiest level
-    public const float ShotAimOffset = 120f;       // canvas units from the middle of the rival's goal
+    public const float ShotAimInsidePost = 70f;    // canvas units in from a post of the rival's goal
     public const float GetBehindDistance = 1.2f;   // world units behind the puck to go round to
     public const float LinedUpDistance = 0.6f;     // world units off the line through the puck still lined up
 
@@ -26,6 +27,9 @@ public sealed partial class Ctrl_HockeyPlayer
 
     /// <summary>World units past the puck the chase aims, towards the rival's goal, by level.</summary>
     public static readonly float[] StrikeThroughByLevel = [0.6f, 0.6f, 0.6f, 0.6f, 0.6f];
+
+    /// <summary>World units per second a puck in its own half must come at its goal for the CPU to guard rather than chase, by level.</summary>
+    public static readonly float[] HomewardGuardSpeedByLevel = [6f, 3f, 1f, 1f, 1f];
 
     /// <summary>How often the chase aims at the corner the rival's striker leaves open rather than the other, by level.</summary>
     public static readonly float[] OpenCornerChanceByLevel = [0.4f, 0.55f, 0.7f, 0.85f, 1f];
@@ -58,7 +62,8 @@ public sealed partial class Ctrl_HockeyPlayer
         Vector2 puckPosition = Camera.main.ScreenToWorldPoint(goPuck.transform.position);
         float centreY = ((Vector2)Camera.main.ScreenToWorldPoint(imgCentro?.position ?? Vector3.zero)).y;
         bool puckAway = numJugador == 1 ? puckPosition.y < centreY : puckPosition.y > centreY;
-        if (puckAway)
+        float homeward = (ctrlGame?.puck?.body?.velocity.y ?? 0) * HockeyGeometry.End(numJugador);
+        if (puckAway || homeward > HomewardGuardSpeedByLevel[Level])
         {
             Vector2 goal = Camera.main.ScreenToWorldPoint(goPorteriaPropia.position);
             posObj = goal + GuardDistance * (puckPosition - goal).normalized;
@@ -143,6 +148,9 @@ public sealed partial class Ctrl_HockeyPlayer
         float along = Mathf.Clamp01(Vector2.Dot(point - from, path) / Mathf.Max(path.sqrMagnitude, 1e-6f));
         return Vector2.Distance(point, from + along * path);
     }
+
+    /// <summary>Canvas units from the middle of the rival's goal to the point a shot aims at, inside the post as the mouth is now.</summary>
+    public float ShotAimOffset => (ctrlGame?.GoalMouthHalfWidth ?? HockeyGeometry.GoalHalfWidth) - ShotAimInsidePost;
 
     private static int Level => Math.Clamp((int)(GameManager.Instance?.GetDifficulty(OlympicGames.HOCKEY) ?? Difficulty.VERY_EASY),
         0, ChaseReaimByLevel.Length - 1);

@@ -19,8 +19,12 @@ public sealed class Ctrl_HockeyPuck : Behaviour
     /// <summary>Keeps the bursts once made, so a goal makes nothing new.</summary>
     public HockeyGoalBursts? m_bursts;
 
+    /// <summary>World units per second: the usual top speed, and the top speed once the table has opened up all the way.</summary>
+    public const float TopSpeed = 10f;
+    public const float FastestTopSpeed = 20f;
+
     /// <summary>World units per second.</summary>
-    public float velMax = 10f;
+    public float velMax = TopSpeed;
 
     protected override void Awake() => posIni = body?.position ?? Vector2.zero;
 

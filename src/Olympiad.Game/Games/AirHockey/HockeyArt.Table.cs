@@ -22,7 +22,7 @@ public static partial class HockeyArt
         painter.Fill(new RoundedRectangle(painter.Area, 0),
             new RadialGradient(new Vector2(135, 240), 300, HockeyColours.ArenaCentre, HockeyColours.ArenaEdge)));
 
-    /// <summary>The whole table: rails, the icy field with its air holes and markings, and a goal slot at each end.</summary>
+    /// <summary>The whole table: rails and the icy field with its air holes and markings; the goal mouths lie over it.</summary>
     public static Sprite Table => SpriteCache.Shared.GetOrPaint("Hockey/Table", TablePixelsWide, TablePixelsHigh, painter =>
     {
         var frame = new RoundedRectangle(new Rect(3, 3, TablePixelsWide - 6, TablePixelsHigh - 6), Px(CornerRadius + SideRail));
@@ -37,7 +37,6 @@ public static partial class HockeyArt
         foreach (int numJugador in Strikers)
         {
             Crease(painter, ice, numJugador);
-            GoalSlot(painter, numJugador);
         }
     });
 
@@ -97,26 +96,5 @@ public static partial class HockeyArt
         var centre = At(mouth.x, mouth.y);
         painter.Fill(new Intersection(field, new Circle(centre, Px(CreaseRadius))), colour.WithAlpha(0.1f));
         painter.Fill(new Intersection(field, new Ring(centre, Px(CreaseRadius), Px(9))), colour.WithAlpha(0.75f));
-    }
-
-    // The goal: a dark slot through the end rail between two posts in the guarding striker's colour.
-    private static void GoalSlot(Painter painter, int numJugador)
-    {
-        float end = End(numJugador);
-        var colour = HockeyColours.Striker(numJugador);
-        float inner = FieldHalfHeight - 4;
-        float outer = FieldHalfHeight + EndRail - 18;
-        var a = At(-GoalHalfWidth, end * inner);
-        var b = At(GoalHalfWidth, end * outer);
-        var slot = new RoundedRectangle(Rect.MinMax(a.x, MathF.Min(a.y, b.y), b.x, MathF.Max(a.y, b.y)), Px(18));
-        painter.Fill(slot, new LinearGradient(At(0, end * inner), At(0, end * outer), HockeyColours.Slot.WithAlpha(0.85f), HockeyColours.Slot));
-        foreach (float side in Sides)
-        {
-            var p = At(side * (GoalHalfWidth + 10), end * (inner - 6));
-            var q = At(side * (GoalHalfWidth + 10), end * (outer + 8));
-            var post = new RoundedRectangle(Rect.MinMax(p.x - Px(13), MathF.Min(p.y, q.y), p.x + Px(13), MathF.Max(p.y, q.y)), Px(13));
-            painter.Shadow(post, new Vector2(0, -Px(4)), Px(6), Palette.Shadow);
-            painter.Fill(post, new LinearGradient(p, q, HockeyColours.Lighter(colour, 0.25f), colour));
-        }
     }
 }

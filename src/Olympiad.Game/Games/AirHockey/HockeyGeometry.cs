@@ -12,6 +12,9 @@ public static class HockeyGeometry
     public const float FieldHalfHeight = 780;
     public const float CornerRadius = 90;
     public const float GoalHalfWidth = 190;
+
+    /// <summary>How wide a goal mouth opens after a long spell without a goal; the rails leave room for it.</summary>
+    public const float WidestGoalHalfWidth = 330;
     public const float SideRail = 50;
     public const float EndRail = 80;
 

@@ -24,8 +24,8 @@ public static class HockeyScene
         var table = canvas.Child("Table").Centered(TableWidth, TableHeight).Image(HockeyArt.Table);
         var centreLine = table.Child("CentreLine").Centered(2 * FieldHalfWidth, 0).transform;
         HockeyWalls.Build(table);
-        var topGoal = HockeyGoals.Build(table, numJugador: 1);
-        var bottomGoal = HockeyGoals.Build(table, numJugador: 2);
+        var (topGoal, topMouth) = HockeyGoals.Build(table, numJugador: 1);
+        var (bottomGoal, bottomMouth) = HockeyGoals.Build(table, numJugador: 2);
         var topScore = HockeyScoreParts.Top(table);
         var bottomScore = HockeyScoreParts.Bottom(table);
 
@@ -38,6 +38,7 @@ public static class HockeyScene
         manager.player1 = top;
         manager.player2 = bottom;
         manager.puck = puck;
+        manager.m_mouths = [topMouth, bottomMouth];
         manager.txtPuntos1 = topScore;
         manager.txtPuntos2 = bottomScore;
         manager.posIni1 = table.Child("Serve1").Centered(0, 0, 0, ServeY).transform;

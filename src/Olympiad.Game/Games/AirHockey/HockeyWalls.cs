@@ -5,8 +5,9 @@ using static Olympiad.Game.Games.AirHockey.HockeyGeometry;
 namespace Olympiad.Game.Games.AirHockey;
 
 /// <summary>
-/// The rails the puck bounces off: two solid pieces, left and right of the goal mouths, whose inner edge is the
-/// field's outline with its rounded corners, and a back wall behind each goal.
+/// The rails the puck bounces off: two solid pieces, left and right of the goal mouths at their widest, whose inner
+/// edge is the field's outline with its rounded corners, and a back wall behind each goal. Each goal's jambs
+/// (<see cref="HockeyGoalMouth"/>) close the mouth to its width of the moment.
 /// </summary>
 public static class HockeyWalls
 {
@@ -23,7 +24,7 @@ public static class HockeyWalls
         foreach (int numJugador in Strikers)
         {
             float y = End(numJugador) * (FieldHalfHeight + GoalDepth + Thickness / 2);
-            walls.Child($"GoalBack{numJugador}").Centered(2 * GoalHalfWidth + 2 * Thickness, Thickness, 0, y)
+            walls.Child($"GoalBack{numJugador}").Centered(2 * WidestGoalHalfWidth + 2 * Thickness, Thickness, 0, y)
                 .With<BoxCollider2D>(box => Surface(box));
         }
     }
@@ -35,15 +36,15 @@ public static class HockeyWalls
             Surface(polygon);
         });
 
-    private static void Surface(Collider2D collider)
+    public static void Surface(Collider2D collider)
     {
         collider.bounciness = Bounciness;
         collider.friction = 0f;
     }
 
     /// <summary>
-    /// One side's rail, counter-clockwise: from the goal post down the field's edge, round both corners, back along
-    /// the other end to the other post, then out round the back.
+    /// One side's rail, counter-clockwise: from the widest goal post down the field's edge, round both corners, back along
+    /// the other end to the other widest post, then out round the back.
     /// </summary>
     private static Vector2[] RailPath(float side)
     {
@@ -51,16 +52,16 @@ public static class HockeyWalls
         float outerY = FieldHalfHeight + GoalDepth + Thickness;
         var path = new List<Vector2>
         {
-            new(GoalHalfWidth, FieldHalfHeight),
+            new(WidestGoalHalfWidth, FieldHalfHeight),
             new(FieldHalfWidth - CornerRadius, FieldHalfHeight),
         };
         Corner(path, new Vector2(FieldHalfWidth - CornerRadius, FieldHalfHeight - CornerRadius), 90, 0);
         Corner(path, new Vector2(FieldHalfWidth - CornerRadius, -FieldHalfHeight + CornerRadius), 0, -90);
-        path.Add(new Vector2(GoalHalfWidth, -FieldHalfHeight));
-        path.Add(new Vector2(GoalHalfWidth, -outerY));
+        path.Add(new Vector2(WidestGoalHalfWidth, -FieldHalfHeight));
+        path.Add(new Vector2(WidestGoalHalfWidth, -outerY));
         path.Add(new Vector2(outerX, -outerY));
         path.Add(new Vector2(outerX, outerY));
-        path.Add(new Vector2(GoalHalfWidth, outerY));
+        path.Add(new Vector2(WidestGoalHalfWidth, outerY));
         if (side > 0)
         {
             return [.. path];

@@ -8,8 +8,8 @@ namespace Olympiad.Bench.Balance.Bots.Games;
 /// Steers its striker with a finger, as on a touch screen or with the mouse. It reads where the puck is going a
 /// reaction time ahead (its hand is that late); while the puck is away it stands guard in front of its own goal, on
 /// the line to the puck; once the puck comes over it picks the far goal's corner away from the rival striker, gets
-/// behind the puck on the line to it and strikes through, straight or off a side rail. Its aim is off by its skill's
-/// error, drawn once a shot.
+/// behind the puck on the line to it and strikes through, straight or off a side rail, inside the post of the mouth as
+/// wide as it is open. Its aim is off by its skill's error, drawn once a shot.
 /// </summary>
 public sealed class HockeyEyes(int player) : PlayerEyes(player)
 {
@@ -17,7 +17,7 @@ public sealed class HockeyEyes(int player) : PlayerEyes(player)
     private const float BehindPuck = 80;        // canvas units behind the puck to line up from
     private const float StrikePast = 90;        // canvas units past the puck the finger goes through
     private const float Lined = 70;             // canvas units off the line still counted as lined up
-    private const float CornerX = GoalHalfWidth - PuckRadius - 20;
+    private const float CornerInsidePost = PuckRadius + 20;
     private const float AimErrorScale = 1000;   // canvas units of aim error per unit of the skill's error
 
     // A player reads the puck's path only part of their reaction time ahead, so a fast puck still gets past them.
@@ -63,7 +63,7 @@ public sealed class HockeyEyes(int player) : PlayerEyes(player)
             // The corner on the far side of the rival striker, as seen now: straight at it, or every other shot off
             // the side rail on that side, where a guard on the line to the puck is caught out by the bounce.
             float open = rival.x > centre.x ? -1 : 1;
-            float corner = open * CornerX + (float)(random.NextDouble() * 2 - 1) * skill.AimError * AimErrorScale;
+            float corner = open * (match.GoalMouthHalfWidth - CornerInsidePost) + (float)(random.NextDouble() * 2 - 1) * skill.AimError * AimErrorScale;
             float rail = open * (FieldHalfWidth - PuckRadius);
             _aimX = random.Next(2) == 0 ? corner : 2 * rail - corner;
         }
