@@ -30,4 +30,7 @@ public static class GameScenes
 
     /// <summary>The scene a plain start opens.</summary>
     public static string StartScene => SplashScene.Name;
+
+    /// <summary>The pictures the start scene shows first, which a host can paint while its window opens.</summary>
+    public static IReadOnlyList<Sprite> StartArt => SplashArt.All;
 }
