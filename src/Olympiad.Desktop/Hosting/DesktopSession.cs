@@ -22,7 +22,7 @@ internal static class DesktopSession
         using var files = DesktopFiles.Open(options.PreferencesFile, new TerminalLog(error), UserFolders.ForCurrentUser);
         using var raylibMessages = RaylibMessages.RouteTo(message => files.Write(new LogLine(LogLevel.Info, message, 0)));
         var fontStart = new FontStart(CacheFolder());
-        var artStart = new ArtStart(options.Game is null && options.StartScene == GameScenes.StartScene ? GameScenes.StartArt : []);
+        var contentStart = new ContentStart(options.Game is null && options.StartScene == GameScenes.StartScene ? GameScenes.StartArt : [], GameScenes.StartSounds);
         var start = new WindowStart(Environment.GetEnvironmentVariable, error);
         var preferences = new PreloadedPreferences(files.Preferences);
         bool multisampling = AntiAliasing.Wanted(options.Msaa, preferences.Values);
@@ -63,7 +63,7 @@ internal static class DesktopSession
             Lifecycle = lifecycle,
             InputFilter = ads is null ? null : ads.Input.Filter,
         };
-        artStart.Wait();
+        contentStart.Wait();
         return loop.Run(error);
     }
 
