@@ -1,11 +1,13 @@
 using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
+using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
 
 namespace Olympiad.Engine;
 
 /// <summary>
-/// The distance proxies of a collider's fixtures, kept while their shapes stay as they are: the physics library builds
-/// a fresh copy of a shape's vertices for each proxy, and trigger checks ask for them every physics tick.
+/// The distance proxies of a collider's polygon fixtures, kept while their shapes stay as they are: the physics library
+/// builds a fresh copy of a shape's vertices for each proxy, and trigger checks ask for them every physics tick.
 /// </summary>
 public abstract partial class Collider2D
 {
@@ -13,7 +15,22 @@ public abstract partial class Collider2D
     private int _shapesVersion;
     private int _proxiesVersion = -1;
 
-    internal DistanceProxy ProxyOf(Fixture fixture, int child)
+    /// <summary>
+    /// A fixture's core and radius where it stands, for <see cref="CoreOverlap"/>: a circle's is the shared point,
+    /// moved to the circle's centre, so circles need no proxies of their own.
+    /// </summary>
+    internal DistanceProxy CoreOf(Fixture fixture, int child, ref AetherTransform pose, out float radius)
+    {
+        radius = fixture.Shape.Radius;
+        if (fixture.Shape is CircleShape circle)
+        {
+            pose.p = AetherTransform.Multiply(circle.Position, ref pose);
+            return CoreOverlap.Point;
+        }
+        return ProxyOf(fixture, child);
+    }
+
+    private DistanceProxy ProxyOf(Fixture fixture, int child)
     {
         if (_proxiesVersion != _shapesVersion)
         {

@@ -13,7 +13,6 @@ namespace Olympiad.Engine;
 internal sealed partial class PhysicsQueries
 {
     private readonly PhysicsWorld _world;
-    private readonly CircleShape _circle = new(1f, 1f);
     private readonly PolygonShape _box = new(PolygonTools.CreateRectangle(0.5f, 0.5f), 1f);
     private readonly Vertices _corners = [default, default, default, default];
     private readonly List<Collider2D> _found = [];
@@ -41,8 +40,22 @@ internal sealed partial class PhysicsQueries
 
     public List<Collider2D> OverlapCircle(Vector2 centre, float radius, int limit)
     {
-        _circle.Radius = MathF.Max(radius, 0f);
-        return Overlap(_circle, new AetherTransform(centre.ToAether(), 0f), limit);
+        var pose = new AetherTransform(centre.ToAether(), 0f);
+        float probeRadius = MathF.Max(radius, 0f);
+        _world.Synchronize();
+        _found.Clear();
+        foreach (var collider in _world.colliders)
+        {
+            if (_found.Count >= limit)
+            {
+                break;
+            }
+            if (TouchesCircle(collider, probeRadius, pose))
+            {
+                _found.Add(collider);
+            }
+        }
+        return _found;
     }
 
     /// <summary>Colliders touching a box of <paramref name="size"/> centred on the point and turned by <paramref name="angle"/> degrees.</summary>
@@ -74,6 +87,25 @@ internal sealed partial class PhysicsQueries
             }
         }
         return _found;
+    }
+
+    // A circle probe is measured by its centre and radius, so asking costs no new proxies.
+    private static bool TouchesCircle(Collider2D collider, float probeRadius, AetherTransform probePose)
+    {
+        foreach (var fixture in collider.fixtures)
+        {
+            fixture.Body.GetTransform(out AetherTransform bodyPose);
+            for (int child = 0; child < fixture.Shape.ChildCount; child++)
+            {
+                var pose = bodyPose;
+                var core = collider.CoreOf(fixture, child, ref pose, out float radius);
+                if (CoreOverlap.Touch(core, radius, pose, CoreOverlap.Point, probeRadius, probePose))
+                {
+                    return true;
+                }
+            }
+        }
+        return false;
     }
 
     private static bool Touches(Collider2D collider, Shape probe, ref AetherTransform probePose)

@@ -10,9 +10,6 @@ namespace Olympiad.Engine;
 /// </summary>
 internal sealed class SensorOverlaps
 {
-    // As the physics library's own overlap test: closer than ten float epsilons counts as touching.
-    private const float OverlapTolerance = 10f * 1.192092896e-07f;
-
     private readonly List<Fixture> _candidates = [];
     private readonly QueryReportFixtureDelegate _collect;
 
@@ -55,7 +52,7 @@ internal sealed class SensorOverlaps
             {
                 // Colliders of one object are one thing, as fixtures of one body are to Aether.
                 if (other.Body != fixture.Body && other.Body.BodyType != BodyType.Dynamic && other.Tag is Collider2D otherCollider
-                    && otherCollider.gameObject != collider.gameObject && Overlaps(collider.ProxyOf(fixture, child), ref pose, other, otherCollider))
+                    && otherCollider.gameObject != collider.gameObject && Overlaps(collider, fixture, child, pose, other, otherCollider))
                 {
                     touching(collider, otherCollider);
                 }
@@ -63,16 +60,15 @@ internal sealed class SensorOverlaps
         }
     }
 
-    /// <summary>The physics library's overlap test, on proxies kept by their colliders instead of built for each test.</summary>
-    private static bool Overlaps(DistanceProxy proxy, ref AetherTransform pose, Fixture other, Collider2D otherCollider)
+    private static bool Overlaps(Collider2D collider, Fixture fixture, int child, AetherTransform pose, Fixture other, Collider2D otherCollider)
     {
-        var input = new DistanceInput { ProxyA = proxy, TransformA = pose, UseRadii = true };
-        other.Body.GetTransform(out input.TransformB);
+        var core = collider.CoreOf(fixture, child, ref pose, out float radius);
+        other.Body.GetTransform(out AetherTransform otherBodyPose);
         for (int otherChild = 0; otherChild < other.Shape.ChildCount; otherChild++)
         {
-            input.ProxyB = otherCollider.ProxyOf(other, otherChild);
-            Distance.ComputeDistance(out DistanceOutput output, out _, input);
-            if (output.Distance < OverlapTolerance)
+            var otherPose = otherBodyPose;
+            var otherCore = otherCollider.CoreOf(other, otherChild, ref otherPose, out float otherRadius);
+            if (CoreOverlap.Touch(core, radius, pose, otherCore, otherRadius, otherPose))
             {
                 return true;
             }

@@ -71,17 +71,18 @@ public sealed class CpuStrikerTests
     }
 
     [Theory]
-    [InlineData(Difficulty.VERY_EASY, 0.6f, 0.3f)]
-    [InlineData(Difficulty.NORMAL, 0.28f, 0.9f)]
-    [InlineData(Difficulty.VERY_HARD, 0.12f, 1.5f)]
-    public void OnceThePuckComesOverTheCpuKeepsItsAimForOneDecisionThenStrikesThroughThePuckAfterItsLevelsWait(Difficulty level,
-        float reaimSeconds, float strikeThrough)
+    [InlineData(Difficulty.VERY_EASY)]
+    [InlineData(Difficulty.NORMAL)]
+    [InlineData(Difficulty.VERY_HARD)]
+    public void OnceThePuckComesOverTheCpuKeepsItsAimForOneDecisionThenStrikesThroughThePuckAfterItsLevelsWait(Difficulty level)
     {
+        float reaimSeconds = Ctrl_HockeyPlayer.ChaseReaimByLevel[(int)level];
+        float strikeThrough = Ctrl_HockeyPlayer.StrikeThroughByLevel[(int)level];
         using var rig = new HockeyRig(PlayerAmount.ONE_PLAYER, level: level);
         rig.UntilRally();
         var cpu = HockeyRig.Striker(1);
         Place(new Vector2(-300, -500));
-        rig.Host.RunUntil(() => cpu.cpuDefendiendo, 0.5, "the CPU falls back");
+        rig.Host.RunUntil(() => cpu.cpuDefendiendo, reaimSeconds + 0.5, "the CPU falls back");
         var aim = cpu.posObj;
 
         var puck = new Vector2(250, 420);
@@ -94,10 +95,49 @@ public sealed class CpuStrikerTests
 
         rig.Host.RunUntil(() => cpu.posObj != aim, what: "the next aim");
         Assert.InRange(Time.unscaledTime - cameOver, reaimSeconds - Slack, reaimSeconds + Slack);
-        // From its guard near its goal the CPU is behind the puck, so it aims through it towards the rival's goal.
+        // From its guard the CPU is behind the puck: lined up, it strikes through it towards a corner of the bottom goal;
+        // from aside, it first steps in behind the puck on that line.
         var puckWorld = HockeyRig.World(puck);
-        Assert.InRange(Vector2.Distance(puckWorld, cpu.posObj), strikeThrough - 0.05f, strikeThrough + 0.05f);
-        Assert.True(cpu.posObj.y < puckWorld.y, "the strike goes on towards the bottom goal");
+        bool through = cpu.posObj.y < puckWorld.y;
+        float expected = through ? strikeThrough : Ctrl_HockeyPlayer.GetBehindDistance;
+        Assert.InRange(Vector2.Distance(puckWorld, (Vector2)cpu.posObj), expected - 0.05f, expected + 0.05f);
+        Assert.InRange(MathF.Abs(AimedAt(cpu, puckWorld)), Ctrl_HockeyPlayer.ShotAimOffset - 1, Ctrl_HockeyPlayer.ShotAimOffset + 1);
+    }
+
+    [Theory]
+    [InlineData(-250)]
+    [InlineData(250)]
+    public void TheHardestCpuAimsAtTheCornerTheRivalsStrikerLeavesOpen(float rivalX)
+    {
+        using var rig = new HockeyRig(PlayerAmount.ONE_PLAYER, level: Difficulty.VERY_HARD);
+        rig.UntilRally();
+        var cpu = HockeyRig.Striker(1);
+        var rival = HockeyRig.Striker(2);
+        rival.enabled = false;
+        rival.body!.position = HockeyRig.World(new Vector2(rivalX, -HockeyGeometry.StrikerStartY));
+        rival.body.velocity = Vector2.zero;
+        Place(new Vector2(0, -300));
+        rig.Host.RunUntil(() => cpu.cpuDefendiendo, 1, "the CPU falls back");
+        // Straight behind where the puck will come, so its first strike goes along the line to the corner it picks.
+        cpu.body!.position = HockeyRig.World(new Vector2(0, 650));
+
+        var puck = new Vector2(0, 400);
+        Place(puck);
+        rig.Host.Step();
+        var aim = cpu.posObj;
+        rig.Host.RunUntil(() => cpu.posObj != aim, what: "the next aim");
+
+        Assert.Equal(-MathF.Sign(rivalX) * Ctrl_HockeyPlayer.ShotAimOffset, AimedAt(cpu, HockeyRig.World(puck)), 0);
+    }
+
+    // Where the CPU's line through the puck crosses the bottom goal line, canvas units from its middle.
+    private static float AimedAt(Ctrl_HockeyPlayer cpu, Vector2 puckWorld)
+    {
+        Vector2 target = cpu.posObj;
+        bool through = target.y < puckWorld.y;
+        var towardsAim = (through ? target - puckWorld : puckWorld - target).normalized;
+        var goalLine = HockeyRig.World(new Vector2(0, -HockeyGeometry.FieldHalfHeight));
+        return HockeyRig.Offset(puckWorld + towardsAim * ((goalLine.y - puckWorld.y) / towardsAim.y)).x;
     }
 
     private static void Place(Vector2 puck)

@@ -11,6 +11,22 @@ public sealed class ObstacleTests
     private static HR_TrackPart PartOf(RectTransform part) => part.gameObject.GetComponent<HR_TrackPart>()!;
 
     /// <summary>Keeps the lane galloping at one speed, the target set again every frame so it never decays.</summary>
+    // Player 1's horse at speed 4, never jumping, until it knocks the first fence.
+    private static HR_TrackManager GallopIntoTheFirstFence(HorseRidingRig rig)
+    {
+        rig.UntilRace();
+        var lane = Lane(1);
+        rig.Host.RunUntil(() =>
+        {
+            if (lane.m_obstaclesHit == 0)
+            {
+                Gallop(lane, 4);
+            }
+            return lane.m_obstaclesHit > 0;
+        }, what: "the first fence is hit");
+        return lane;
+    }
+
     private static void Gallop(HR_TrackManager lane, float speed)
     {
         lane.SetMoving(true);
@@ -68,16 +84,7 @@ public sealed class ObstacleTests
     public void KnockingAFenceAtSpeedFourCutsTheSpeedByTheLevelsFactorAndTheHorseClimbsBack(Difficulty level, float left)
     {
         using var rig = new HorseRidingRig(PlayerAmount.TWO_PLAYERS, level: level);
-        rig.UntilRace();
-        var lane = Lane(1);
-        rig.Host.RunUntil(() =>
-        {
-            if (lane.m_obstaclesHit == 0)
-            {
-                Gallop(lane, 4);
-            }
-            return lane.m_obstaclesHit > 0;
-        }, what: "the first fence is hit");
+        var lane = GallopIntoTheFirstFence(rig);
 
         Assert.Equal(left, lane.m_speed, 0.02f);
         Assert.Equal(4f, lane.m_speedModel!.m_targetSpeed);
@@ -93,16 +100,7 @@ public sealed class ObstacleTests
     public void AKnockedFenceCostsAGallopingHorseAboutASecondOrTwo(Difficulty level)
     {
         using var rig = new HorseRidingRig(PlayerAmount.TWO_PLAYERS, level: level);
-        rig.UntilRace();
-        var lane = Lane(1);
-        rig.Host.RunUntil(() =>
-        {
-            if (lane.m_obstaclesHit == 0)
-            {
-                Gallop(lane, 4);
-            }
-            return lane.m_obstaclesHit > 0;
-        }, what: "the first fence is hit");
+        var lane = GallopIntoTheFirstFence(rig);
         float hitAt = lane.m_distanceRun;
         const double Seconds = 9;
 
@@ -120,8 +118,8 @@ public sealed class ObstacleTests
 
         Assert.Equal(1, lane.m_obstaclesHit);
         Assert.Equal(4f, lane.m_speed, 0.02f);
-        double atFullSpeed = Seconds * 2 * HR_GameManager.DefaultTuning.BaseMovement * 4;
-        double secondsLost = (atFullSpeed - (lane.m_distanceRun - hitAt)) / (2 * HR_GameManager.DefaultTuning.BaseMovement * 4);
+        double perSecondAtFour = 2 * HR_GameManager.DefaultTuning.BaseMovement * 4;
+        double secondsLost = Seconds - (lane.m_distanceRun - hitAt) / perSecondAtFour;
         Assert.InRange(secondsLost, 0.5, 2.5);
     }
 

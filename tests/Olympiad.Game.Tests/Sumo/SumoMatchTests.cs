@@ -88,4 +88,25 @@ public sealed class SumoMatchTests
         Assert.Equal(SU_STATE.SUMO_OUT, SumoRig.Match.m_state);
         Assert.Equal((0, 1), (SumoRig.Match.puntosP1, SumoRig.Match.puntosP2));
     }
+
+    [Fact]
+    public void APointNobodyWinsClosesTheRingUntilTheWrestlerNearerItsEdgeIsOutAndTheNextPointOpensItAgain()
+    {
+        using var rig = new SumoRig(PlayerAmount.TWO_PLAYERS);
+        rig.UntilPlay();
+        float started = Time.time;
+        SumoRig.Wrestler(1).m_RT!.localPosition = new Vector3(0, -SumoScene.StartMarkY / 2, 0);
+
+        rig.Host.StepSeconds(SU_GameManager.RingHoldSeconds - 0.5f);
+        Assert.Equal((SU_STATE.GAME, 1f), (SumoRig.Match.m_state, SumoRig.Match.m_ringPicture!.localScale.x));
+        rig.Host.RunUntil(() => SumoRig.Match.m_state == SU_STATE.SUMO_OUT, what: "a wrestler out of the closing ring");
+
+        float radius = SumoScene.StartMarkY / (SumoScene.RingSize / 2);
+        Assert.InRange(SumoRig.Match.m_ringPicture.localScale.x, radius - 0.02f, radius + 0.02f);
+        Assert.InRange(Time.time - started, SU_GameManager.RingHoldSeconds, SU_GameManager.RingHoldSeconds + SU_GameManager.RingCloseSeconds);
+        Assert.Equal((1, 0), (SumoRig.Match.puntosP1, SumoRig.Match.puntosP2));
+
+        rig.UntilPlay();
+        Assert.Equal(1f, SumoRig.Match.m_ringPicture.localScale.x);
+    }
 }

@@ -16,17 +16,23 @@ public sealed partial class Ctrl_HockeyPlayer
     public const float GuardSlowRadius = 1.5f;     // world units: closer than this the guard only creeps
     public const float GuardSlowSpeed = 3f;        // world units per second
     public const float ShootRadius = 3.5f;         // world units
-    public const float ChaseReaimSeconds = 0.6f;   // real time, at the easiest level
+    public const float ChaseReaimSeconds = 2.5f;   // real time, at the easiest level
     public const float ShotAimOffset = 120f;       // canvas units from the middle of the rival's goal
     public const float GetBehindDistance = 1.2f;   // world units behind the puck to go round to
+    public const float LinedUpDistance = 0.6f;     // world units off the line through the puck still lined up
 
     /// <summary>Real seconds between chase decisions, by level from VERY_EASY to VERY_HARD.</summary>
-    public static readonly float[] ChaseReaimByLevel = [ChaseReaimSeconds, 0.4f, 0.28f, 0.18f, 0.12f];
+    public static readonly float[] ChaseReaimByLevel = [ChaseReaimSeconds, 1.5f, 0.9f, 0.6f, 0.45f];
 
     /// <summary>World units past the puck the chase aims, towards the rival's goal, by level.</summary>
-    public static readonly float[] StrikeThroughByLevel = [0.3f, 0.6f, 0.9f, 1.2f, 1.5f];
+    public static readonly float[] StrikeThroughByLevel = [0.6f, 0.6f, 0.6f, 0.6f, 0.6f];
+
+    /// <summary>How often the chase aims at the corner the rival's striker leaves open rather than the other, by level.</summary>
+    public static readonly float[] OpenCornerChanceByLevel = [0.4f, 0.55f, 0.7f, 0.85f, 1f];
 
     private static readonly WaitForEndOfFrame EndOfFrame = new();
+
+    private float _cornerSide;
 
     public bool controladoCPU;
     public bool cpuDefendiendo;
@@ -58,6 +64,7 @@ public sealed partial class Ctrl_HockeyPlayer
             posObj = goal + GuardDistance * (puckPosition - goal).normalized;
             cpuDefendiendo = true;
             cpuDisparando = false;
+            _cornerSide = 0;
             return;
         }
         if (cpuDisparando)
@@ -87,18 +94,54 @@ public sealed partial class Ctrl_HockeyPlayer
         {
             return puckPosition;
         }
-        var corner = rivalGoal.position + new Vector3(Engine.Random.Range(0, 2) == 0 ? -ShotAimOffset : ShotAimOffset, 0, 0);
-        Vector2 aim = Camera.main.ScreenToWorldPoint(corner);
+        // One corner an attack: picked as the puck comes over, kept until it goes back.
+        if (_cornerSide == 0)
+        {
+            _cornerSide = CornerSide(puckPosition);
+        }
+        Vector2 aim = Camera.main.ScreenToWorldPoint(rivalGoal.position + new Vector3(_cornerSide * ShotAimOffset, 0, 0));
         var towardsAim = (aim - puckPosition).normalized;
-        bool behind = Vector2.Dot(puckPosition - body.position, towardsAim) > 0;
-        if (behind)
+        var fromPuck = body.position - puckPosition;
+        // A strike through goes from the line from the aim through the puck: from further aside it would sweep the puck
+        // sideways, even back towards its own goal, so an aside striker first steps in behind the puck.
+        bool behind = Vector2.Dot(fromPuck, towardsAim) < 0;
+        if (behind && MathF.Abs(fromPuck.x * towardsAim.y - fromPuck.y * towardsAim.x) < LinedUpDistance)
         {
             return puckPosition + StrikeThroughByLevel[Level] * towardsAim;
         }
+        if (behind)
+        {
+            return puckPosition - GetBehindDistance * towardsAim;
+        }
         // Round the puck on the side the striker is on, not through it.
         var side = new Vector2(-towardsAim.y, towardsAim.x);
-        float sign = Vector2.Dot(body.position - puckPosition, side) >= 0 ? 1 : -1;
+        float sign = Vector2.Dot(fromPuck, side) >= 0 ? 1 : -1;
         return puckPosition + GetBehindDistance * (sign * side - towardsAim);
+    }
+
+    // +1 for the corner to the right of the rival's goal, -1 for the left: the open one (the shot from the puck passes
+    // further from the rival's striker) as often as the level's chance, else the other.
+    private float CornerSide(Vector2 puckPosition)
+    {
+        var rival = (numJugador == 1 ? ctrlGame?.player2 : ctrlGame?.player1)?.body;
+        var rivalGoal = (numJugador == 1 ? ctrlGame?.player2 : ctrlGame?.player1)?.goPorteriaPropia;
+        bool open = Engine.Random.value < OpenCornerChanceByLevel[Level];
+        if (rival is null || rivalGoal is null)
+        {
+            return Engine.Random.Range(0, 2) == 0 ? -1 : 1;
+        }
+        Vector2 right = Camera.main.ScreenToWorldPoint(rivalGoal.position + new Vector3(ShotAimOffset, 0, 0));
+        Vector2 left = Camera.main.ScreenToWorldPoint(rivalGoal.position - new Vector3(ShotAimOffset, 0, 0));
+        bool rightIsOpen = ClearanceOf(rival.position, puckPosition, right) >= ClearanceOf(rival.position, puckPosition, left);
+        return rightIsOpen == open ? 1 : -1;
+    }
+
+    // How far a point stands from the shot's path.
+    private static float ClearanceOf(Vector2 point, Vector2 from, Vector2 to)
+    {
+        var path = to - from;
+        float along = Mathf.Clamp01(Vector2.Dot(point - from, path) / Mathf.Max(path.sqrMagnitude, 1e-6f));
+        return Vector2.Distance(point, from + along * path);
     }
 
     private static int Level => Math.Clamp((int)(GameManager.Instance?.GetDifficulty(OlympicGames.HOCKEY) ?? Difficulty.VERY_EASY),

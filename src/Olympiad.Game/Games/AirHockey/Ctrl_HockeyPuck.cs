@@ -16,6 +16,9 @@ public sealed class Ctrl_HockeyPuck : Behaviour
     public Template? pfPartGol;
     public RectTransform? m_burstParent;
 
+    /// <summary>Keeps the bursts once made, so a goal makes nothing new.</summary>
+    public HockeyGoalBursts? m_bursts;
+
     /// <summary>World units per second.</summary>
     public float velMax = 10f;
 
@@ -59,22 +62,10 @@ public sealed class Ctrl_HockeyPuck : Behaviour
     // Fanned back over the table, away from the goal (degrees anticlockwise from the right).
     private void GoalBurst(Color colour, float towards)
     {
-        if (pfPartGol is null)
+        if (m_bursts is not null)
         {
-            return;
+            m_bursts.m_template ??= pfPartGol;
+            m_bursts.Play(transform.position, colour, towards, GoalBurstSeconds);
         }
-        var burst = GameObject.Instantiate(pfPartGol, m_burstParent ?? transform.parent);
-        burst.transform.position = transform.position;
-        var sparks = burst.GetComponentsInChildren<ParticleBurst>();
-        for (int i = 0; i < sparks.Length; i++)
-        {
-            if (i == 0)
-            {
-                sparks[i].startColor = colour;
-            }
-            sparks[i].angle = towards;
-            sparks[i].Play();
-        }
-        Destroy(burst, GoalBurstSeconds);
     }
 }

@@ -40,6 +40,7 @@ public static class HockeyPieces
             puck.ctrlGame = manager;
             puck.pfPartGol = GoalBurst;
             puck.m_burstParent = table.transform;
+            puck.m_bursts = table.Add<HockeyGoalBursts>();
         });
     }
 

@@ -37,20 +37,34 @@ public sealed class FB_Ball : Behaviour
     {
         dirDespeje = new Vector3(Random.Range(-1f, 1f), Random.Range(0f, 1f), 0).normalized;
         int found = Overlaps();
-        var hits = _overlaps.Take(found).ToList();
-        if (hits.Exists(c => c.CompareTag(KeeperTag)))
+        if (AnyTagged(found, KeeperTag))
         {
             return Clear();
         }
-        if (hits.Exists(c => c.CompareTag(BonusTag)))
+        if (AnyTagged(found, BonusTag))
         {
-            foreach (var target in hits.Where(c => c.CompareTag(BonusTag)))
+            for (int i = 0; i < found; i++)
             {
-                target.gameObject.SetActive(false);
+                if (_overlaps[i].CompareTag(BonusTag))
+                {
+                    _overlaps[i].gameObject.SetActive(false);
+                }
             }
             return Score(dianaClip, goal5Particles, 5);
         }
-        return hits.Exists(c => c.CompareTag(GoalTag)) ? Score(golClip, goalParticles, 1) : Clear();
+        return AnyTagged(found, GoalTag) ? Score(golClip, goalParticles, 1) : Clear();
+    }
+
+    private bool AnyTagged(int found, string tag)
+    {
+        for (int i = 0; i < found; i++)
+        {
+            if (_overlaps[i].CompareTag(tag))
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     /// <summary>Back at the spot for a new shot.</summary>

@@ -128,12 +128,24 @@ public sealed partial class FB_PlayerController : Behaviour
         }
         RefillTargets();
         StepKeeper();
-        pointsText?.text = points.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        ShowPoints();
         if (isCpu)
         {
             CpuUpdate();
         }
     }
+
+    // Written only when the points change, so a frame makes no new string.
+    private void ShowPoints()
+    {
+        if (pointsText is not null && _shownPoints != points)
+        {
+            pointsText.text = points.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            _shownPoints = points;
+        }
+    }
+
+    private int _shownPoints = -1;
 
     public void MoveArrow()
     {

@@ -1,4 +1,3 @@
-using System.Collections;
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Shell;
@@ -29,23 +28,41 @@ public sealed partial class SU_GameManager
             puntosP1++;
         }
         ShowScores();
-        StartCoroutine(puntosP1 < numRondas && puntosP2 < numRondas ? EsperarYReiniciarRonda() : EsperarYTerminar());
+        _afterPoint = (Time.time + PauseAfterPointSeconds, puntosP1 < numRondas && puntosP2 < numRondas);
     }
 
-    public IEnumerator EsperarYReiniciarRonda()
+    // Game time is kept in double and read as float: a wait due on a frame's time must not slip to the next one.
+    private const float DueSlackSeconds = 1e-4f;
+
+    // The wait after a point, kept as its end and whether another point follows, so a point starts no routine.
+    private (float Due, bool NextPoint)? _afterPoint;
+
+    private void AdvanceAfterPoint()
     {
-        yield return new WaitForSeconds(PauseAfterPointSeconds);
+        if (_afterPoint is not { } wait || Time.time < wait.Due - DueSlackSeconds)
+        {
+            return;
+        }
+        _afterPoint = null;
+        if (wait.NextPoint)
+        {
+            ReiniciarRonda();
+        }
+        else
+        {
+            EndGame();
+        }
+    }
+
+    /// <summary>The next point: its countdown, the wrestlers on their marks, the ring open again.</summary>
+    private void ReiniciarRonda()
+    {
         m_state = SU_STATE.COUNTDOWN;
         m_countdownGO?.SetActive(true);
         luchador1?.Reiniciar();
         luchador2?.Reiniciar();
+        OpenRing();
         StopAllCoroutines();
-    }
-
-    public IEnumerator EsperarYTerminar()
-    {
-        yield return new WaitForSeconds(PauseAfterPointSeconds);
-        EndGame();
     }
 
     protected override MatchWinner DecideWinner() => puntosP1 >= numRondas ? MatchWinner.PLAYER_1 : MatchWinner.PLAYER_2;

@@ -48,6 +48,7 @@ public sealed partial class SU_GameManager : StandardGameManager<SU_GameManager,
     {
         luchador1?.Reiniciar();
         luchador2?.Reiniciar();
+        OpenRing();
         ShowScores();
     }
 

@@ -1,4 +1,3 @@
-using System.Collections;
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Shell;
@@ -50,6 +49,7 @@ public sealed class SU_Player : Behaviour
 
     protected override void Update()
     {
+        AdvanceCpu();
         LookAtRival();
         if (InPlay)
         {
@@ -104,7 +104,7 @@ public sealed class SU_Player : Behaviour
 
     public void Reiniciar()
     {
-        StopAllCoroutines();
+        _cpuPushing = false;
         if (m_RB is not null && posIni is not null)
         {
             m_RB.position = (Vector2)Camera.main.ScreenToWorldPoint(posIni.position);
@@ -115,7 +115,7 @@ public sealed class SU_Player : Behaviour
 
     public void Freeze()
     {
-        StopAllCoroutines();
+        _cpuPushing = false;
         if (m_RB is not null)
         {
             m_RB.velocity = Vector2.zero;
@@ -123,20 +123,34 @@ public sealed class SU_Player : Behaviour
         }
     }
 
-    public void StartIA() => StartCoroutine(EsperarYEMpujar());
-
-    /// <summary>The CPU pushes at the rhythm of the stored level, read again before every wait; it never presses a wrong colour.</summary>
-    public IEnumerator EsperarYEMpujar()
+    /// <summary>Starts the CPU's rhythm: a push every interval of the stored level, read again before every wait.</summary>
+    public void StartIA()
     {
-        while (true)
+        _cpuPushing = true;
+        _nextCpuPush = Time.time + (Manager?.CpuPressInterval() ?? 1f);
+    }
+
+    // Game time is kept in double and read as float: a push due on a frame's time must not slip to the next one.
+    private const float DueSlackSeconds = 1e-4f;
+
+    private bool _cpuPushing;
+    private float _nextCpuPush;
+
+    // The CPU never presses a wrong colour, so it never owes a push. Kept as a time rather than a routine, so each
+    // point's rhythm makes nothing new; it ends once play does.
+    private void AdvanceCpu()
+    {
+        if (!_cpuPushing || Time.time < _nextCpuPush - DueSlackSeconds)
         {
-            yield return new WaitForSeconds(Manager?.CpuPressInterval() ?? 1f);
-            if (!InPlay)
-            {
-                yield break;
-            }
-            Empujar();
+            return;
         }
+        if (!InPlay)
+        {
+            _cpuPushing = false;
+            return;
+        }
+        Empujar();
+        _nextCpuPush = Time.time + (Manager?.CpuPressInterval() ?? 1f);
     }
 
     public void CheckOut()
@@ -146,7 +160,8 @@ public sealed class SU_Player : Behaviour
             return;
         }
         Vector2 fromCentre = m_RT.localPosition;
-        if (fromCentre.sqrMagnitude > m_tatamiSQRadius)
+        float ringScale = Manager?.RingScale ?? 1f;
+        if (fromCentre.sqrMagnitude > m_tatamiSQRadius * ringScale * ringScale)
         {
             Manager?.LuchadorFuera(numJugador);
         }

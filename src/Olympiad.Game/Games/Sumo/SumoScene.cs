@@ -29,7 +29,8 @@ public static class SumoScene
         var top = SumoSeatParts.Seat(canvas, player: 2);
         canvas.Child("Platform").Centered(PlatformSize, PlatformSize).Image(SumoArt.Platform);
 
-        var ring = canvas.Child("Tatami").Centered(RingSize, RingSize).Image(SumoArt.Ring);
+        var ring = canvas.Child("Tatami").Centered(RingSize, RingSize);
+        var ringPicture = ring.Child("Picture").Stretch().Image(SumoArt.Ring);
         var signal = SumoRingParts.Signal(ring);
         var wrestler1 = SumoRingParts.Wrestler(ring, player: 1, startY: -StartMarkY);
         var wrestler2 = SumoRingParts.Wrestler(ring, player: 2, startY: StartMarkY);
@@ -56,6 +57,7 @@ public static class SumoScene
             m.m_p1ScoreText = strip1.Score;
             m.m_p2ScoreText = strip2.Score;
             m.m_tatamiManager = signal;
+            m.m_ringPicture = ringPicture.transform;
             m.m_buttonsCG = [buttons1, buttons2];
             m.m_gongClip = SumoSounds.Gong;
             m.m_clapsClip = SumoSounds.Claps;
