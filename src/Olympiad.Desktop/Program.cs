@@ -11,6 +11,7 @@ internal static class Program
     {
         // Finding every game takes a while and needs no window: it goes on beside reading the command line and opening the window.
         var scenes = Task.Run(GameScenes.Create);
+        PreferenceFormatWarmUp.Start();
         var parsed = new GameCommandLine(() => scenes.GetAwaiter().GetResult(), GameScenes.StartScene).Parse(args, Console.Out, Console.Error);
         if (parsed.Options is null)
         {
