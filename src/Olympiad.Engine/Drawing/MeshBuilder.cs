@@ -15,6 +15,9 @@ public sealed class MeshBuilder
 
     public void Clear() => _vertices.Clear();
 
+    /// <summary>Makes room for this many rectangles, so filling them later grows nothing.</summary>
+    public void ReserveRects(int rects) => _vertices.EnsureCapacity(rects * 6);
+
     public void AddTriangle(Vertex a, Vertex b, Vertex c)
     {
         _vertices.Add(a);

@@ -16,16 +16,36 @@ public sealed class ParticleBurst : Graphic, IFrameAnimated
         Destroy,
     }
 
-    private readonly List<Particle> _particles = [];
+    private const int DefaultCount = 20;
+
+    private readonly List<Particle> _particles = new(DefaultCount);
+    // Its own mesh rather than the frame's scratch one, sized with the particles, so a first burst grows nothing.
+    private readonly MeshBuilder _mesh = new();
+    private int _count = DefaultCount;
     private int _bursts;
     // Its own stream, seeded again for every burst: a burst plays many times in a match.
     private readonly SeededSequence _random = new();
     private bool _playing;
 
-    public ParticleBurst() => raycastTarget = false;
+    public ParticleBurst()
+    {
+        raycastTarget = false;
+        _mesh.ReserveRects(DefaultCount);
+    }
 
     public Color startColor { get; set; } = Color.white;
-    public int count { get; set; } = 20;
+
+    /// <summary>Particles a burst throws; the list is sized for them when set, so the first burst in play grows nothing.</summary>
+    public int count
+    {
+        get => _count;
+        set
+        {
+            _count = value;
+            _particles.EnsureCapacity(value);
+            _mesh.ReserveRects(value);
+        }
+    }
 
     /// <summary>Seconds each particle lives.</summary>
     public float lifetime { get; set; } = 1f;
@@ -135,7 +155,8 @@ public sealed class ParticleBurst : Graphic, IFrameAnimated
             return;
         }
         var dot = sprite ?? DefaultDot;
-        var mesh = context.StartMesh();
+        var mesh = _mesh;
+        mesh.Clear();
         foreach (var p in _particles)
         {
             float t = Mathf.Clamp01(p.Age / MathF.Max(lifetime, 1e-4f));

@@ -102,6 +102,8 @@ public abstract partial class Collider2D
             if (fixture.IsSensor != isTrigger)
             {
                 fixture.IsSensor = isTrigger;
+                // Trigger overlaps are found by the engine; Aether would test them with fresh vertex arrays.
+                fixture.CollidesWith = isTrigger ? Category.None : Category.All;
             }
             fixture.Friction = friction;
             fixture.Restitution = bounciness;

@@ -22,6 +22,35 @@ internal static class ContactInterests
 
     public static ContactInterest Of(Behaviour behaviour) => _byType.GetOrAdd(behaviour.GetType(), Find);
 
+    /// <summary>
+    /// Looks up the behaviours a collider that entered the world would message, so the first contact in play, often a
+    /// match's first goal, does not pay for the reflection.
+    /// </summary>
+    public static void Learn(Collider2D collider)
+    {
+        if (collider.destroyed)
+        {
+            return;
+        }
+        LearnAll(collider.gameObject);
+        if (collider.attachedRigidbody?.gameObject is { } body && body != collider.gameObject)
+        {
+            LearnAll(body);
+        }
+    }
+
+    private static void LearnAll(GameObject target)
+    {
+        var components = target.components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Behaviour behaviour)
+            {
+                Of(behaviour);
+            }
+        }
+    }
+
     public static ContactInterest For(ContactPhase phase, bool trigger) => (trigger, phase) switch
     {
         (false, ContactPhase.Enter) => ContactInterest.CollisionEnter,

@@ -15,7 +15,7 @@ internal enum ContactPhase
 internal sealed class ContactMessages
 {
     private readonly EngineLog _log;
-    private readonly List<Behaviour> _receivers = [];
+    private readonly List<Behaviour> _receivers = new(8);
 
     public ContactMessages(EngineLog log) => _log = log;
 
@@ -44,7 +44,7 @@ internal sealed class ContactMessages
         {
             return;
         }
-        var collision = pair.isTrigger ? null : pair.CollisionFor(receiver);
+        var collision = pair.isTrigger ? null : pair.CollisionFor(receiver, phase);
         foreach (var behaviour in _receivers)
         {
             // An earlier handler may have switched this one off.

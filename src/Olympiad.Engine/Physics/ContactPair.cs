@@ -6,9 +6,20 @@ namespace Olympiad.Engine;
 /// </summary>
 internal sealed class ContactPair
 {
-    private readonly List<ContactPoint2D> _points = [];
+    // Room for the points of two touching convex pieces, so a pair's first contacts grow nothing.
+    private const int UsualPoints = 4;
+
+    private readonly List<ContactPoint2D> _points = new(UsualPoints);
+    // One message per side and phase, refilled for each message of its kind: one a handler keeps stays as it was
+    // sent until the pair sends that kind again or is reused.
+    private readonly Collision2D[] _messages = [.. Enumerable.Range(0, 6).Select(_ => new Collision2D(UsualPoints))];
 
     public ContactPair(Collider2D first, Collider2D second, bool isTrigger) => Reset(first, second, isTrigger);
+
+    /// <summary>A spare pair, set by <see cref="Reset"/> before it stands for a contact.</summary>
+    public ContactPair()
+    {
+    }
 
     public Collider2D first { get; private set; } = null!;
     public Collider2D second { get; private set; } = null!;
@@ -48,18 +59,19 @@ internal sealed class ContactPair
 
     public void ClearPoints() => _points.Clear();
 
-    /// <summary>The message the given side receives, with the other side as its collider.</summary>
-    public Collision2D CollisionFor(Collider2D receiver)
+    /// <summary>The message the given side receives in this phase, with the other side as its collider.</summary>
+    public Collision2D CollisionFor(Collider2D receiver, ContactPhase phase)
     {
         bool forFirst = receiver == first;
         var other = forFirst ? second : first;
-        var contacts = new ContactPoint2D[_points.Count];
-        for (int i = 0; i < contacts.Length; i++)
+        int slot = (int)phase * 2 + (forFirst ? 0 : 1);
+        var collision = _messages[slot];
+        collision.Set(other, receiver, VelocityOf(other) - VelocityOf(receiver));
+        foreach (var p in _points)
         {
-            var p = _points[i];
-            contacts[i] = new ContactPoint2D(p.point, forFirst ? p.normal : -p.normal, other, receiver);
+            collision.AddContact(new ContactPoint2D(p.point, forFirst ? p.normal : -p.normal, other, receiver));
         }
-        return new Collision2D(other, receiver, contacts, VelocityOf(other) - VelocityOf(receiver));
+        return collision;
     }
 
     private static Vector2 VelocityOf(Collider2D collider) => collider.attachedRigidbody?.tickStartVelocity ?? Vector2.zero;

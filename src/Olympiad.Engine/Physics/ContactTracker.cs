@@ -17,11 +17,14 @@ internal sealed class ContactTracker
     // still counts as touching. Triggers do not flicker and report their exit on the first tick apart.
     private const int SolidGraceTicks = 3;
 
-    private readonly Dictionary<(Collider2D, Collider2D, bool), ContactPair> _pairs = [];
-    private readonly List<ContactPair> _ordered = [];
-    private List<(ContactPair Pair, ContactPhase Phase)> _queued = [];
-    private List<(ContactPair Pair, ContactPhase Phase)> _sending = [];
-    private readonly Stack<ContactPair> _finished = [];
+    // Pairs made up front and recycled, enough for the contacts a busy scene has at once, so play makes none.
+    private const int PairsMadeAhead = 32;
+
+    private readonly Dictionary<(Collider2D, Collider2D, bool), ContactPair> _pairs = new(PairsMadeAhead);
+    private readonly List<ContactPair> _ordered = new(PairsMadeAhead);
+    private List<(ContactPair Pair, ContactPhase Phase)> _queued = new(PairsMadeAhead);
+    private List<(ContactPair Pair, ContactPhase Phase)> _sending = new(PairsMadeAhead);
+    private readonly Stack<ContactPair> _finished = new(PairsMadeAhead);
     private readonly SensorOverlaps _sensors = new();
     private readonly ContactMessages _messages;
     private readonly Action<Collider2D, Collider2D> _touch;
@@ -31,7 +34,14 @@ internal sealed class ContactTracker
     {
         _messages = new ContactMessages(log);
         _touch = (a, b) => Touch(a, b);
+        for (int i = 0; i < PairsMadeAhead; i++)
+        {
+            _finished.Push(new ContactPair());
+        }
     }
+
+    /// <summary>Notes the trigger overlaps Aether would read at the start of the tick.</summary>
+    public void BeforeTick(PhysicsWorld world) => _sensors.NoteBeforeTick(world);
 
     /// <summary>Reads what touches after a tick and queues the messages for <see cref="Dispatch"/>.</summary>
     public void Detect(PhysicsWorld world)

@@ -15,8 +15,12 @@ public sealed class PhysicsWorld
     private readonly AetherWorld _world = new(AetherVector2.Zero);
     private readonly List<Rigidbody2D> _rigidbodies = [];
     private readonly List<Collider2D> _colliders = [];
-    private readonly List<Action> _whenUnlocked = [];
+    // Changes asked for while Aether steps, as plain records rather than closures, so switching things costs nothing.
+    private readonly List<DeferredChange> _whenUnlocked = [];
+    private readonly List<DeferredChange> _applying = [];
     private int _collidersSeen;
+    // Colliders that entered since the last line-up: their messages are looked up then, once their object is built.
+    private readonly List<Collider2D> _entered = [];
 
     internal PhysicsWorld(Runtime runtime)
     {
@@ -43,6 +47,7 @@ public sealed class PhysicsWorld
         {
             rigidbody.BeforeStep(deltaSeconds, gravity);
         }
+        contacts.BeforeTick(this);
         _world.Step(deltaSeconds);
         ApplyDeferredChanges();
         foreach (var rigidbody in _rigidbodies)
@@ -58,6 +63,11 @@ public sealed class PhysicsWorld
     internal void Synchronize()
     {
         ApplyDeferredChanges();
+        foreach (var collider in _entered)
+        {
+            ContactInterests.Learn(collider);
+        }
+        _entered.Clear();
         foreach (var rigidbody in _rigidbodies)
         {
             rigidbody.FollowTransform();
@@ -75,13 +85,13 @@ public sealed class PhysicsWorld
     internal void AddRigidbody(Rigidbody2D rigidbody)
     {
         _rigidbodies.Add(rigidbody);
-        WhenUnlocked(() => rigidbody.CreateBody(this));
+        WhenUnlocked(new DeferredChange(DeferredChangeKind.CreateBody, rigidbody, null));
     }
 
     internal void RemoveRigidbody(Rigidbody2D rigidbody)
     {
         _rigidbodies.Remove(rigidbody);
-        WhenUnlocked(() => rigidbody.RemoveBody(this));
+        WhenUnlocked(new DeferredChange(DeferredChangeKind.RemoveBody, rigidbody, null));
     }
 
     internal void AddCollider(Collider2D collider)
@@ -97,12 +107,13 @@ public sealed class PhysicsWorld
             index--;
         }
         _colliders.Insert(index, collider);
+        _entered.Add(collider);
     }
 
     internal void RemoveCollider(Collider2D collider)
     {
         _colliders.Remove(collider);
-        WhenUnlocked(() => collider.DetachFromWorld(this));
+        WhenUnlocked(new DeferredChange(DeferredChangeKind.DetachCollider, null, collider));
     }
 
     internal Body CreateBody(BodyType type)
@@ -146,7 +157,7 @@ public sealed class PhysicsWorld
         return toMetres * bodyFrame.Inverse() * shapeOwner.localToWorldMatrix;
     }
 
-    private void WhenUnlocked(Action change)
+    private void WhenUnlocked(DeferredChange change)
     {
         if (_world.IsLocked)
         {
@@ -154,17 +165,44 @@ public sealed class PhysicsWorld
         }
         else
         {
-            change();
+            Apply(change);
         }
     }
 
     private void ApplyDeferredChanges()
     {
-        var changes = _whenUnlocked.ToArray();
+        // A change may ask for more; those wait for the next call, as they did when queued.
+        _applying.AddRange(_whenUnlocked);
         _whenUnlocked.Clear();
-        foreach (var change in changes)
+        foreach (var change in _applying)
         {
-            change();
+            Apply(change);
+        }
+        _applying.Clear();
+    }
+
+    private void Apply(DeferredChange change)
+    {
+        switch (change.Kind)
+        {
+            case DeferredChangeKind.CreateBody:
+                change.Rigidbody!.CreateBody(this);
+                break;
+            case DeferredChangeKind.RemoveBody:
+                change.Rigidbody!.RemoveBody(this);
+                break;
+            default:
+                change.Collider!.DetachFromWorld(this);
+                break;
         }
     }
+
+    private enum DeferredChangeKind
+    {
+        CreateBody,
+        RemoveBody,
+        DetachCollider,
+    }
+
+    private readonly record struct DeferredChange(DeferredChangeKind Kind, Rigidbody2D? Rigidbody, Collider2D? Collider);
 }

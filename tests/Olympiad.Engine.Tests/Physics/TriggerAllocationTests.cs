@@ -34,6 +34,55 @@ public sealed class TriggerAllocationTests
         protected override void OnTriggerExit2D(Collider2D other) => Exits++;
     }
 
+    /// <summary>Counts its solid contacts and keeps the last landing's height and normal, as a game's handler reads them.</summary>
+    private sealed class Landings : Behaviour
+    {
+        public int Enters, Exits;
+        public float LastNormalY, LastPointY;
+
+        protected override void OnCollisionEnter2D(Collision2D collision)
+        {
+            Enters++;
+            LastNormalY = collision.GetContact(0).normal.y;
+            LastPointY = collision.GetContact(0).point.y;
+        }
+
+        protected override void OnCollisionExit2D(Collision2D collision) => Exits++;
+    }
+
+    [Fact]
+    public void A_bouncing_ball_falling_through_a_trigger_over_and_over_is_heard_each_time_without_allocating()
+    {
+        TriggerCount zone = null!;
+        Landings landings = null!;
+        using var host = Run(() =>
+        {
+            Box("Ground", new Vector2(0, -2), new Vector2(8, 1));
+            // The ball bounces back up through the zone every time.
+            zone = Box("Zone", new Vector2(0, -1), new Vector2(2, 0.2f), trigger: true).AddComponent<TriggerCount>();
+            var ball = Ball("Ball", new Vector2(0, 0), 0.2f);
+            ball.GetComponent<CircleCollider2D>()!.bounciness = 1f;
+            Body(ball);
+            landings = ball.AddComponent<Landings>();
+        });
+        host.StepSeconds(2);
+        var before = (zone.Enters, zone.Exits, landings.Enters, landings.Exits);
+
+        long allocated = 0;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            long start = GC.GetAllocatedBytesForCurrentThread();
+            host.Step();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - start;
+        }
+
+        Assert.True(zone.Enters - before.Item1 >= 2 && zone.Exits - before.Item2 >= 2, $"the zone hears the ball pass: {zone.Enters} enters");
+        Assert.True(landings.Enters - before.Item3 >= 2 && landings.Exits - before.Item4 >= 2, $"the ball lands again and again: {landings.Enters}");
+        Assert.Equal(1, landings.LastNormalY, 2);
+        Assert.Equal(-1.5f, landings.LastPointY, 1);
+        Assert.Equal(0, allocated);
+    }
+
     [Fact]
     public void A_trigger_circle_scaled_every_frame_over_other_triggers_reports_its_touches_without_allocating()
     {

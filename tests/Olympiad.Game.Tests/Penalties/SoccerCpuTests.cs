@@ -7,11 +7,11 @@ namespace Olympiad.Game.Tests.Penalties;
 public sealed class SoccerCpuTests
 {
     [Theory]
-    [InlineData(Difficulty.VERY_EASY, 0.61, 0.16)]
-    [InlineData(Difficulty.EASY, 0.71, 0.26)]
-    [InlineData(Difficulty.NORMAL, 0.76, 0.36)]
-    [InlineData(Difficulty.HARD, 0.81, 0.41)]
-    [InlineData(Difficulty.VERY_HARD, 0.91, 0.46)]
+    [InlineData(Difficulty.VERY_EASY, 0.95, 0.50)]
+    [InlineData(Difficulty.EASY, 1.0, 0.60)]
+    [InlineData(Difficulty.NORMAL, 1.0, 0.72)]
+    [InlineData(Difficulty.HARD, 1.0, 0.85)]
+    [InlineData(Difficulty.VERY_HARD, 1.0, 1.0)]
     public void The_level_sets_how_often_the_cpu_shoots_safe_or_at_a_target(Difficulty level, double safeRate, double targetRate)
     {
         using var rig = new SoccerRig(level: level);

@@ -18,10 +18,7 @@ public sealed class SteadyPlayAllocationTests
     // Games whose play still makes garbage on some event; each leaves the list once it allocates nothing.
     private static readonly OlympicGames[] StillAllocating =
     [
-        OlympicGames.BASKETBALL,
         OlympicGames.HOCKEY,
-        OlympicGames.SOCCER,
-        OlympicGames.SUMO,
     ];
 
     // A long jump is one attempt each, over within a few seconds: at the masher's pace its run-up lasts from frame 205

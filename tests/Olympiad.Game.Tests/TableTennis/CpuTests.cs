@@ -17,9 +17,9 @@ public sealed class CpuTests
     [Theory]
     [InlineData(Difficulty.VERY_EASY, 50f)]
     [InlineData(Difficulty.EASY, 12f)]
-    [InlineData(Difficulty.NORMAL, 5f)]
-    [InlineData(Difficulty.HARD, 2.5f)]
-    [InlineData(Difficulty.VERY_HARD, 1.3f)]
+    [InlineData(Difficulty.NORMAL, 6f)]
+    [InlineData(Difficulty.HARD, 3.5f)]
+    [InlineData(Difficulty.VERY_HARD, 2.2f)]
     public void AtEveryLevelTheCpusFirstReturnGoesRightAndEachReturnCostsItTheLevelsShare(Difficulty level, float drop)
     {
         using var rig = new TennisRig(level: level);

@@ -51,9 +51,9 @@ public sealed class RallyTests
         for (int returns = 1; returns <= 6; returns++)
         {
             rig.HitInTime();
-            Assert.Equal(1f + 0.04f * returns, Match.fVel, 4);
+            Assert.Equal(1f + 0.06f * returns, Match.fVel, 4);
             rig.UntilFlightTime(0.1f);
-            Assert.Equal(1f + 0.04f * (returns - 1), Match.goPelotaAct!.GetComponent<Animator>()!.GetCurrentAnimatorStateInfo().speed, 4);
+            Assert.Equal(1f + 0.06f * (returns - 1), Match.goPelotaAct!.GetComponent<Animator>()!.GetCurrentAnimatorStateInfo().speed, 4);
         }
 
         rig.UntilServeWaits();

@@ -19,7 +19,7 @@ public sealed partial class BA_BasketCourt
     public Template? m_basketEffect;
     public RectTransform? m_basketEffectParent;
 
-    // One burst per court is enough (a basket comes at most once a throw); it is kept and replayed.
+    // One burst per court is enough (a basket comes at most once a throw); it is made before play, kept and replayed.
     private GameObject? _basketBurst;
 
     private static readonly string[] ScoreTexts = [.. Enumerable.Range(0, 100).Select(n => n.ToString("00", CultureInfo.InvariantCulture))];
@@ -50,29 +50,31 @@ public sealed partial class BA_BasketCourt
         txtPuntos?.text = shown;
         txtPuntos2?.text = shown;
         m_basketAnimator?.SetTrigger(MoveTrigger);
-        if (m_basketEffect is not null && m_basketEffectParent is not null && !EasierPlay.ReducedMotion)
+        if (!EasierPlay.ReducedMotion)
         {
-            PlayBasketBurst(m_basketEffect, m_basketEffectParent);
+            PlayBasketBurst();
         }
         var manager = BA_GameManager.Instance;
         AudioManager.Instance?.PlaySound(manager?.m_ballThroughNetClip, 1f, true);
         AudioManager.Instance?.PlaySound(manager?.m_scoreClip, 1f, true);
     }
 
-    private void PlayBasketBurst(Template effect, RectTransform parent)
+    protected override void Start()
     {
-        if (_basketBurst is null)
+        if (m_basketEffect is null || m_basketEffectParent is null)
         {
-            _basketBurst = Instantiate(effect, parent);
-            if (_basketBurst.GetComponent<ParticleBurst>() is { } burst)
-            {
-                burst.stopAction = ParticleBurst.StopAction.Disable;
-            }
             return;
         }
-        // Showing it again throws a fresh burst.
+        _basketBurst = Instantiate(m_basketEffect, m_basketEffectParent);
+        _basketBurst.GetComponent<ParticleBurst>()?.stopAction = ParticleBurst.StopAction.Disable;
         _basketBurst.SetActive(false);
-        _basketBurst.SetActive(true);
+    }
+
+    private void PlayBasketBurst()
+    {
+        // Showing it again throws a fresh burst.
+        _basketBurst?.SetActive(false);
+        _basketBurst?.SetActive(true);
     }
 
     /// <summary>A miss that reached the floor breaks the streak.</summary>

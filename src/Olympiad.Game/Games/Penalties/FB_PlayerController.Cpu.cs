@@ -7,8 +7,12 @@ namespace Olympiad.Game.Games.Penalties;
 
 public sealed partial class FB_PlayerController
 {
-    /// <summary>Chance limits out of 100 for a safe shot and for a target shot, by level from VERY_EASY to VERY_HARD.</summary>
-    public static readonly (int SafeShot, int Target)[] CpuLimits = [(61, 16), (71, 26), (76, 36), (81, 41), (91, 46)];
+    /// <summary>
+    /// Chance limits out of 100 for a safe shot and for a target shot, by level from VERY_EASY to VERY_HARD. A player
+    /// who aims at the targets scores about fifty in a minute: the easiest CPU shoots at the goal nearly every time but
+    /// at a target only half the time, and each level goes for the targets more often, the hardest every time.
+    /// </summary>
+    public static readonly (int SafeShot, int Target)[] CpuLimits = [(95, 50), (100, 60), (100, 72), (100, 85), (100, 100)];
 
     /// <summary>Seconds the CPU looks at its goal before it decides each shot.</summary>
     public float timeForMovement = 0.4f;

@@ -60,15 +60,9 @@ public sealed partial class FB_PlayerController
     }
 
     /// <summary>The keeper's next position: one of the three others, picked by <paramref name="pick"/> in 0..2.</summary>
-    public static int NextKeeperMove(int from, int pick)
-    {
-        int[] others = from switch
-        {
-            0 => [1, 2, 3],
-            1 => [0, 2, 3],
-            2 => [1, 0, 3],
-            _ => [1, 2, 0],
-        };
-        return others[Math.Clamp(pick, 0, 2)];
-    }
+    // The moves the keeper may make next, by the one it made last: never the same twice in a row.
+    private static readonly int[][] KeeperMovesAfter = [[1, 2, 3], [0, 2, 3], [1, 0, 3], [1, 2, 0]];
+
+    public static int NextKeeperMove(int from, int pick) =>
+        KeeperMovesAfter[from is >= 0 and <= 2 ? from : 3][Math.Clamp(pick, 0, 2)];
 }

@@ -12,8 +12,11 @@ public sealed partial class Ctrl_GamePingPong
     public const string TriggerRecta = "recta";
     public const string VelocidadParameter = "velocidad";
 
-    /// <summary>Rally speed added by every return.</summary>
-    public const float SpeedUpPerReturn = 0.04f;
+    /// <summary>
+    /// Rally speed added by every return: quick enough that a rally between two sharp players outruns one of them
+    /// within about fifteen seconds, so their match ends within a few minutes.
+    /// </summary>
+    public const float SpeedUpPerReturn = 0.06f;
     public const float SparksSeconds = 0.5f;
     public const float WaitBeforeServeSeconds = 1f;
 

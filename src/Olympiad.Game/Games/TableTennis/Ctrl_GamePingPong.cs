@@ -22,8 +22,11 @@ public sealed partial class Ctrl_GamePingPong : StandardGameManager<Ctrl_GamePin
         abajoDer = 3,
     }
 
-    /// <summary>How much the CPU's return chance drops per return, in percent, by level from VERY_EASY to VERY_HARD.</summary>
-    public float[] m_difficultyIndexes = [50f, 12f, 5f, 2.5f, 1.3f];
+    /// <summary>
+    /// How much the CPU's return chance drops per return, in percent, by level from VERY_EASY to VERY_HARD; set with
+    /// the rally's speed-up, so each level lasts a step longer in a rally than the one below.
+    /// </summary>
+    public float[] m_difficultyIndexes = [50f, 12f, 6f, 3.5f, 2.2f];
 
     /// <summary>Points that win the match.</summary>
     public int puntosMax = 5;
