@@ -9,8 +9,10 @@ internal static class Program
 {
     private static int Main(string[] args)
     {
-        var scenes = GameScenes.Create();
-        var parsed = new GameCommandLine(scenes, GameScenes.StartScene).Parse(args, Console.Out, Console.Error);
+        // Finding every game takes a while and needs no window: it goes on beside reading the command line and opening the window.
+        var scenes = Task.Run(GameScenes.Create);
+        PreferenceFormatWarmUp.Start();
+        var parsed = new GameCommandLine(() => scenes.GetAwaiter().GetResult(), GameScenes.StartScene).Parse(args, Console.Out, Console.Error);
         if (parsed.Options is null)
         {
             return parsed.ExitCode;
@@ -20,6 +22,6 @@ internal static class Program
             Console.Error.WriteLine(problem);
             return DisplayCheck.NoDisplayExitCode;
         }
-        return DesktopSession.Run(parsed.Options, scenes, Console.Error);
+        return DesktopSession.Run(parsed.Options, () => scenes.GetAwaiter().GetResult(), Console.Error);
     }
 }

@@ -1,4 +1,5 @@
 using Olympiad.Engine;
+using Olympiad.Game.Content.Sounds;
 using Olympiad.Game.EngineCheck;
 using Olympiad.Game.Frontend.Loading;
 using Olympiad.Game.Frontend.MainMenu;
@@ -30,4 +31,13 @@ public static class GameScenes
 
     /// <summary>The scene a plain start opens.</summary>
     public static string StartScene => SplashScene.Name;
+
+    /// <summary>The pictures the start scene shows first, which a host can paint while its window opens.</summary>
+    public static IReadOnlyList<Sprite> StartArt => SplashArt.All;
+
+    /// <summary>
+    /// The clips whichever scene a run opens on makes as it is built (its GameManager's, and the splash's sting), which
+    /// a host can synthesise on worker threads while its window opens.
+    /// </summary>
+    public static IReadOnlyList<Func<AudioClip>> StartSounds => [.. SharedSounds.ForGameManager, () => SplashSounds.LogoSting];
 }

@@ -16,11 +16,17 @@ internal sealed class GameCommandLine
 
     private readonly GameOptions _options = new();
     private readonly RootCommand _root = new("Olympiad: fifteen sports mini-games for one player or two on one screen.");
-    private readonly SceneRegistry _scenes;
+    private readonly Func<SceneRegistry> _scenes;
     private readonly PlayableGames _games;
     private readonly string _startScene;
 
     public GameCommandLine(SceneRegistry scenes, string startScene)
+        : this(() => scenes, startScene)
+    {
+    }
+
+    /// <param name="scenes">Asked for only when the command line names a scene or a game, so a plain start need not wait for it.</param>
+    public GameCommandLine(Func<SceneRegistry> scenes, string startScene)
     {
         _scenes = scenes;
         _games = new PlayableGames(scenes);
@@ -75,9 +81,9 @@ internal sealed class GameCommandLine
         {
             command.AddError("give --scene or --game, not both");
         }
-        if (scene is not null && !_scenes.Contains(scene))
+        if (scene is not null && !_scenes().Contains(scene))
         {
-            command.AddError($"unknown scene '{scene}': the scenes are {string.Join(", ", _scenes.Names)}");
+            command.AddError($"unknown scene '{scene}': the scenes are {string.Join(", ", _scenes().Names)}");
         }
         if (game is not null && !_games.Contains(game))
         {

@@ -5,6 +5,7 @@ using Olympiad.Desktop.Rendering;
 using Olympiad.Desktop.Services;
 using Olympiad.Desktop.Text;
 using Olympiad.Engine;
+using Olympiad.Game;
 using Olympiad.Game.Localisation;
 using Olympiad.Game.Services;
 
@@ -13,13 +14,15 @@ namespace Olympiad.Desktop.Hosting;
 /// <summary>Opens the window, fonts and sound device, makes the game's runtime on them and runs it until it ends.</summary>
 internal static class DesktopSession
 {
-    public static int Run(LaunchOptions options, SceneRegistry scenes, TextWriter error)
+    /// <param name="scenes">Asked for once the window is open, so the registry can be made meanwhile.</param>
+    public static int Run(LaunchOptions options, Func<SceneRegistry> scenes, TextWriter error)
     {
         using var signals = new QuitSignals();
         // Made before the runtime so it goes after it: the runtime's last log lines and saves happen while it is open.
         using var files = DesktopFiles.Open(options.PreferencesFile, new TerminalLog(error), UserFolders.ForCurrentUser);
         using var raylibMessages = RaylibMessages.RouteTo(message => files.Write(new LogLine(LogLevel.Info, message, 0)));
         var fontStart = new FontStart(CacheFolder());
+        var contentStart = new ContentStart(options.Game is null && options.StartScene == GameScenes.StartScene ? GameScenes.StartArt : [], GameScenes.StartSounds);
         var start = new WindowStart(Environment.GetEnvironmentVariable, error);
         var preferences = new PreloadedPreferences(files.Preferences);
         bool multisampling = AntiAliasing.Wanted(options.Msaa, preferences.Values);
@@ -44,7 +47,7 @@ internal static class DesktopSession
             Records = files.Records,
             Audio = options.Mute ? new SilentAudioBackend() : RaylibAudioBackend.Open(files.Warn),
             TextMeasurer = new FontTextMeasurer(fonts),
-            Scenes = scenes,
+            Scenes = scenes(),
         });
         runtime.Log.AddSink(files.Write);
         AntiAliasing.Keep(runtime.Preferences, options.Msaa, software);
@@ -60,6 +63,7 @@ internal static class DesktopSession
             Lifecycle = lifecycle,
             InputFilter = ads is null ? null : ads.Input.Filter,
         };
+        contentStart.Wait();
         return loop.Run(error);
     }
 

@@ -71,7 +71,9 @@ internal sealed class WindowLoop
             }
             var polled = _input.Poll();
             Feed(polled);
-            int frames = Plan.FramesBeforeDraw(FramesRun, _pacer.FramesFor(elapsed));
+            // The first picture already shows the first game frame: waiting a frame's real time for it only delayed the start.
+            int paced = _pacer.FramesFor(elapsed);
+            int frames = Plan.FramesBeforeDraw(FramesRun, FramesRun == 0 ? Math.Max(1, paced) : paced);
             for (int i = 0; i < frames; i++)
             {
                 Presses?.FeedDue(Feed, FramesRun, polled.Held);

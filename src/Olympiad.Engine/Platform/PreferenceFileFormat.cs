@@ -8,7 +8,7 @@ namespace Olympiad.Engine;
 /// The preference file's contents: one JSON object whose values are whole numbers (ints), numbers with a point or
 /// an exponent (floats, so 2.0 stays a float) or strings.
 /// </summary>
-internal static class PreferenceFileFormat
+public static class PreferenceFileFormat
 {
     private static readonly JsonWriterOptions WriterOptions = new()
     {

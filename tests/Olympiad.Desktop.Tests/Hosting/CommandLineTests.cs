@@ -85,7 +85,7 @@ public sealed class CommandLineTests
         Assert.Equal(2, run.ExitCode);
         var line = Assert.Single(run.ErrorLines);
         Assert.Contains("unknown game 'Curling'", line, StringComparison.Ordinal);
-        var playable = new PlayableGames(GameScenes.Create()).Names.ToList();
+        var playable = new PlayableGames(GameScenes.Create).Names.ToList();
         Assert.All(playable, game => Assert.Contains(game, line, StringComparison.Ordinal));
         if (playable.Count == 0)
         {

@@ -32,6 +32,26 @@ public sealed class SplashTests
         Assert.Same(GameManager.Instance, host.Get<GameManager>("GameManager"));
     }
 
+    [Fact]
+    public void TheArtAHostPaintsWhileItsWindowOpensIsEveryPictureTheSplashShows()
+    {
+        using var host = Start(new MemoryPreferenceStore());
+        var shown = new HashSet<Sprite>();
+        for (int frame = 0; frame < (SplashAnimation.LengthSeconds - 0.1) / TimeState.FrameSeconds; frame++)
+        {
+            host.Step();
+            foreach (var item in host.Draw().Items)
+            {
+                if (item.Sprite is Sprite sprite)
+                {
+                    shown.Add(sprite);
+                }
+            }
+        }
+
+        Assert.Equal(shown, GameScenes.StartArt.ToHashSet());
+    }
+
     [Theory]
     [InlineData("a key", 0.5)]
     [InlineData("a pad button", 1.5)]

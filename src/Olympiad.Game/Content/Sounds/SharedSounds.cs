@@ -43,6 +43,10 @@ public static class SharedSounds
     public static AudioClip Applause => Claps.Value;
     public static AudioClip CurtainWhoosh => Whoosh.Value;
 
+    /// <summary>The clips every scene's GameManager and its curtain hold, each made on first use, on any thread.</summary>
+    public static IReadOnlyList<Func<AudioClip>> ForGameManager =>
+        [() => CountdownTick, () => CountdownGo, () => WinJingle, () => LoseJingle, () => CurtainWhoosh];
+
     // A crowd is many short bright bursts at uneven moments; a fixed seed keeps it the same every run.
     private static AudioClip BuildClaps()
     {

@@ -10,6 +10,9 @@ namespace Olympiad.Game.Frontend.Splash;
 /// </summary>
 public static class SplashArt
 {
+    /// <summary>Every picture the splash shows.</summary>
+    public static IReadOnlyList<Sprite> All => [Backdrop, SharedArt.Pill, Glow, Emblem];
+
     public static Sprite Backdrop => SpriteCache.Shared.GetOrPaint("Splash/Backdrop", 270, 480, painter =>
     {
         painter.Fill(new RoundedRectangle(painter.Area, 0), new LinearGradient(new Vector2(0, 480), new Vector2(0, 0), Palette.Sky, Palette.Player2));
