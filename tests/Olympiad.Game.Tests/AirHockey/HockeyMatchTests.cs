@@ -178,6 +178,7 @@ public sealed class HockeyMatchTests
         float expected = scores ? HockeyGeometry.WidestGoalHalfWidth : HockeyGeometry.GoalHalfWidth;
         Assert.All(HockeyRig.Match.m_mouths, mouth => Assert.Equal(expected, mouth.m_halfWidth, 0));
         Assert.Equal(scores ? Ctrl_HockeyPuck.FastestTopSpeed : Ctrl_HockeyPuck.TopSpeed, HockeyRig.Puck.velMax, 3);
+        Assert.All(HockeyRig.Match.m_keyHints, hint => Assert.Equal(scores ? 0 : 1, hint.alpha));
 
         float beside = HockeyGeometry.GoalHalfWidth + HockeyGeometry.PuckRadius + 20;
         HockeyRig.PuckBody.position = HockeyRig.World(new Vector2(beside, HockeyGeometry.FieldHalfHeight - 200));
@@ -189,6 +190,7 @@ public sealed class HockeyMatchTests
         {
             Assert.All(HockeyRig.Match.m_mouths, mouth => Assert.Equal(HockeyGeometry.GoalHalfWidth, mouth.m_halfWidth, 0));
             Assert.Equal(Ctrl_HockeyPuck.TopSpeed, HockeyRig.Puck.velMax, 3);
+            Assert.All(HockeyRig.Match.m_keyHints, hint => Assert.Equal(1, hint.alpha));
         }
     }
 

@@ -15,6 +15,9 @@ public sealed partial class Ctrl_GameHockey
     /// <summary>Both goal mouths, the top one first.</summary>
     public HockeyGoalMouth[] m_mouths = [];
 
+    /// <summary>The key hints on the end rails, where the posts go as the mouths widen: they fade out of the way.</summary>
+    public CanvasGroup[] m_keyHints = [];
+
     /// <summary>Seconds of play since the last goal (or the first serve).</summary>
     public float m_scorelessSeconds;
 
@@ -50,6 +53,11 @@ public sealed partial class Ctrl_GameHockey
         foreach (var mouth in m_mouths)
         {
             mouth.Open(halfWidth);
+        }
+        // Gone before a widening post reaches them, a quarter of the way open.
+        foreach (var hint in m_keyHints)
+        {
+            hint.alpha = Mathf.Clamp01(1 - 4 * TableOpening);
         }
         puck?.velMax = Ctrl_HockeyPuck.TopSpeed + (Ctrl_HockeyPuck.FastestTopSpeed - Ctrl_HockeyPuck.TopSpeed) * TableOpening;
     }

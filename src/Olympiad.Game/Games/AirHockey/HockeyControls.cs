@@ -16,8 +16,8 @@ public static class HockeyControls
     public const float HintY = FieldHalfHeight + EndRail / 2;
     public const float HintX = 335;   // the hint's centre, far enough out that it clears the goal posts
 
-    /// <summary>The half of <paramref name="player"/> (1 the bottom, 2 the top) steering <paramref name="striker"/>.</summary>
-    public static CanvasGroup Half(GameObject canvas, Ctrl_HockeyPlayer striker, int player)
+    /// <summary>The half of <paramref name="player"/> (1 the bottom, 2 the top) steering <paramref name="striker"/>, and its key hint.</summary>
+    public static (CanvasGroup Half, CanvasGroup KeyHint) Half(GameObject canvas, Ctrl_HockeyPlayer striker, int player)
     {
         bool top = player == 2;
         var keys = KeyMap.ForPlayer(player);
@@ -35,16 +35,16 @@ public static class HockeyControls
             drag.startPoint = striker.transform;
             drag.speed = FingerSpeed;
         });
-        KeyHint(half, keys, top);
-        return half.Get<CanvasGroup>();
+        return (half.Get<CanvasGroup>(), KeyHint(half, keys, top));
     }
 
     // Player 1's keys sit on the left of the keyboard and player 2's on the right: so do their hints.
-    private static void KeyHint(GameObject half, PlayerKeys keys, bool top)
+    private static CanvasGroup KeyHint(GameObject half, PlayerKeys keys, bool top)
     {
         string directions = string.Join(" ", new[] { keys.Up[0], keys.Left[0], keys.Down[0], keys.Right[0] }.Select(KeyMap.DisplayName));
         var pill = half.Child("KeyHint").Pinned(new Vector2(0.5f, top ? 0 : 1), 190, 56, top ? HintX : -HintX, top ? HintY : -HintY)
-            .Pivot(0.5f, 0.5f).SlicedImage(SharedArt.Pill, Palette.Ink.WithAlpha(0.85f));
+            .Pivot(0.5f, 0.5f).SlicedImage(SharedArt.Pill, Palette.Ink.WithAlpha(0.85f)).Group();
         pill.Child("Keys").Stretch(10, 0, 10, 0).Label(directions, 32, Color.white, style: FontStyle.Bold);
+        return pill.Get<CanvasGroup>();
     }
 }

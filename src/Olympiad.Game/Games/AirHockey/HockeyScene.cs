@@ -43,7 +43,8 @@ public static class HockeyScene
         manager.txtPuntos2 = bottomScore;
         manager.posIni1 = table.Child("Serve1").Centered(0, 0, 0, ServeY).transform;
         manager.posIni2 = table.Child("Serve2").Centered(0, 0, 0, -ServeY).transform;
-        manager.m_buttonsCG = [player1Half, player2Half];
+        manager.m_buttonsCG = [player1Half.Half, player2Half.Half];
+        manager.m_keyHints = [player1Half.KeyHint, player2Half.KeyHint];
         MatchWidgets.AddStandard(canvas, manager);
     }
 
