@@ -47,7 +47,7 @@ public sealed partial class AR_ArrowManager
     private float _progress;
 
     // Scoring arrows come all through a match: their pop-ups are kept and shown again.
-    private readonly List<GameObject> _sparePopups = [];
+    private readonly SpareInstances _popups = new();
 
     /// <summary>Scales the arrow to the field's height, then fades in the first arrow.</summary>
     public void SetBases()
@@ -203,7 +203,7 @@ public sealed partial class AR_ArrowManager
         {
             return;
         }
-        var popup = TakePopup(template, m_scorePopupRT);
+        var popup = _popups.Take(template, m_scorePopupRT);
         if (popup.GetComponent<AR_ScoreIncrement>() is { } increment)
         {
             increment.m_owner = this;
@@ -211,25 +211,8 @@ public sealed partial class AR_ArrowManager
         }
     }
 
-    private GameObject TakePopup(Template template, RectTransform parent)
-    {
-        if (_sparePopups.Count == 0)
-        {
-            return Instantiate(template, parent);
-        }
-        var popup = _sparePopups[^1];
-        _sparePopups.RemoveAt(_sparePopups.Count - 1);
-        // Over the pop-ups still showing, as a new one would be.
-        popup.transform.SetAsLastSibling();
-        return popup;
-    }
-
     /// <summary>A pop-up that has faded is kept, hidden, for the next scoring arrow.</summary>
-    public void PutAwayPopup(GameObject popup)
-    {
-        popup.SetActive(false);
-        _sparePopups.Add(popup);
-    }
+    public void PutAwayPopup(GameObject popup) => _popups.PutAway(popup);
 
     private void PlaceArrow(float height, float tilt, float scale)
     {

@@ -15,7 +15,7 @@ public sealed partial class FE_GameManager
     private GameAlarm _buttonsBack;
 
     // Parries come all through a bout: their sparks are kept and shown again.
-    private readonly List<GameObject> _spareSparks = [];
+    private readonly SpareInstances _sparks = new();
 
     public void PressButton(int playerIndex)
     {
@@ -64,7 +64,9 @@ public sealed partial class FE_GameManager
         m_isDefending = true;
         if (m_sparkTemplate is not null && m_effectContainer is not null && !EasierPlay.ReducedMotion)
         {
-            var spark = TakeSpark(m_sparkTemplate, m_effectContainer);
+            // Shown again, a kept spark plays from the start.
+            var spark = _sparks.Take(m_sparkTemplate, m_effectContainer);
+            spark.SetActive(true);
             spark.transform.anchoredPosition = defender == 1 ? m_sparkOffset : -m_sparkOffset;
         }
         PlayOne(m_impactClips);
@@ -105,26 +107,8 @@ public sealed partial class FE_GameManager
         }
     }
 
-    private GameObject TakeSpark(Template template, RectTransform container)
-    {
-        if (_spareSparks.Count == 0)
-        {
-            return Instantiate(template, container);
-        }
-        var spark = _spareSparks[^1];
-        _spareSparks.RemoveAt(_spareSparks.Count - 1);
-        // Over the sparks still showing, as a new one would be; shown again, it plays from the start.
-        spark.transform.SetAsLastSibling();
-        spark.SetActive(true);
-        return spark;
-    }
-
     /// <summary>A spark that has played out is kept for the next parry.</summary>
-    public void PutAwaySpark(GameObject spark)
-    {
-        spark.SetActive(false);
-        _spareSparks.Add(spark);
-    }
+    public void PutAwaySpark(GameObject spark) => _sparks.PutAway(spark);
 
     /// <summary>The lunge has played out: a parried one only hands over the attack, any other scores.</summary>
     public void EndAttack()
