@@ -10,7 +10,10 @@ public sealed class EngineLog
 
     public EngineLog(Func<int> frame) => _frame = frame;
 
-    public List<LogLine> Lines { get; } = [];
+    private const int KeptLines = 2000;
+
+    // Room for every line kept from the start, so logging in play never grows the list.
+    public List<LogLine> Lines { get; } = new(KeptLines);
 
     public IEnumerable<LogLine> Errors => Lines.Where(l => l.Level == LogLevel.Error);
 
@@ -22,9 +25,9 @@ public sealed class EngineLog
     public void Write(LogLevel level, string message)
     {
         var line = new LogLine(level, message, _frame());
-        if (Lines.Count >= 2000)
+        if (Lines.Count >= KeptLines)
         {
-            Lines.RemoveRange(0, 1000);
+            Lines.RemoveRange(0, KeptLines / 2);
         }
         Lines.Add(line);
         if (level == LogLevel.Error)

@@ -71,11 +71,7 @@ internal sealed partial class OlympicsRun
         }
         finally
         {
-            if (!game.HasExited)
-            {
-                game.Kill(entireProcessTree: true);
-                game.WaitForExit();
-            }
+            GameProcess.KillIfRunning(game);
         }
     }
 

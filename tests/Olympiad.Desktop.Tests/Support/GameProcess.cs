@@ -77,4 +77,22 @@ public static class GameProcess
         process.WaitForExit();
         return new GameRun(process.ExitCode, output.Result, error.Result);
     }
+
+    /// <summary>Asks a running game to stop, as a service manager would, and checks it closed cleanly.</summary>
+    public static void AssertStopsWhenAsked(Process game, Task<string> error)
+    {
+        Assert.True(Signals.Send(game, Signals.Terminate), "the game could not be asked to stop");
+        Assert.True(game.WaitForExit(DefaultTimeout), "the game did not stop when asked to");
+        Assert.True(game.ExitCode == 0, $"exit {game.ExitCode}: {error.Result}");
+    }
+
+    /// <summary>Ends a game that a failed test left running.</summary>
+    public static void KillIfRunning(Process game)
+    {
+        if (!game.HasExited)
+        {
+            game.Kill(entireProcessTree: true);
+            game.WaitForExit();
+        }
+    }
 }

@@ -55,18 +55,12 @@ public sealed class ButtonInputTests : IClassFixture<VirtualDisplay>
 
             Assert.True(GameLog.WaitForLine(log, PressedOnce, game, TimeSpan.Zero), $"the {how} did not press the button: the log holds no '{PressedOnce}'");
             // The closing saves and logs; once it is over, a press counted twice would be in the log too.
-            Assert.True(Signals.Send(game, Signals.Terminate), "the game could not be asked to stop");
-            Assert.True(game.WaitForExit(GameProcess.DefaultTimeout), "the game did not stop when asked to");
-            Assert.True(game.ExitCode == 0, $"exit {game.ExitCode}: {error.Result}");
+            GameProcess.AssertStopsWhenAsked(game, error);
             Assert.DoesNotContain(Pressed(sent + 1), File.ReadAllText(log), StringComparison.Ordinal);
         }
         finally
         {
-            if (!game.HasExited)
-            {
-                game.Kill(entireProcessTree: true);
-                game.WaitForExit();
-            }
+            GameProcess.KillIfRunning(game);
         }
     }
 

@@ -46,17 +46,11 @@ public sealed class MenuClickTests : IClassFixture<VirtualDisplay>
                 started = GameLog.WaitForLine(log, RunStarted, game, BetweenClicks);
             }
             Assert.True(started, $"clicks on the Olympics and 1 player buttons started no run: the log holds no '{RunStarted}'");
-            Assert.True(Signals.Send(game, Signals.Terminate), "the game could not be asked to stop");
-            Assert.True(game.WaitForExit(GameProcess.DefaultTimeout), "the game did not stop when asked to");
-            Assert.True(game.ExitCode == 0, $"exit {game.ExitCode}: {error.Result}");
+            GameProcess.AssertStopsWhenAsked(game, error);
         }
         finally
         {
-            if (!game.HasExited)
-            {
-                game.Kill(entireProcessTree: true);
-                game.WaitForExit();
-            }
+            GameProcess.KillIfRunning(game);
         }
     }
 }

@@ -57,11 +57,7 @@ public sealed class PreferencesAcrossRunsTests : IClassFixture<VirtualDisplay>
         }
         finally
         {
-            if (!game.HasExited)
-            {
-                game.Kill(entireProcessTree: true);
-                game.WaitForExit();
-            }
+            GameProcess.KillIfRunning(game);
         }
         // The language asked for is written only as the run ends.
         AssertHolds(file, "FR", withForeignKey: false);

@@ -36,17 +36,11 @@ public sealed class RemoteConfigOptionTests : IClassFixture<VirtualDisplay>
                 Thread.Sleep(50);
             }
             Assert.True(File.Exists(active), "the run kept no active configuration");
-            Assert.True(Signals.Send(game, Signals.Terminate), "the game could not be asked to stop");
-            Assert.True(game.WaitForExit(GameProcess.DefaultTimeout), "the game did not stop when asked to");
-            Assert.True(game.ExitCode == 0, $"exit {game.ExitCode}: {error.Result}");
+            GameProcess.AssertStopsWhenAsked(game, error);
         }
         finally
         {
-            if (!game.HasExited)
-            {
-                game.Kill(entireProcessTree: true);
-                game.WaitForExit();
-            }
+            GameProcess.KillIfRunning(game);
         }
         Assert.True(JsonNode.DeepEquals(JsonNode.Parse(Config), JsonNode.Parse(File.ReadAllText(active))), File.ReadAllText(active));
     }

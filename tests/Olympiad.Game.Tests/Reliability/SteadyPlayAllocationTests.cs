@@ -28,8 +28,6 @@ public sealed class SteadyPlayAllocationTests
     {
         (OlympicGames.LONG_JUMP, _) => (216, 84),
         (OlympicGames.TENNIS, PlayerAmount.ONE_PLAYER) => (600, MeasuredFrames),
-        // Karate's first exchanges still grow the log's list and the event system's pools to their size.
-        (OlympicGames.KARATE, _) => (1300, MeasuredFrames),
         // A dive is one round, judged about 13 s in: it is measured from the end of the row to memorise through the
         // presses, before the judging.
         (OlympicGames.DIVING, _) => (450, MeasuredFrames),

@@ -2,14 +2,14 @@ using Olympiad.Engine;
 
 namespace Olympiad.Game.Frontend.MainMenu;
 
-/// <summary>
-/// The top-left corner of the safe area, inset by the menu's top offset: the game list's back button, and the title
-/// screen's rate button level with the settings button across from it.
-/// </summary>
-public sealed class MenuBackButton : SafeAreaLayout
+/// <summary>A header button at the top of the safe area, inset by the menu's top offset; each says how far across.</summary>
+public abstract class MenuCornerButton : SafeAreaLayout
 {
     public MainMenu? m_mainMenu;
     public RectTransform? m_RT;
+
+    /// <summary>The button's x, from the safe area's width and the inset from its edges.</summary>
+    protected abstract float X(float safeWidth, float inset);
 
     protected override void Place(float safeWidth, float safeHeight)
     {
@@ -18,44 +18,28 @@ public sealed class MenuBackButton : SafeAreaLayout
             return;
         }
         float inset = safeHeight * m_mainMenu.m_topOffset;
-        m_RT.localPosition = new Vector3(inset - safeWidth / 2, safeHeight / 2 - inset, 0);
+        m_RT.localPosition = new Vector3(X(safeWidth, inset), safeHeight / 2 - inset, 0);
     }
 }
 
-/// <summary>The settings button: the top-right corner of the safe area, inset by the menu's top offset.</summary>
-public sealed class MenuSettingsButton : SafeAreaLayout
+/// <summary>The top-left corner: the game list's back button.</summary>
+public sealed class MenuBackButton : MenuCornerButton
 {
-    public MainMenu? m_mainMenu;
-    public RectTransform? m_RT;
+    protected override float X(float safeWidth, float inset) => inset - safeWidth / 2;
+}
 
-    protected override void Place(float safeWidth, float safeHeight)
-    {
-        if (m_mainMenu is null || m_RT is null)
-        {
-            return;
-        }
-        float inset = safeHeight * m_mainMenu.m_topOffset;
-        m_RT.localPosition = new Vector3(safeWidth / 2 - inset, safeHeight / 2 - inset, 0);
-    }
+/// <summary>The settings button: the top-right corner.</summary>
+public sealed class MenuSettingsButton : MenuCornerButton
+{
+    protected override float X(float safeWidth, float inset) => safeWidth / 2 - inset;
 }
 
 /// <summary>The rate star: level with the settings button, one button's width and a gap to its left.</summary>
-public sealed class MenuRateButton : SafeAreaLayout
+public sealed class MenuRateButton : MenuCornerButton
 {
     public const float FromSettings = 190;
 
-    public MainMenu? m_mainMenu;
-    public RectTransform? m_RT;
-
-    protected override void Place(float safeWidth, float safeHeight)
-    {
-        if (m_mainMenu is null || m_RT is null)
-        {
-            return;
-        }
-        float inset = safeHeight * m_mainMenu.m_topOffset;
-        m_RT.localPosition = new Vector3(safeWidth / 2 - inset - FromSettings, safeHeight / 2 - inset, 0);
-    }
+    protected override float X(float safeWidth, float inset) => safeWidth / 2 - inset - FromSettings;
 }
 
 /// <summary>

@@ -1,4 +1,5 @@
 using Olympiad.Engine;
+using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Game.Games.AirHockey;
 
@@ -14,7 +15,7 @@ public sealed class HockeyGoalBursts : Behaviour
 
     private readonly GameObject?[] _bursts = new GameObject?[Kept];
     private readonly ParticleBurst[][] _sparks = new ParticleBurst[Kept][];
-    private readonly float[] _hideAt = new float[Kept];
+    private readonly GameAlarm[] _hide = new GameAlarm[Kept];
     private int _next;
 
     /// <summary>Throws a burst at <paramref name="position"/>, its first sparks in <paramref name="colour"/>, fanned towards <paramref name="towards"/> degrees.</summary>
@@ -44,16 +45,16 @@ public sealed class HockeyGoalBursts : Behaviour
             sparks[i].angle = towards;
             sparks[i].Play();
         }
-        _hideAt[slot] = Time.time + seconds;
+        _hide[slot].Set(seconds);
     }
 
     protected override void Update()
     {
         for (int i = 0; i < Kept; i++)
         {
-            if (_bursts[i] is { activeSelf: true } burst && Time.time >= _hideAt[i])
+            if (_hide[i].Rings())
             {
-                burst.SetActive(false);
+                _bursts[i]?.SetActive(false);
             }
         }
     }

@@ -1,6 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Shell;
+using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Game.Games.Sumo;
 
@@ -28,23 +29,21 @@ public sealed partial class SU_GameManager
             puntosP1++;
         }
         ShowScores();
-        _afterPoint = (Time.time + PauseAfterPointSeconds, puntosP1 < numRondas && puntosP2 < numRondas);
+        _nextPointFollows = puntosP1 < numRondas && puntosP2 < numRondas;
+        _afterPoint.Set(PauseAfterPointSeconds);
     }
 
-    // Game time is kept in double and read as float: a wait due on a frame's time must not slip to the next one.
-    private const float DueSlackSeconds = 1e-4f;
-
-    // The wait after a point, kept as its end and whether another point follows, so a point starts no routine.
-    private (float Due, bool NextPoint)? _afterPoint;
+    // The wait after a point, and whether another point follows, kept in fields so a point starts no routine.
+    private GameAlarm _afterPoint;
+    private bool _nextPointFollows;
 
     private void AdvanceAfterPoint()
     {
-        if (_afterPoint is not { } wait || Time.time < wait.Due - DueSlackSeconds)
+        if (!_afterPoint.Rings())
         {
             return;
         }
-        _afterPoint = null;
-        if (wait.NextPoint)
+        if (_nextPointFollows)
         {
             ReiniciarRonda();
         }

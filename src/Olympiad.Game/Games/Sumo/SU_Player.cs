@@ -1,6 +1,7 @@
 using Olympiad.Engine;
 using Olympiad.Game.Audio;
 using Olympiad.Game.Shell;
+using Olympiad.Game.Shell.Match;
 
 namespace Olympiad.Game.Games.Sumo;
 
@@ -104,7 +105,7 @@ public sealed class SU_Player : Behaviour
 
     public void Reiniciar()
     {
-        _cpuPushing = false;
+        _cpuPush.Clear();
         if (m_RB is not null && posIni is not null)
         {
             m_RB.position = (Vector2)Camera.main.ScreenToWorldPoint(posIni.position);
@@ -115,7 +116,7 @@ public sealed class SU_Player : Behaviour
 
     public void Freeze()
     {
-        _cpuPushing = false;
+        _cpuPush.Clear();
         if (m_RB is not null)
         {
             m_RB.velocity = Vector2.zero;
@@ -126,31 +127,21 @@ public sealed class SU_Player : Behaviour
     /// <summary>Starts the CPU's rhythm: a push every interval of the stored level, read again before every wait.</summary>
     public void StartIA()
     {
-        _cpuPushing = true;
-        _nextCpuPush = Time.time + (Manager?.CpuPressInterval() ?? 1f);
+        _cpuPush.Set(Manager?.CpuPressInterval() ?? 1f);
     }
 
-    // Game time is kept in double and read as float: a push due on a frame's time must not slip to the next one.
-    private const float DueSlackSeconds = 1e-4f;
-
-    private bool _cpuPushing;
-    private float _nextCpuPush;
+    private GameAlarm _cpuPush;
 
     // The CPU never presses a wrong colour, so it never owes a push. Kept as a time rather than a routine, so each
     // point's rhythm makes nothing new; it ends once play does.
     private void AdvanceCpu()
     {
-        if (!_cpuPushing || Time.time < _nextCpuPush - DueSlackSeconds)
+        if (!_cpuPush.Rings() || !InPlay)
         {
-            return;
-        }
-        if (!InPlay)
-        {
-            _cpuPushing = false;
             return;
         }
         Empujar();
-        _nextCpuPush = Time.time + (Manager?.CpuPressInterval() ?? 1f);
+        _cpuPush.Set(Manager?.CpuPressInterval() ?? 1f);
     }
 
     public void CheckOut()
